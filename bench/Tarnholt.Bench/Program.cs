@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Tarnholt.Bench.EngineTickBench).Assembly).Run(args);

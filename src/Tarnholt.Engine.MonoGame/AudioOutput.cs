@@ -1,0 +1,30 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Tarnholt.Engine.MonoGame;
+
+/// <summary>Whether this machine has a sound device; asked once, and the game runs silent without one.</summary>
+public static class AudioOutput
+{
+    private static bool? available;
+
+    public static bool Available
+    {
+        get
+        {
+            if (available is null)
+            {
+                try
+                {
+                    SoundEffect.MasterVolume = 1f;
+                    available = true;
+                }
+                catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException)
+                {
+                    Log.Warning("No sound device found; the game runs silent.");
+                    available = false;
+                }
+            }
+            return available.Value;
+        }
+    }
+}

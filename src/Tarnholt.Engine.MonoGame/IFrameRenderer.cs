@@ -1,0 +1,10 @@
+namespace Tarnholt.Engine.MonoGame;
+
+/// <summary>Draws one layer of a frame (the world, the interface, overlays) from the engine's data.</summary>
+public interface IFrameRenderer
+{
+    /// <summary>Lower orders draw first, so they end up underneath.</summary>
+    int Order { get; }
+
+    void Draw(DrawContext context, EngineRuntime runtime);
+}

@@ -1,0 +1,56 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tarnholt.Engine.MonoGame;
+
+/// <summary>
+/// Pictures by asset path ("Sprites/Items/12"), read from PNG files under the assets folder or made by
+/// a generator registered for the path. A path with neither gives null, once logged.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly string assetsFolder;
+    private readonly Dictionary<string, Texture2D?> cache = new(StringComparer.Ordinal);
+    private readonly List<(string Prefix, Func<GraphicsDevice, string, Texture2D?> Make)> generators = new();
+
+    public TextureCache(GraphicsDevice device, string assetsFolder)
+    {
+        this.device = device;
+        this.assetsFolder = assetsFolder;
+    }
+
+    /// <summary>Registers a maker for every path starting with the prefix (tried before files).</summary>
+    public void AddGenerator(string prefix, Func<GraphicsDevice, string, Texture2D?> make) => generators.Add((prefix, make));
+
+    public Texture2D? Get(string path)
+    {
+        if (cache.TryGetValue(path, out var tex)) return tex;
+        tex = Make(path);
+        if (tex is null) Log.Warning($"No picture at '{path}'.");
+        cache[path] = tex;
+        return tex;
+    }
+
+    private Texture2D? Make(string path)
+    {
+        foreach (var (prefix, make) in generators)
+        {
+            if (path.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                var made = make(device, path);
+                if (made is not null) return made;
+            }
+        }
+        if (path.Contains("..", StringComparison.Ordinal)) return null;
+        var file = Path.Combine(assetsFolder, path.Replace('/', Path.DirectorySeparatorChar) + ".png");
+        if (!File.Exists(file)) return null;
+        using var stream = File.OpenRead(file);
+        return Texture2D.FromStream(device, stream);
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in cache.Values) t?.Dispose();
+        cache.Clear();
+    }
+}

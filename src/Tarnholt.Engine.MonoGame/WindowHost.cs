@@ -1,0 +1,173 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaGameTime = Microsoft.Xna.Framework.GameTime;
+
+namespace Tarnholt.Engine.MonoGame;
+
+/// <summary>
+/// The desktop window: runs the engine at its fixed 60 Hz tick, feeds it the mouse and keyboard and
+/// draws its renderers. For a screenshot it draws into an off-screen target and saves it as a PNG.
+/// </summary>
+public sealed class WindowHost : Game
+{
+    private readonly HostSetup setup;
+    private readonly WindowOptions options;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly List<IFrameRenderer> renderers = new();
+    private readonly List<Func<WindowHost, IFrameRenderer>> rendererFactories = new();
+    private EngineRuntime? runtime;
+    private DrawContext? context;
+    private RenderTarget2D? offscreen;
+    private TextureCache? textures;
+    private int framesDrawn;
+    private double drawAccumulator;
+
+    public WindowHost(HostSetup setup, WindowOptions options)
+    {
+        this.setup = setup;
+        this.options = options;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.Width,
+            PreferredBackBufferHeight = options.Height,
+            SynchronizeWithVerticalRetrace = options.ScreenshotPath is null,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(GameClock.TickSeconds);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = options.Title;
+    }
+
+    public EngineRuntime Runtime => runtime ?? throw new InvalidOperationException("The window has not started.");
+    public TextureCache Textures => textures ?? throw new InvalidOperationException("The window has not started.");
+
+    /// <summary>Adds a renderer made once the graphics device exists.</summary>
+    public void AddRenderer(Func<WindowHost, IFrameRenderer> factory) => rendererFactories.Add(factory);
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.TextInput += (_, e) =>
+        {
+            if (!char.IsControl(e.Character)) runtime?.Input.TypeText(e.Character.ToString());
+        };
+    }
+
+    protected override void LoadContent()
+    {
+        runtime = setup.CreateRuntime();
+        var app = runtime.FindService<AppServices>();
+        if (app is not null) app.LinkOpener = AppServices.OpenWithDesktop;
+        var assets = runtime.FindService<ResourceStore>()?.AssetsFolder ?? AppPaths.ResolveAssetsFolder();
+        textures = new TextureCache(GraphicsDevice, assets);
+        context = new DrawContext(GraphicsDevice, LoadFonts(assets), textures);
+        _ = AudioOutput.Available;
+        foreach (var f in rendererFactories) renderers.Add(f(this));
+        renderers.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        if (options.ScreenshotPath is not null)
+        {
+            offscreen = new RenderTarget2D(GraphicsDevice, options.Width, options.Height, false, SurfaceFormat.Color, DepthFormat.None);
+        }
+    }
+
+    private static FontSystem LoadFonts(string assets)
+    {
+        var fonts = new FontSystem(new FontSystemSettings { FontResolutionFactor = 2f, KernelWidth = 1, KernelHeight = 1 });
+        var path = Path.Combine(assets, "Fonts", "NotoSans-Regular.ttf");
+        if (File.Exists(path)) fonts.AddFont(File.ReadAllBytes(path));
+        else Log.Error($"Font missing at {path}; text will not show.");
+        return fonts;
+    }
+
+    protected override void Update(XnaGameTime gameTime)
+    {
+        var rt = Runtime;
+        if (options.ScreenshotPath is null) ReadDevices(rt);
+        rt.Input.ScreenSize = SurfaceSize();
+        rt.Tick();
+        options.OnScreenshotTick?.Invoke(rt, framesDrawn);
+        if (rt.FindService<AppServices>()?.QuitRequested == true) Exit();
+        base.Update(gameTime);
+    }
+
+    private System.Numerics.Vector2 SurfaceSize() => offscreen is not null
+        ? new(offscreen.Width, offscreen.Height)
+        : new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    private void ReadDevices(EngineRuntime rt)
+    {
+        if (!IsActive) return;
+        var mouse = Mouse.GetState();
+        rt.Input.MovePointer(new System.Numerics.Vector2(mouse.X, mouse.Y));
+        SetButton(rt.Input, PointerButton.Left, mouse.LeftButton);
+        SetButton(rt.Input, PointerButton.Right, mouse.RightButton);
+        SetButton(rt.Input, PointerButton.Middle, mouse.MiddleButton);
+        int wheel = mouse.ScrollWheelValue;
+        if (wheel != lastWheel) rt.Input.ScrollWheel((wheel - lastWheel) / 120f);
+        lastWheel = wheel;
+        var keys = Keyboard.GetState();
+        foreach (var (xna, key) in KeyMap.Pairs)
+        {
+            if (keys.IsKeyDown(xna)) rt.Input.PressKey(key);
+            else rt.Input.ReleaseKey(key);
+        }
+    }
+
+    private int lastWheel;
+
+    private static void SetButton(InputState input, PointerButton b, ButtonState state)
+    {
+        if (state == ButtonState.Pressed) input.PressButton(b);
+        else input.ReleaseButton(b);
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (offscreen is not null) return base.BeginDraw();
+        // The simulation ticks at 60 Hz; a lower target frame rate skips draws rather than ticks.
+        int fps = Math.Clamp(runtime?.FindService<AppServices>()?.TargetFrameRate ?? 60, 10, 240);
+        drawAccumulator += GameClock.TickSeconds;
+        if (fps < 60 && drawAccumulator < 1.0 / fps) return false;
+        drawAccumulator = 0;
+        return base.BeginDraw();
+    }
+
+    protected override void Draw(XnaGameTime gameTime)
+    {
+        var ctx = context!;
+        if (offscreen is not null) GraphicsDevice.SetRenderTarget(offscreen);
+        var size = SurfaceSize();
+        ctx.ScreenSize = new Vector2(size.X, size.Y);
+        GraphicsDevice.Clear(new XnaColor(18, 20, 18));
+        foreach (var r in renderers) r.Draw(ctx, Runtime);
+        if (offscreen is not null)
+        {
+            GraphicsDevice.SetRenderTarget(null);
+            framesDrawn++;
+            if (framesDrawn >= options.Frames) SaveScreenshot();
+        }
+        base.Draw(gameTime);
+    }
+
+    private void SaveScreenshot()
+    {
+        var path = Path.GetFullPath(options.ScreenshotPath!);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = File.Create(path)) offscreen!.SaveAsPng(stream, offscreen.Width, offscreen.Height);
+        Log.Info($"Screenshot saved to {path}");
+        Exit();
+    }
+
+    protected override void UnloadContent()
+    {
+        context?.Dispose();
+        textures?.Dispose();
+        offscreen?.Dispose();
+        base.UnloadContent();
+    }
+}

@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Tarnholt.Engine;
+
+/// <summary>
+/// A behaviour attached to a scene object. Hooks, in order: <see cref="Awake"/> when the component is
+/// added to an active object (or when its object first becomes active), <see cref="OnEnable"/>,
+/// <see cref="Start"/> before the first <see cref="Update"/> (so a creator can set fields first),
+/// <see cref="Update"/> and <see cref="LateUpdate"/> each tick, <see cref="OnDisable"/> and
+/// <see cref="OnDestroy"/>.
+/// </summary>
+public abstract class Component : EngineObject
+{
+    private SceneObject? owner;
+    private bool enabled = true;
+    internal bool awoken;
+    internal bool started;
+    internal bool enabledNotified;
+    internal bool wantsUpdate;
+    internal bool wantsLateUpdate;
+    internal readonly List<Routine> routines = new();
+
+    public SceneObject Owner => owner ?? throw new InvalidOperationException("Component is not attached.");
+
+    public string Name => Owner.Name;
+    public string Tag => Owner.Tag;
+
+    public Vector3 Position
+    {
+        get => Owner.Position;
+        set => Owner.Position = value;
+    }
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (destroyed || owner is null) return;
+            if (value && owner.ActiveInHierarchy && awoken && !enabledNotified)
+            {
+                enabledNotified = true;
+                OnEnable();
+            }
+            else if (!value && enabledNotified)
+            {
+                enabledNotified = false;
+                OnDisable();
+            }
+        }
+    }
+
+    /// <summary>True while the component is enabled and its object is shown.</summary>
+    public bool IsActiveAndEnabled => !destroyed && enabled && owner is not null && owner.ActiveInHierarchy;
+
+    internal void Attach(SceneObject o) => owner = o;
+
+    internal void HandleObjectActivated()
+    {
+        if (destroyed) return;
+        if (!awoken)
+        {
+            awoken = true;
+            Awake();
+            if (destroyed || owner is null || !owner.ActiveInHierarchy) return;
+        }
+        if (enabled && !enabledNotified)
+        {
+            enabledNotified = true;
+            OnEnable();
+        }
+    }
+
+    internal void HandleObjectDeactivated()
+    {
+        StopAllRoutines();
+        if (enabledNotified)
+        {
+            enabledNotified = false;
+            OnDisable();
+        }
+    }
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    // ---- routines ----
+
+    /// <summary>Starts a timed routine; it runs at once up to its first wait.</summary>
+    public Routine StartRoutine(IEnumerator body)
+    {
+        if (destroyed || owner is null || !owner.ActiveInHierarchy)
+        {
+            throw new InvalidOperationException($"Cannot start a routine on '{owner?.Name}': the object is hidden or destroyed.");
+        }
+        var r = new Routine(this, body);
+        routines.Add(r);
+        EngineRuntime.Current.Routines.Start(r);
+        return r;
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is null) return;
+        routine.Stop();
+    }
+
+    public void StopAllRoutines()
+    {
+        foreach (var r in routines.ToArray()) r.Stop();
+        routines.Clear();
+    }
+
+    // ---- lookups on the owner ----
+
+    public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Owner.GetComponentInChildren<T>(includeInactive);
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => Owner.GetComponentsInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => Owner.GetComponentInParent<T>();
+    public T AddComponent<T>() where T : Component, new() => Owner.AddComponent<T>();
+    public bool CompareTag(string tag) => Owner.Tag == tag;
+
+    public override string ToString() => $"{owner?.Name}:{GetType().Name}";
+}

@@ -1,0 +1,344 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tarnholt.Engine;
+
+/// <summary>
+/// The state of one running engine: the scene tree, the component lists, clock, generators, scenes,
+/// routines and services. One runtime is current per process; a host creates it and drives <see cref="Tick"/>.
+/// </summary>
+public sealed class EngineRuntime
+{
+    // Per thread, so parallel test hosts each see their own engine.
+    [ThreadStatic] private static EngineRuntime? current;
+    private static readonly ConcurrentDictionary<(Type, string), bool> OverrideCache = new();
+
+    private readonly List<SceneObject> roots = new();
+    private readonly List<Component> allComponents = new();
+    private readonly List<Component> updatables = new();
+    private readonly List<Component> lateUpdatables = new();
+    private List<Component> pendingStart = new();
+    private List<Component> pendingStartNext = new();
+    private readonly Queue<EngineObject> destroyQueue = new();
+    private readonly List<IEngineSystem> systems = new();
+    private readonly Dictionary<Type, object> services = new();
+    private bool anyDestroyed;
+
+    public EngineRuntime(int seed = 0, EngineOptions? options = null)
+    {
+        Options = options ?? new EngineOptions();
+        Clock = new GameClock();
+        Random = new GameRandom(seed);
+        CosmeticRandom = new GameRandom(unchecked(seed * 31 + 7));
+        Routines = new RoutineScheduler(this);
+        Scenes = new SceneManager(this);
+        Input = new InputState();
+        current = this;
+    }
+
+    /// <summary>The runtime that game code reaches through the static facades.</summary>
+    public static EngineRuntime Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public static bool HasCurrent => current is not null;
+
+    public EngineOptions Options { get; }
+    public GameClock Clock { get; }
+    public GameRandom Random { get; }
+    public GameRandom CosmeticRandom { get; }
+    public SceneManager Scenes { get; }
+    public InputState Input { get; }
+    internal RoutineScheduler Routines { get; }
+    internal bool InEndOfTick { get; private set; }
+
+    /// <summary>Exceptions that escaped a hook or routine; each ended only its own callback.</summary>
+    public int CallbackExceptions { get; private set; }
+
+    /// <summary>Raised when a hook or routine throws; the loop goes on with the next one.</summary>
+    public event Action<Exception>? CallbackFailed;
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Makes this runtime the current one (hosts switch between runtimes in tests).</summary>
+    public void MakeCurrent() => current = this;
+
+    // ---- services and systems ----
+
+    public T GetService<T>(Func<T> create) where T : class
+    {
+        if (services.TryGetValue(typeof(T), out var s)) return (T)s;
+        var made = create();
+        services[typeof(T)] = made;
+        if (made is IEngineSystem sys) AddSystem(sys);
+        return made;
+    }
+
+    public T? FindService<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    public void SetService<T>(T service) where T : class
+    {
+        services[typeof(T)] = service;
+        if (service is IEngineSystem sys) AddSystem(sys);
+    }
+
+    public void AddSystem(IEngineSystem system)
+    {
+        if (systems.Contains(system)) return;
+        systems.Add(system);
+        systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    // ---- the loop ----
+
+    /// <summary>One fixed simulation step of 1/60 s.</summary>
+    public void Tick()
+    {
+        MakeCurrent();
+        Clock.Advance();
+        RunPendingStarts();
+        for (int i = 0; i < systems.Count; i++) Guard(systems[i].BeforeUpdate);
+        RunUpdates(updatables, static c => c.Update());
+        Routines.Resume(false);
+        RunUpdates(lateUpdatables, static c => c.LateUpdate());
+        for (int i = 0; i < systems.Count; i++) Guard(systems[i].AfterUpdate);
+        InEndOfTick = true;
+        Routines.Resume(true);
+        InEndOfTick = false;
+        FlushDestroyed();
+        Scenes.EndOfTick();
+        Input.EndTick();
+        if (anyDestroyed) Compact();
+    }
+
+    private void RunPendingStarts()
+    {
+        // Start hooks may add components; those found in the same pass start in it too.
+        for (int i = 0; i < pendingStart.Count; i++)
+        {
+            var c = pendingStart[i];
+            if (c.destroyed || c.started) continue;
+            if (!c.IsActiveAndEnabled) { pendingStartNext.Add(c); continue; }
+            c.started = true;
+            Guard(c, static x => x.Start());
+        }
+        (pendingStart, pendingStartNext) = (pendingStartNext, pendingStart);
+        pendingStartNext.Clear();
+    }
+
+    private void RunUpdates(List<Component> list, Action<Component> hook)
+    {
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c.destroyed || !c.started || !c.IsActiveAndEnabled) continue;
+            Guard(c, hook);
+        }
+    }
+
+    internal void Guard(Component c, Action<Component> hook)
+    {
+        if (Options.RethrowCallbackExceptions) { hook(c); return; }
+        try { hook(c); }
+        catch (Exception e) { ReportCallbackException(e, c.ToString()); }
+    }
+
+    internal void Guard(Action action)
+    {
+        if (Options.RethrowCallbackExceptions) { action(); return; }
+        try { action(); }
+        catch (Exception e) { ReportCallbackException(e, "system"); }
+    }
+
+    internal void ReportCallbackException(Exception e, string where)
+    {
+        CallbackExceptions++;
+        Log.Exception(e, $"Unhandled in {where}");
+        CallbackFailed?.Invoke(e);
+    }
+
+    // ---- registration ----
+
+    internal void AddRoot(SceneObject o)
+    {
+        o.isRoot = true;
+        roots.Add(o);
+    }
+
+    internal void RemoveRoot(SceneObject o)
+    {
+        o.isRoot = false;
+        roots.Remove(o);
+    }
+
+    internal int RootIndex(SceneObject o) => roots.IndexOf(o);
+
+    internal void MoveRoot(SceneObject o, int index)
+    {
+        roots.Remove(o);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), o);
+    }
+
+    internal void RegisterComponent(Component c)
+    {
+        var type = c.GetType();
+        allComponents.Add(c);
+        c.wantsUpdate = Overrides(type, nameof(Component.Update));
+        c.wantsLateUpdate = Overrides(type, nameof(Component.LateUpdate));
+        if (c.wantsUpdate) updatables.Add(c);
+        if (c.wantsLateUpdate) lateUpdatables.Add(c);
+        pendingStart.Add(c);
+    }
+
+    private static bool Overrides(Type type, string method) =>
+        OverrideCache.GetOrAdd((type, method), static key =>
+        {
+            var m = key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            return m is not null && m.DeclaringType != typeof(Component);
+        });
+
+    // ---- destruction ----
+
+    internal void QueueDestroy(EngineObject target) => destroyQueue.Enqueue(target);
+
+    private void FlushDestroyed()
+    {
+        while (destroyQueue.Count > 0) DestroyNow(destroyQueue.Dequeue());
+    }
+
+    internal void DestroyNow(EngineObject target)
+    {
+        if (target.destroyed) return;
+        anyDestroyed = true;
+        if (target is Component comp)
+        {
+            comp.HandleObjectDeactivated();
+            if (comp.awoken) Guard(comp, static x => x.OnDestroy());
+            comp.destroyed = true;
+            comp.Owner.RemoveComponentEntry(comp);
+            return;
+        }
+        var obj = (SceneObject)target;
+        var subtree = new List<SceneObject>();
+        Collect(obj, subtree);
+        foreach (var o in subtree)
+        {
+            foreach (var c in o.ComponentList.ToArray())
+            {
+                if (!c.destroyed) c.HandleObjectDeactivated();
+            }
+        }
+        foreach (var o in subtree)
+        {
+            foreach (var c in o.ComponentList.ToArray())
+            {
+                if (!c.destroyed && c.awoken) Guard(c, static x => x.OnDestroy());
+                c.destroyed = true;
+            }
+        }
+        obj.DetachForDestroy();
+        foreach (var o in subtree) o.destroyed = true;
+    }
+
+    private static void Collect(SceneObject o, List<SceneObject> into)
+    {
+        into.Add(o);
+        foreach (var child in o.ChildList) Collect(child, into);
+    }
+
+    private void Compact()
+    {
+        anyDestroyed = false;
+        allComponents.RemoveAll(static c => c.destroyed);
+        updatables.RemoveAll(static c => c.destroyed);
+        lateUpdatables.RemoveAll(static c => c.destroyed);
+    }
+
+    internal void UnloadSceneObjects()
+    {
+        foreach (var root in roots.ToArray())
+        {
+            if (!root.keepAcrossScenes) DestroyNow(root);
+        }
+        for (int i = 0; i < systems.Count; i++) Guard(systems[i].OnSceneUnloaded);
+        Compact();
+    }
+
+    // ---- lookups ----
+
+    /// <summary>First live component of a type on a shown object, in creation order.</summary>
+    public T? FindFirst<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var c in allComponents)
+        {
+            if (c.destroyed || c is not T t) continue;
+            if (!includeInactive && !c.Owner.ActiveInHierarchy) continue;
+            return t;
+        }
+        return null;
+    }
+
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in allComponents)
+        {
+            if (c.destroyed || c is not T t) continue;
+            if (!includeInactive && !c.Owner.ActiveInHierarchy) continue;
+            list.Add(t);
+        }
+        return list;
+    }
+
+    /// <summary>Every shown object with the tag, in scene order.</summary>
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var list = new List<SceneObject>();
+        foreach (var r in roots) CollectTagged(r, tag, list);
+        return list;
+    }
+
+    private static void CollectTagged(SceneObject o, string tag, List<SceneObject> into)
+    {
+        if (!o.ActiveInHierarchy) return;
+        if (o.Tag == tag) into.Add(o);
+        foreach (var child in o.ChildList) CollectTagged(child, tag, into);
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        var all = FindAllWithTag(tag);
+        return all.Count > 0 ? all[0] : null;
+    }
+
+    /// <summary>A shown object by name (or by a "/"-path from a root), searching depth first.</summary>
+    public SceneObject? FindByName(string name)
+    {
+        if (name.Contains('/'))
+        {
+            var first = name.Split('/', 2);
+            foreach (var r in roots)
+            {
+                if (r.Name == first[0] && r.ActiveInHierarchy) return r.Find(first[1]);
+            }
+            return null;
+        }
+        foreach (var r in roots)
+        {
+            var found = FindNamed(r, name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    private static SceneObject? FindNamed(SceneObject o, string name)
+    {
+        if (!o.ActiveInHierarchy) return null;
+        if (o.Name == name) return o;
+        foreach (var child in o.ChildList)
+        {
+            var f = FindNamed(child, name);
+            if (f is not null) return f;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,321 @@
+using System.Numerics;
+
+namespace Tarnholt.Engine;
+
+/// <summary>
+/// A node of the scene tree: name, tag, active flags, parent and ordered children, a 2-D transform
+/// (positions carry z for draw depth) and its components.
+/// </summary>
+public sealed class SceneObject : EngineObject
+{
+    private readonly List<SceneObject> children = new();
+    private readonly List<Component> components = new();
+    private SceneObject? parent;
+    private bool activeSelf = true;
+    private Vector3 localPosition;
+    private Vector3 localScale = Vector3.One;
+    private float localRotation;
+
+    internal readonly EngineRuntime runtime;
+    internal bool keepAcrossScenes;
+    internal bool isRoot;
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public int Layer { get; set; }
+
+    /// <summary>The template this object was built from, so that copying it builds a fresh tree.</summary>
+    public Template? SourceTemplate { get; internal set; }
+
+    public SceneObject(string name = "Object", SceneObject? parent = null)
+    {
+        runtime = EngineRuntime.Current;
+        Name = name;
+        ActiveInHierarchy = true;
+        if (parent is null)
+        {
+            runtime.AddRoot(this);
+        }
+        else
+        {
+            this.parent = parent;
+            parent.children.Add(this);
+            ActiveInHierarchy = parent.ActiveInHierarchy;
+        }
+    }
+
+    public bool ActiveSelf => activeSelf;
+    public bool ActiveInHierarchy { get; private set; }
+    public SceneObject? Parent => parent;
+    public int ChildCount => children.Count;
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+    public bool KeptAcrossScenes => keepAcrossScenes;
+
+    public SceneObject GetChild(int index) => children[index];
+
+    /// <summary>Shows or hides the object; hooks run at once, before this call returns.</summary>
+    public void SetActive(bool value)
+    {
+        if (destroyed || activeSelf == value) return;
+        activeSelf = value;
+        RefreshActive();
+    }
+
+    /// <summary>Keeps this root object alive when a new scene loads.</summary>
+    public void KeepAcrossScenes()
+    {
+        if (parent is not null) SetParent(null);
+        keepAcrossScenes = true;
+    }
+
+    internal void RefreshActive()
+    {
+        bool should = !destroyed && activeSelf && (parent is null || parent.ActiveInHierarchy);
+        if (should == ActiveInHierarchy) return;
+        ActiveInHierarchy = should;
+        var comps = components.ToArray();
+        if (should)
+        {
+            foreach (var c in comps) if (c.Owner == this) c.HandleObjectActivated();
+        }
+        else
+        {
+            foreach (var c in comps) if (c.Owner == this) c.HandleObjectDeactivated();
+        }
+        foreach (var child in children.ToArray())
+        {
+            if (child.parent == this) child.RefreshActive();
+        }
+    }
+
+    public void SetParent(SceneObject? newParent, bool worldPositionStays = true)
+    {
+        if (destroyed || newParent == parent) return;
+        for (var p = newParent; p is not null; p = p.parent)
+        {
+            if (p == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant.");
+        }
+        var world = Position;
+        var worldScale = WorldScale;
+        if (parent is not null) parent.children.Remove(this);
+        else runtime.RemoveRoot(this);
+        parent = newParent;
+        if (newParent is not null)
+        {
+            newParent.children.Add(this);
+            keepAcrossScenes = false;
+        }
+        else
+        {
+            runtime.AddRoot(this);
+        }
+        if (worldPositionStays)
+        {
+            Position = world;
+            var ps = newParent?.WorldScale ?? Vector3.One;
+            localScale = new Vector3(SafeDiv(worldScale.X, ps.X), SafeDiv(worldScale.Y, ps.Y), SafeDiv(worldScale.Z, ps.Z));
+        }
+        RefreshActive();
+    }
+
+    private static float SafeDiv(float a, float b) => b == 0 ? a : a / b;
+
+    public int GetSiblingIndex() => parent is null ? runtime.RootIndex(this) : parent.children.IndexOf(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        var list = parent is null ? null : parent.children;
+        if (list is null) { runtime.MoveRoot(this, index); return; }
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    // ---- transform ----
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => localPosition = value;
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => localScale = value;
+    }
+
+    /// <summary>Rotation about the view axis, in degrees.</summary>
+    public float LocalRotation
+    {
+        get => localRotation;
+        set => localRotation = value;
+    }
+
+    public float Rotation
+    {
+        get => parent is null ? localRotation : parent.Rotation + localRotation;
+        set => localRotation = parent is null ? value : value - parent.Rotation;
+    }
+
+    public Vector3 WorldScale => parent is null ? localScale : parent.WorldScale * localScale;
+
+    public Vector3 Position
+    {
+        get => parent is null ? localPosition : parent.TransformPoint(localPosition);
+        set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
+    }
+
+    /// <summary>The x and y of the world position: distances on the map are measured in this plane.</summary>
+    public Vector2 Position2 => new(Position.X, Position.Y);
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var s = WorldScale;
+        var scaled = new Vector3(local.X * s.X, local.Y * s.Y, local.Z * s.Z);
+        float rot = Rotation;
+        if (rot != 0)
+        {
+            float r = rot * MathF.PI / 180f;
+            float c = MathF.Cos(r), sn = MathF.Sin(r);
+            scaled = new Vector3(scaled.X * c - scaled.Y * sn, scaled.X * sn + scaled.Y * c, scaled.Z);
+        }
+        return Position + scaled;
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var d = world - Position;
+        float rot = Rotation;
+        if (rot != 0)
+        {
+            float r = -rot * MathF.PI / 180f;
+            float c = MathF.Cos(r), sn = MathF.Sin(r);
+            d = new Vector3(d.X * c - d.Y * sn, d.X * sn + d.Y * c, d.Z);
+        }
+        var s = WorldScale;
+        return new Vector3(SafeDiv(d.X, s.X), SafeDiv(d.Y, s.Y), SafeDiv(d.Z, s.Z));
+    }
+
+    // ---- components ----
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        AttachComponent(c);
+        return c;
+    }
+
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type)) throw new ArgumentException($"{type} is not a component.");
+        var c = (Component)Activator.CreateInstance(type)!;
+        AttachComponent(c);
+        return c;
+    }
+
+    private void AttachComponent(Component c)
+    {
+        if (destroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
+        c.Attach(this);
+        components.Add(c);
+        runtime.RegisterComponent(c);
+        if (ActiveInHierarchy) c.HandleObjectActivated();
+    }
+
+    internal void RemoveComponentEntry(Component c) => components.Remove(c);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t && !c.destroyed) return t;
+        }
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in components) if (c is T t && !c.destroyed) list.Add(t);
+        return list;
+    }
+
+    /// <summary>First component of a type on this object or its descendants, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in children)
+        {
+            var found = child.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        foreach (var c in components) if (c is T t && !c.destroyed) list.Add(t);
+        foreach (var child in children) child.CollectInChildren(list, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var o = this; o is not null; o = o.parent)
+        {
+            var c = o.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>A descendant by a "/"-separated path of names, or null.</summary>
+    public SceneObject? Find(string path)
+    {
+        var node = this;
+        foreach (var part in path.Split('/'))
+        {
+            SceneObject? next = null;
+            foreach (var child in node.children)
+            {
+                if (child.Name == part && !child.destroyed) { next = child; break; }
+            }
+            if (next is null) return null;
+            node = next;
+        }
+        return node;
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    internal void DetachForDestroy()
+    {
+        if (parent is not null) parent.children.Remove(this);
+        else runtime.RemoveRoot(this);
+    }
+
+    internal List<SceneObject> ChildList => children;
+    internal List<Component> ComponentList => components;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,3 @@
+namespace Tarnholt.Engine;
+
+public enum PointerButton { Left = 0, Right = 1, Middle = 2 }

@@ -1,0 +1,22 @@
+using Tarnholt.Engine;
+
+namespace Tarnholt.Game.Templates;
+
+/// <summary>Registers the game's scenes: 0 is the main menu, n + 1 is sector n (1 to 18).</summary>
+public static class GameScenes
+{
+    public const int MenuScene = 0;
+    public const int SectorCount = 18;
+
+    public static int SceneOfSector(int sector) => sector + 1;
+
+    public static void Register(EngineRuntime rt)
+    {
+        rt.Scenes.Register(MenuScene, static () => new SceneObject("Menu"));
+        for (int sector = 1; sector <= SectorCount; sector++)
+        {
+            int s = sector;
+            rt.Scenes.Register(SceneOfSector(s), () => new SceneObject($"Sector {s:00}"));
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Tarnholt;
+
+/// <summary>The executable's options.</summary>
+internal sealed class CommandLine
+{
+    public string? DataDir { get; private set; }
+    public int Seed { get; private set; } = Environment.TickCount;
+    public string? Screenshot { get; private set; }
+    public int Frames { get; private set; } = 30;
+    public bool Headless { get; private set; }
+    public int Ticks { get; private set; } = 600;
+    public int? Sector { get; private set; }
+    public string? Error { get; private set; }
+
+    public const string Usage =
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]]";
+
+    public static CommandLine Parse(string[] args)
+    {
+        var cl = new CommandLine();
+        for (int i = 0; i < args.Length && cl.Error is null; i++)
+        {
+            string a = args[i];
+            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            switch (a)
+            {
+                case "--data-dir": cl.DataDir = Next() ?? cl.Fail(a); break;
+                case "--seed": cl.Seed = cl.Int(a, Next()); break;
+                case "--screenshot": cl.Screenshot = Next() ?? cl.Fail(a); break;
+                case "--frames": cl.Frames = Math.Max(1, cl.Int(a, Next())); break;
+                case "--headless": cl.Headless = true; break;
+                case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
+                case "--sector": cl.Sector = cl.Int(a, Next()); break;
+                default: cl.Error = $"Unknown option '{a}'."; break;
+            }
+        }
+        if (cl.Sector is < 1 or > 18) cl.Error ??= "--sector takes a number from 1 to 18.";
+        return cl;
+    }
+
+    private int Int(string option, string? value)
+    {
+        if (value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) return n;
+        Error ??= $"{option} needs a whole number.";
+        return 0;
+    }
+
+    private string Fail(string option)
+    {
+        Error ??= $"{option} needs a value.";
+        return "";
+    }
+}

@@ -1,0 +1,33 @@
+using Tarnholt;
+using Tarnholt.Engine;
+using Tarnholt.Engine.MonoGame;
+using Tarnholt.Game.Templates;
+
+var cl = CommandLine.Parse(args);
+if (cl.Error is not null)
+{
+    Console.Error.WriteLine(cl.Error);
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+
+var setup = new HostSetup
+{
+    Seed = cl.Seed,
+    DataFolder = cl.DataDir,
+    Configure = GameScenes.Register,
+    FirstScene = cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
+};
+
+if (cl.Headless)
+{
+    var host = new HeadlessHost(setup);
+    int ran = host.Run(cl.Ticks);
+    Console.WriteLine($"Ran {ran} ticks headless ({host.Runtime.CallbackExceptions} callback errors).");
+    return host.Runtime.CallbackExceptions == 0 ? 0 : 1;
+}
+
+using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
+window.AddRenderer(static _ => new BootRenderer());
+window.Run();
+return 0;
