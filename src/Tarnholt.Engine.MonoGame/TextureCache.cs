@@ -13,10 +13,14 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, Texture2D?> cache = new(StringComparer.Ordinal);
     private readonly List<(string Prefix, Func<GraphicsDevice, string, Texture2D?> Make)> generators = new();
 
-    public TextureCache(GraphicsDevice device, string assetsFolder)
+    private readonly ResourceStore? store;
+    private readonly Dictionary<string, int> uploadedVersions = new(StringComparer.Ordinal);
+
+    public TextureCache(GraphicsDevice device, string assetsFolder, ResourceStore? store = null)
     {
         this.device = device;
         this.assetsFolder = assetsFolder;
+        this.store = store;
     }
 
     /// <summary>Registers a maker for every path starting with the prefix (tried before files).</summary>
@@ -24,10 +28,33 @@ public sealed class TextureCache : IDisposable
 
     public Texture2D? Get(string path)
     {
+        // Pictures painted in code can change (a repainted map); upload them again when they do.
+        if (store?.Load<RgbaImage>(path) is { } image) return Upload(path, image);
         if (cache.TryGetValue(path, out var tex)) return tex;
         tex = Make(path);
         if (tex is null) Log.Warning($"No picture at '{path}'.");
         cache[path] = tex;
+        return tex;
+    }
+
+    private Texture2D Upload(string path, RgbaImage image)
+    {
+        if (cache.TryGetValue(path, out var tex) && tex is not null && uploadedVersions[path] == image.Version
+            && tex.Width == image.Width && tex.Height == image.Height) return tex;
+        tex?.Dispose();
+        tex = new Texture2D(device, image.Width, image.Height);
+        var premultiplied = new byte[image.Pixels.Length];
+        for (int i = 0; i < premultiplied.Length; i += 4)
+        {
+            int a = image.Pixels[i + 3];
+            premultiplied[i] = (byte)(image.Pixels[i] * a / 255);
+            premultiplied[i + 1] = (byte)(image.Pixels[i + 1] * a / 255);
+            premultiplied[i + 2] = (byte)(image.Pixels[i + 2] * a / 255);
+            premultiplied[i + 3] = (byte)a;
+        }
+        tex.SetData(premultiplied);
+        cache[path] = tex;
+        uploadedVersions[path] = image.Version;
         return tex;
     }
 

@@ -64,7 +64,7 @@ public sealed class WindowHost : Game
         var app = runtime.FindService<AppServices>();
         if (app is not null) app.LinkOpener = AppServices.OpenWithDesktop;
         var assets = runtime.FindService<ResourceStore>()?.AssetsFolder ?? AppPaths.ResolveAssetsFolder();
-        textures = new TextureCache(GraphicsDevice, assets);
+        textures = new TextureCache(GraphicsDevice, assets, runtime.FindService<ResourceStore>());
         context = new DrawContext(GraphicsDevice, LoadFonts(assets), textures);
         _ = AudioOutput.Available;
         foreach (var f in rendererFactories) renderers.Add(f(this));

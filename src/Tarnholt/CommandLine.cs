@@ -36,7 +36,7 @@ internal sealed class CommandLine
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
-        if (cl.Sector is < 1 or > 18) cl.Error ??= "--sector takes a number from 1 to 18.";
+        if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
         return cl;
     }
 

@@ -2,7 +2,7 @@ using Tarnholt.Engine;
 
 namespace Tarnholt.Game.Templates;
 
-/// <summary>Registers the game's scenes: 0 is the main menu, n + 1 is sector n (1 to 18).</summary>
+/// <summary>Registers the game's scenes: 0 is the main menu, n + 1 is sector n (0 to 17).</summary>
 public static class GameScenes
 {
     public const int MenuScene = 0;
@@ -13,7 +13,7 @@ public static class GameScenes
     public static void Register(EngineRuntime rt)
     {
         rt.Scenes.Register(MenuScene, static () => new SceneObject("Menu"));
-        for (int sector = 1; sector <= SectorCount; sector++)
+        for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;
             rt.Scenes.Register(SceneOfSector(s), () => new SceneObject($"Sector {s:00}"));
