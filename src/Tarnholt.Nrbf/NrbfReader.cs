@@ -1,11 +1,35 @@
+using System.Formats.Nrbf;
+
 namespace Tarnholt.Nrbf;
 
 /// <summary>
-/// Reads an MS-NRBF stream back into record objects, instantiating only the classes it is given;
-/// anything else in the stream is refused with <see cref="NrbfFormatException"/>.
+/// Reads an MS-NRBF stream back into record objects, instantiating only the classes it is given (and lists and
+/// arrays of them and of primitives); anything else in the stream is refused with <see cref="NrbfFormatException"/>.
 /// </summary>
 public static class NrbfReader
 {
-    public static T Read<T>(Stream stream, IReadOnlyCollection<Type> allowedTypes) where T : class =>
-        throw new NotImplementedException("The MS-NRBF reader is not written yet.");
+    /// <summary>Reads one message; the stream is left open and bytes after the message end are not read.</summary>
+    /// <exception cref="NrbfFormatException">
+    /// The stream is truncated, damaged, holds a class not in <paramref name="allowedTypes"/>, or its values do
+    /// not fit the classes' fields. Nothing partially read is ever returned.
+    /// </exception>
+    public static T Read<T>(Stream stream, IReadOnlyCollection<Type> allowedTypes) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        ArgumentNullException.ThrowIfNull(allowedTypes);
+        try
+        {
+            var root = NrbfDecoder.Decode(stream, new PayloadOptions(), leaveOpen: true);
+            return new GraphReader(new AllowedTypes(allowedTypes)).ReadRoot<T>(root);
+        }
+        catch (NrbfFormatException)
+        {
+            throw;
+        }
+        catch (Exception e)
+        {
+            // The decoder reports damage through many exception types; callers need only one.
+            throw new NrbfFormatException($"The stream cannot be read: {e.Message}", e);
+        }
+    }
 }

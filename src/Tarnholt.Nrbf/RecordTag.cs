@@ -1,0 +1,20 @@
+namespace Tarnholt.Nrbf;
+
+/// <summary>The record kinds our writer emits, with their wire values.</summary>
+internal enum RecordTag : byte
+{
+    SerializedStreamHeader = 0,
+    ClassWithId = 1,
+    SystemClassWithMembersAndTypes = 4,
+    ClassWithMembersAndTypes = 5,
+    BinaryObjectString = 6,
+    BinaryArray = 7,
+    MemberReference = 9,
+    ObjectNull = 10,
+    MessageEnd = 11,
+    BinaryLibrary = 12,
+    ObjectNullMultiple256 = 13,
+    ObjectNullMultiple = 14,
+    ArraySinglePrimitive = 15,
+    ArraySingleString = 17,
+}
