@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Tarnholt.Engine;
+
+/// <summary>
+/// A 2-D collider on a scene object. Triggers report the bodies (non-trigger colliders) that overlap
+/// them; switching a collider off reports exit for every contact it had, and switching it on again
+/// lets the next contact pass report them as entering anew.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    private static int nextId;
+    private bool isTrigger;
+    private int? sortingOrder;
+
+    internal readonly int id = Interlocked.Increment(ref nextId);
+    internal readonly List<Collider2D> contacts = new();
+    internal int sceneOrder;
+    internal int queryStamp;
+
+    /// <summary>Offset of the shape's centre from the object, in the object's local units.</summary>
+    public Vector2 Offset { get; set; }
+
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value) return;
+            // A collider that changes side loses its contacts; the next pass finds the new ones.
+            Physics2DWorld.Find()?.DropContacts(this);
+            isTrigger = value;
+        }
+    }
+
+    /// <summary>
+    /// Draw order used by a pick: the explicit value when set, else the sorting order of a renderer on the
+    /// same object, else 0.
+    /// </summary>
+    public int SortingOrder
+    {
+        get => sortingOrder ?? GetComponent<Renderer2D>()?.SortingOrder ?? 0;
+        set => sortingOrder = value;
+    }
+
+    /// <summary>The colliders touching this one now, in the order they entered.</summary>
+    public IReadOnlyList<Collider2D> Contacts => contacts;
+
+    /// <summary>The shape in world units at the object's present position and scale.</summary>
+    public abstract Shape2D WorldShape();
+
+    public bool OverlapPoint(Vector2 worldPoint) => IsActiveAndEnabled && WorldShape().Contains(worldPoint);
+
+    protected Vector2 WorldCenter()
+    {
+        var p = Owner.TransformPoint(new Vector3(Offset, 0));
+        return new Vector2(p.X, p.Y);
+    }
+
+    protected internal override void OnEnable() => Physics2DWorld.Get();
+
+    protected internal override void OnDisable() => Physics2DWorld.Find()?.DropContacts(this);
+}

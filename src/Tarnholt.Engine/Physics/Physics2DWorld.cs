@@ -1,0 +1,247 @@
+using System.Numerics;
+
+namespace Tarnholt.Engine;
+
+/// <summary>
+/// The trigger contacts of the running engine. Once per tick, before the components' updates, it finds
+/// every trigger-body overlap through a uniform grid, then reports the contacts that ended and those that
+/// began, in scene order (trigger first, then body). A collider switched off or hidden reports its exits
+/// at once, so code may toggle colliders from inside a notification.
+/// </summary>
+public sealed class Physics2DWorld : IEngineSystem
+{
+    public const int SystemOrder = 200;
+
+    private readonly List<Collider2D> triggers = new();
+    private readonly List<Collider2D> bodies = new();
+    private readonly List<Collider2D> pickList = new();
+    private readonly List<(Collider2D Trigger, Collider2D Body)> found = new();
+    private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
+    private readonly HashSet<long> foundKeys = new();
+    private readonly HashSet<long> touching = new();
+    private readonly Dictionary<long, List<Collider2D>> grid = new();
+    private readonly List<List<Collider2D>> usedCells = new();
+    private int stamp;
+
+    public int Order => SystemOrder;
+
+    /// <summary>Side of one broadphase cell in world units.</summary>
+    public float CellSize { get; set; } = 2f;
+
+    /// <summary>The running engine's physics; made with the first collider, together with the world's pointer raycaster.</summary>
+    public static Physics2DWorld Get()
+    {
+        var rt = EngineRuntime.Current;
+        return rt.GetService(() =>
+        {
+            WorldPointerRaycaster.Install(rt);
+            return new Physics2DWorld();
+        });
+    }
+
+    public static Physics2DWorld? Find() => EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<Physics2DWorld>() : null;
+
+    void IEngineSystem.BeforeUpdate() => Step();
+
+    /// <summary>Runs one contact pass; the loop calls it every tick.</summary>
+    public void Step()
+    {
+        Collect(triggers, bodies);
+        FillGrid();
+        FindOverlaps();
+        ReportEnded();
+        ReportBegun();
+    }
+
+    private void Collect(List<Collider2D>? triggerList, List<Collider2D> bodyList)
+    {
+        triggerList?.Clear();
+        bodyList.Clear();
+        int order = 0;
+        foreach (var root in EngineRuntime.Current.Roots) Walk(root, triggerList, bodyList, ref order);
+    }
+
+    private static void Walk(SceneObject o, List<Collider2D>? triggerList, List<Collider2D> bodyList, ref int order)
+    {
+        if (!o.ActiveInHierarchy || o.destroyed) return;
+        foreach (var c in o.ComponentList)
+        {
+            if (c is not Collider2D col || !col.IsActiveAndEnabled) continue;
+            col.sceneOrder = order++;
+            if (triggerList is not null && col.IsTrigger) triggerList.Add(col);
+            else bodyList.Add(col);
+        }
+        foreach (var child in o.ChildList) Walk(child, triggerList, bodyList, ref order);
+    }
+
+    private void FillGrid()
+    {
+        foreach (var cell in usedCells) cell.Clear();
+        usedCells.Clear();
+        foreach (var b in bodies)
+        {
+            var (min, max) = b.WorldShape().Bounds();
+            var (x0, y0, x1, y1) = CellRange(min, max);
+            for (int y = y0; y <= y1; y++)
+            {
+                for (int x = x0; x <= x1; x++)
+                {
+                    long key = ((long)x << 32) ^ (uint)y;
+                    if (!grid.TryGetValue(key, out var list)) grid[key] = list = new List<Collider2D>();
+                    if (list.Count == 0) usedCells.Add(list);
+                    list.Add(b);
+                }
+            }
+        }
+    }
+
+    private (int, int, int, int) CellRange(Vector2 min, Vector2 max)
+    {
+        float inv = 1f / CellSize;
+        return ((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
+    }
+
+    private void FindOverlaps()
+    {
+        found.Clear();
+        foundKeys.Clear();
+        foreach (var t in triggers)
+        {
+            var shape = t.WorldShape();
+            var (min, max) = shape.Bounds();
+            var (x0, y0, x1, y1) = CellRange(min, max);
+            int start = found.Count;
+            stamp++;
+            for (int y = y0; y <= y1; y++)
+            {
+                for (int x = x0; x <= x1; x++)
+                {
+                    if (!grid.TryGetValue(((long)x << 32) ^ (uint)y, out var list)) continue;
+                    foreach (var b in list)
+                    {
+                        if (b.queryStamp == stamp) continue;
+                        b.queryStamp = stamp;
+                        if (b.Owner == t.Owner || !shape.Overlaps(b.WorldShape())) continue;
+                        found.Add((t, b));
+                        foundKeys.Add(Key(t, b));
+                    }
+                }
+            }
+            if (found.Count - start > 1) found.Sort(start, found.Count - start, PairOrder.Instance);
+        }
+    }
+
+    private void ReportEnded()
+    {
+        ended.Clear();
+        foreach (var t in triggers)
+        {
+            foreach (var b in t.contacts)
+            {
+                if (!foundKeys.Contains(Key(t, b))) ended.Add((t, b));
+            }
+        }
+        ended.Sort(PairOrder.Instance);
+        foreach (var (t, b) in ended)
+        {
+            if (Disconnect(t, b)) Notify(t, b, false);
+        }
+    }
+
+    private void ReportBegun()
+    {
+        // Handlers may switch colliders off and on; each pair is checked afresh before it is reported.
+        for (int i = 0; i < found.Count; i++)
+        {
+            var (t, b) = found[i];
+            if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
+            if (!touching.Add(Key(t, b))) continue;
+            t.contacts.Add(b);
+            b.contacts.Add(t);
+            Notify(t, b, true);
+        }
+    }
+
+    /// <summary>Reports exit for every contact of a collider and forgets them.</summary>
+    internal void DropContacts(Collider2D c)
+    {
+        if (c.contacts.Count == 0) return;
+        var others = c.contacts.ToArray();
+        Array.Sort(others, static (a, b) => a.sceneOrder.CompareTo(b.sceneOrder));
+        foreach (var other in others)
+        {
+            var (t, b) = c.IsTrigger ? (c, other) : (other, c);
+            if (Disconnect(t, b)) Notify(t, b, false);
+        }
+    }
+
+    private bool Disconnect(Collider2D t, Collider2D b)
+    {
+        if (!touching.Remove(Key(t, b))) return false;
+        t.contacts.Remove(b);
+        b.contacts.Remove(t);
+        return true;
+    }
+
+    private static long Key(Collider2D t, Collider2D b) => ((long)t.id << 32) | (uint)b.id;
+
+    private static void Notify(Collider2D trigger, Collider2D body, bool enter)
+    {
+        Deliver(trigger, body, enter);
+        Deliver(body, trigger, enter);
+    }
+
+    // The listeners are on the collider's own object, or on the nearest parent that has any.
+    private static void Deliver(Collider2D own, Collider2D other, bool enter)
+    {
+        var rt = EngineRuntime.Current;
+        for (var o = own.Owner; o is not null; o = o.Parent)
+        {
+            bool any = false;
+            foreach (var c in o.ComponentList.ToArray())
+            {
+                if (c is not ITriggerListener listener || c.destroyed) continue;
+                any = true;
+                // A component already told it is going away hears nothing more.
+                if (!c.IsActiveAndEnabled || !c.enabledNotified) continue;
+                if (enter) rt.Guard(c, _ => listener.OnTriggerEnter2D(own, other));
+                else rt.Guard(c, _ => listener.OnTriggerExit2D(own, other));
+            }
+            if (any) return;
+        }
+    }
+
+    // ---- picking ----
+
+    /// <summary>Every shown collider containing the point, front-most first (higher sorting order, then later in the scene).</summary>
+    public List<Collider2D> OverlapPointAll(Vector2 worldPoint)
+    {
+        Collect(null, pickList);
+        var hits = new List<Collider2D>();
+        foreach (var c in pickList) if (c.WorldShape().Contains(worldPoint)) hits.Add(c);
+        hits.Sort(static (a, b) =>
+        {
+            int byOrder = b.SortingOrder.CompareTo(a.SortingOrder);
+            return byOrder != 0 ? byOrder : b.sceneOrder.CompareTo(a.sceneOrder);
+        });
+        return hits;
+    }
+
+    /// <summary>The front-most shown collider containing the point, or null.</summary>
+    public Collider2D? OverlapPoint(Vector2 worldPoint)
+    {
+        var all = OverlapPointAll(worldPoint);
+        return all.Count > 0 ? all[0] : null;
+    }
+
+    private sealed class PairOrder : IComparer<(Collider2D Trigger, Collider2D Body)>
+    {
+        public static readonly PairOrder Instance = new();
+
+        public int Compare((Collider2D Trigger, Collider2D Body) x, (Collider2D Trigger, Collider2D Body) y)
+        {
+            int c = x.Trigger.sceneOrder.CompareTo(y.Trigger.sceneOrder);
+            return c != 0 ? c : x.Body.sceneOrder.CompareTo(y.Body.sceneOrder);
+        }
+    }
+}
