@@ -25,6 +25,7 @@ internal static class TextBlockRules
 
     public static readonly IReadOnlyList<TextBlockRule> All =
     [
+        new("common", Enumerable.Range(0, CommonLines).Select(n => LineRule.Format(CommonFormats.GetValueOrDefault(n))).ToArray()),
         new("groupssectors", [new(Groups, 0), new(Sectors, 0), new(Difficulties, 0), new(SpeedClasses, 0)]),
         TextBlockRule.Uniform("commanders", Groups, new(3, 0)),
         new("generatenames", [new(1, 0), new(1, 0)]),
