@@ -29,6 +29,19 @@ internal static class TextBlockRules
         new("groupssectors", [new(Groups, 0), new(Sectors, 0), new(Difficulties, 0), new(SpeedClasses, 0)]),
         TextBlockRule.Uniform("commanders", Groups, new(3, 0)),
         new("generatenames", [new(1, 0), new(1, 0)]),
+        TextBlockRule.Uniform("groupsbio", Groups, LineRule.Text),
+        TextBlockRule.Uniform("messageTarnholtStart", Groups, LineRule.Text),
+        TextBlockRule.Uniform("zonecompleted", Groups, LineRule.Text),
+        TextBlockRule.Uniform("tztasksector", Sectors, LineRule.Text),
+        TextBlockRule.Uniform("sectorcompleted", 1, LineRule.Text, drawnAtRandom: true),
+        TextBlockRule.Uniform("messageWonGame", 1, LineRule.Text, drawnAtRandom: true),
+        TextBlockRule.Uniform("messageLoseGame", 1, LineRule.Text, drawnAtRandom: true),
+        // Offer titles: item name, count and reward; the lair offer names the sector and the reward.
+        TextBlockRule.Uniform("incomtaskstitles/incomartfinding", OfferTitles, LineRule.Format(3)),
+        TextBlockRule.Uniform("incomtaskstitles/incmutantpart", OfferTitles, LineRule.Format(3)),
+        TextBlockRule.Uniform("incomtaskstitles/incomlogovo", OfferTitles, LineRule.Format(2)),
+        TextBlockRule.Uniform("taskdescriptions", 1, LineRule.Text),
+        TextBlockRule.Uniform("scriptsbio", 1, LineRule.Text),
     ];
 
     public static readonly Regex Placeholder = new(@"\{(\d+)\}", RegexOptions.CultureInvariant);
