@@ -9,7 +9,7 @@ internal static class TextBlockRules
     public const int Sectors = 18;
     public const int Difficulties = 3;
     /// <summary>Weapon speed classes the catalogue may name, slowest (0) to fastest.</summary>
-    public const int SpeedClasses = 6;
+    public const int SpeedClasses = 5;
     public const int CommonLines = 319;
     public const int OfferTitles = 10;
 
