@@ -12,6 +12,8 @@ internal static class TextBlockRules
     public const int SpeedClasses = 5;
     public const int CommonLines = 319;
     public const int OfferTitles = 10;
+    /// <summary>Characters 0 to 39: task clients, traders, leaders and the tutorial's people.</summary>
+    public const int Npcs = 40;
 
     /// <summary>Common lines that the game formats, with the number of values it fills in; every other line holds no braces.</summary>
     public static readonly IReadOnlyDictionary<int, int> CommonFormats = new Dictionary<int, int>
@@ -42,6 +44,7 @@ internal static class TextBlockRules
         TextBlockRule.Uniform("incomtaskstitles/incomlogovo", OfferTitles, LineRule.Format(2)),
         TextBlockRule.Uniform("taskdescriptions", 1, LineRule.Text),
         TextBlockRule.Uniform("scriptsbio", 1, LineRule.Text),
+        TextBlockRule.Uniform("npcs", Npcs, LineRule.Text),
     ];
 
     public static readonly Regex Placeholder = new(@"\{(\d+)\}", RegexOptions.CultureInvariant);
