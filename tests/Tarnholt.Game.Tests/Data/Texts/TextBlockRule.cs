@@ -14,6 +14,7 @@ internal sealed record LineRule(int Fields, int Placeholders)
 /// </summary>
 internal sealed record TextBlockRule(string Name, IReadOnlyList<LineRule> Lines, LineRule? Rest = null, bool DrawnAtRandom = false)
 {
+    /// <summary>The first lines alike; any further line is read only when the block is drawn from at random.</summary>
     public static TextBlockRule Uniform(string name, int lines, LineRule each, bool drawnAtRandom = false) =>
-        new(name, Enumerable.Repeat(each, lines).ToArray(), each, drawnAtRandom);
+        new(name, Enumerable.Repeat(each, lines).ToArray(), drawnAtRandom ? each : null, drawnAtRandom);
 }

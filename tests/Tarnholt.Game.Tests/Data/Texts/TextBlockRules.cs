@@ -9,9 +9,11 @@ internal static class TextBlockRules
     public const int Sectors = 18;
     public const int Difficulties = 3;
     /// <summary>Weapon speed classes the catalogue may name, slowest (0) to fastest.</summary>
-    public const int SpeedClasses = 6;
+    public const int SpeedClasses = 5;
     public const int CommonLines = 319;
     public const int OfferTitles = 10;
+    /// <summary>Characters 0 to 39: task clients, traders, leaders and the tutorial's people.</summary>
+    public const int Npcs = 40;
 
     /// <summary>Common lines that the game formats, with the number of values it fills in; every other line holds no braces.</summary>
     public static readonly IReadOnlyDictionary<int, int> CommonFormats = new Dictionary<int, int>
@@ -25,9 +27,24 @@ internal static class TextBlockRules
 
     public static readonly IReadOnlyList<TextBlockRule> All =
     [
+        new("common", Enumerable.Range(0, CommonLines).Select(n => LineRule.Format(CommonFormats.GetValueOrDefault(n))).ToArray()),
         new("groupssectors", [new(Groups, 0), new(Sectors, 0), new(Difficulties, 0), new(SpeedClasses, 0)]),
         TextBlockRule.Uniform("commanders", Groups, new(3, 0)),
         new("generatenames", [new(1, 0), new(1, 0)]),
+        TextBlockRule.Uniform("groupsbio", Groups, LineRule.Text),
+        TextBlockRule.Uniform("messageTarnholtStart", Groups, LineRule.Text),
+        TextBlockRule.Uniform("zonecompleted", Groups, LineRule.Text),
+        TextBlockRule.Uniform("tztasksector", Sectors, LineRule.Text),
+        TextBlockRule.Uniform("sectorcompleted", 1, LineRule.Text, drawnAtRandom: true),
+        TextBlockRule.Uniform("messageWonGame", 1, LineRule.Text, drawnAtRandom: true),
+        TextBlockRule.Uniform("messageLoseGame", 1, LineRule.Text, drawnAtRandom: true),
+        // Offer titles: item name, count and reward; the lair offer names the sector and the reward.
+        TextBlockRule.Uniform("incomtaskstitles/incomartfinding", OfferTitles, LineRule.Format(3)),
+        TextBlockRule.Uniform("incomtaskstitles/incmutantpart", OfferTitles, LineRule.Format(3)),
+        TextBlockRule.Uniform("incomtaskstitles/incomlogovo", OfferTitles, LineRule.Format(2)),
+        TextBlockRule.Uniform("taskdescriptions", 1, LineRule.Text),
+        TextBlockRule.Uniform("scriptsbio", 1, LineRule.Text),
+        TextBlockRule.Uniform("npcs", Npcs, LineRule.Text),
     ];
 
     public static readonly Regex Placeholder = new(@"\{(\d+)\}", RegexOptions.CultureInvariant);

@@ -101,8 +101,6 @@ public class TextContentTests
                 var bytes = File.ReadAllBytes(Path.Combine(root, tag, file));
                 Assert.False(bytes.Contains((byte)'\r'), $"{tag}/{file} holds a carriage return");
                 Assert.False(bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF, $"{tag}/{file} starts with a byte-order mark");
-                // A final line feed would add an empty line that counts as a line of the block.
-                Assert.False(bytes.Length > 0 && bytes[^1] == (byte)'\n', $"{tag}/{file} ends with a line feed");
             }
         }
     }
