@@ -29,5 +29,6 @@ if (cl.Headless)
 
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
 window.AddRenderer(static _ => new BootRenderer());
+window.AddRenderer(static _ => new WorldSpriteRenderer());
 window.Run();
 return 0;
