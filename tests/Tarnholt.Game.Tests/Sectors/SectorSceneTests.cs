@@ -24,9 +24,7 @@ public class SectorSceneTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(8)]
-    [InlineData(17)]
+    [MemberData(nameof(SectorAssets.AllSectors), MemberType = typeof(SectorAssets))]
     public void EveryMapEntryBecomesAChildOfItsContainerInFileOrder(int s)
     {
         var (_, world) = Load(s);
@@ -46,13 +44,24 @@ public class SectorSceneTests
         Assert.Equal((data.locals[^1].position[0], data.locals[^1].position[1]), (local.Position.X, local.Position.Y));
     }
 
-    [Fact]
-    public void TheTutorialsSwitchedOffPointsHaveTheirCaptureCirclesOff()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheTutorialKeepsItsTwoPointsSwitchedOff(bool tutorial)
     {
-        var (_, world) = Load(0);
-        var enabled = world.container_locals!.Children.Select(c => c.GetComponent<CircleCollider2D>()!.Enabled).ToList();
-        Assert.Equal(Enumerable.Range(0, 15).Select(i => i is not (0 or 4)), enabled);
-        Assert.All(world.container_locals.Children, c => Assert.True(c.GetComponent<CircleCollider2D>()!.IsTrigger));
+        var before = SectorSceneBuilder.ScriptedStart;
+        SectorSceneBuilder.ScriptedStart = () => tutorial;
+        try
+        {
+            var (_, world) = Load(0);
+            var enabled = world.container_locals!.Children.Select(c => c.GetComponent<CircleCollider2D>()!.Enabled).ToList();
+            Assert.Equal(Enumerable.Range(0, 15).Select(i => !tutorial || i is not (0 or 4)), enabled);
+            Assert.All(world.container_locals.Children, c => Assert.True(c.GetComponent<CircleCollider2D>()!.IsTrigger));
+        }
+        finally
+        {
+            SectorSceneBuilder.ScriptedStart = before;
+        }
     }
 
     [Fact]

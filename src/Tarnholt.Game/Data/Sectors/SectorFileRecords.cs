@@ -67,7 +67,7 @@ public sealed class SectorLocal
     public int owner = 999;
     /// <summary>1 when the point starts as its owner's base.</summary>
     public int isBase;
-    /// <summary>False for points whose capture circle the tutorial switches on itself.</summary>
+    /// <summary>False for points whose capture circle the tutorial switches on itself; outside the tutorial every circle starts on.</summary>
     public bool triggerOn = true;
 }
 
