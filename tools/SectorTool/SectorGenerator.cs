@@ -340,7 +340,8 @@ internal sealed class SectorGenerator
             float ox = dx / len * 0.05f, oy = dy / len * 0.05f;
             var quad = new List<float[]> { P(ax - nx - ox, ay - ny - oy), P(bx - nx + ox, by - ny + oy), P(bx + nx + ox, by + ny + oy), P(ax + nx - ox, ay + ny - oy) };
             bool bridge = roadSegments.Any(r => SegmentDistance(quad, r.Ax, r.Ay, r.Bx, r.By) < r.Half + 0.6f);
-            if (bridge || spots.Any(s => PointDistance(quad, s.X, s.Y) < s.Keep)) continue;
+            // Water may come closer to a place than a wall would: it is flat and the banks stay open.
+            if (bridge || spots.Any(s => PointDistance(quad, s.X, s.Y) < MathF.Max(0.7f, s.Keep - 0.4f))) continue;
             AddObstacle(quad, "water");
         }
     }
