@@ -141,17 +141,31 @@ internal sealed class SectorGenerator
 
     private void ChooseShelters()
     {
-        var shelters = new List<int>();
-        if (id == 0) shelters.AddRange(TutorialLayout.Shelters);
+        List<int> shelters;
+        if (id == 0) shelters = [.. TutorialLayout.Shelters];
         else
         {
-            // The first shelter nearest the middle, each next one farthest from those chosen: no place is far from cover.
-            shelters.Add(Enumerable.Range(0, data.locals.Count).MinBy(i => Dist(data.locals[i].position, 0, 0)));
-            while (shelters.Count < ZonePlan.Shelters(id))
-                shelters.Add(Enumerable.Range(0, data.locals.Count).Where(i => !shelters.Contains(i))
-                    .MaxBy(i => shelters.Min(s => Dist(data.locals[s].position, data.locals[i].position[0], data.locals[i].position[1]))));
+            // The fewest shelters that leave no point farther than a warned squad can walk; among equals the
+            // set whose farthest point is nearest.
+            shelters = [];
+            for (int k = ZonePlan.Shelters(id); k <= ZonePlan.MaxShelters; k++)
+            {
+                shelters = Combinations(data.locals.Count, k).MinBy(FarthestFromShelter)!;
+                if (FarthestFromShelter(shelters) <= ZonePlan.ShelterReach) break;
+            }
         }
         foreach (int s in shelters) data.locals[s].protectId = 2;
+    }
+
+    private float FarthestFromShelter(List<int> shelters) =>
+        data.locals.Max(l => shelters.Min(s => Dist(data.locals[s].position, l.position[0], l.position[1])));
+
+    private static IEnumerable<List<int>> Combinations(int n, int k)
+    {
+        if (k == 0) { yield return []; yield break; }
+        for (int first = 0; first <= n - k; first++)
+            foreach (var rest in Combinations(n - first - 1, k - 1))
+                yield return [first, .. rest.Select(r => r + first + 1)];
     }
 
     private void ChooseOwners()

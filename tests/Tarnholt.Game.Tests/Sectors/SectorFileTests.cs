@@ -45,7 +45,10 @@ public class SectorFileTests
         var sector = SectorAssets.Sectors[s];
         Assert.Equal(s, sector.id);
         Assert.Equal(Enumerable.Range(0, sector.locals.Count), sector.locals.Select(l => l.id));
-        Assert.Contains(sector.locals, l => l.protectId == 2);
+        var shelters = sector.locals.Where(l => l.protectId == 2).ToList();
+        Assert.NotEmpty(shelters);
+        Assert.All(sector.locals, l => Assert.True(shelters.Min(h => Distance(h.position, l.position)) <= SectorFiles.ShelterReach,
+            $"Sector {s}: point {l.id} is too far from every shelter to reach one after a blowout warning."));
         Assert.True(sector.lairs.Count >= sector.maxMutantSpawners, $"Sector {s} has fewer lair places than lairs.");
         Assert.NotEmpty(sector.survivalSpawns);
         Assert.NotEmpty(sector.anomalies);

@@ -11,6 +11,13 @@ public static class SectorFiles
     /// <summary>Sector where each built-in group's new campaign starts (index = group 0 to 10).</summary>
     public static readonly int[] GroupStartSectors = [0, 1, 2, 3, 4, 16, 7, 8, 9, 13, 17];
 
+    /// <summary>
+    /// The farthest a control point lies from a blowout shelter, in a straight line. The warning comes 8 game
+    /// minutes (about 40 s) before the strike, whose sequence runs a while before it kills; at 0.15 units a
+    /// second a squad that sets off at the warning covers about this much.
+    /// </summary>
+    public const float ShelterReach = 10f;
+
     /// <summary>The player-made group may start in sectors 0 to this one.</summary>
     public const int OwnGroupLastStartSector = 16;
 
