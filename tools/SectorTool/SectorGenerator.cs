@@ -14,21 +14,25 @@ internal sealed class SectorGenerator
     private const float ObstacleGap = 0.55f;
     private const float RoadPad = 0.35f;
 
-    private static readonly (int First, int Last)[] ArtifactRanges = [(112, 123), (149, 160), (136, 148), (124, 135), (161, 165)];
+    /// <summary>Artifact families by anomaly class: gravity, electric, chemical, organic, rare.</summary>
+    private static readonly (int First, int Last)[] ArtifactFamilies = [(112, 123), (149, 160), (136, 148), (124, 135), (161, 165)];
+    private const int RareClass = 4;
 
     private readonly int id;
     private readonly Random rng;
     private readonly Theme theme;
     private readonly float halfW, halfH;
     private readonly List<NpcEntry> npcs;
+    private readonly IReadOnlyDictionary<int, int> artifactLevels;
     private readonly List<Spot> spots = [];
     private readonly List<(float Ax, float Ay, float Bx, float By, float Half)> roadSegments = [];
     private readonly SectorData data;
 
-    public SectorGenerator(int id, int attempt, List<NpcEntry> npcs)
+    public SectorGenerator(int id, int attempt, List<NpcEntry> npcs, IReadOnlyDictionary<int, int> artifactLevels)
     {
         this.id = id;
         this.npcs = npcs;
+        this.artifactLevels = artifactLevels;
         rng = new Random(7919 * id + 104729 * attempt + 17);
         theme = Theme.Of(ZonePlan.Characters[id]);
         (float w, float h) = ZonePlan.Sizes[id];
@@ -228,22 +232,31 @@ internal sealed class SectorGenerator
             if (p is null) break;
             places.Add(p);
         }
-        float level = id / 17f;
+        // Deeper into the Zone the anomalies grow finer artifacts: tier 0 at the entrance, 3 at its heart.
+        int tier = (int)MathF.Round(id / 17f * 3f);
         foreach (var p in places)
         {
             int classId = id == 0 && data.anomalies.Count == 0 ? 0 : rng.Next(id >= 9 ? 5 : 4);
-            var (first, last) = ArtifactRanges[classId];
-            int span = last - first + 1, take = Math.Min(span, 3 + rng.Next(2));
-            int start = Math.Clamp(first + (int)(level * (span - take)) + rng.Next(-1, 2), first, last - take + 1);
-            int max = classId == 4 ? 1 : rng.Next(4) == 0 ? 2 : 3;
+            var (first, last) = ArtifactFamilies[classId];
+            var family = Enumerable.Range(first, last - first + 1).Where(artifactLevels.ContainsKey).ToList();
+            int[] artifacts;
+            if (classId == RareClass) artifacts = [.. family.OrderBy(_ => rng.Next()).Take(2).Order()];
+            else
+            {
+                var usual = family.Where(a => artifactLevels[a] >= tier - 1 && artifactLevels[a] <= tier);
+                // Now and then one a level finer than the sector's, for the player with a better detector.
+                var finer = family.Where(a => artifactLevels[a] == tier + 1).Take(rng.Next(2));
+                artifacts = [.. usual.Concat(finer)];
+            }
+            int max = classId == RareClass ? 1 : rng.Next(4) == 0 ? 2 : 3;
             data.anomalies.Add(new SectorAnomaly
             {
                 position = p,
                 radius = 0.6f,
-                artifacts = Enumerable.Range(start, take).ToArray(),
+                artifacts = artifacts,
                 maximumCount = max,
                 count = max,
-                dontUpdate = id >= 12 && classId == 4,
+                dontUpdate = id >= 12 && classId == RareClass,
                 classId = classId,
             });
             spots.Add(new Spot(p[0], p[1], 1.0f, "anomaly"));

@@ -24,7 +24,7 @@ public class SectorFileShapeTests
     [MemberData(nameof(Breakages))]
     public void ABrokenFileIsRefusedWithTheFaultNamed(string breakage, string message)
     {
-        var node = JsonNode.Parse(SectorAssets.Store.LoadText(SectorFiles.PathOf(1))!)!;
+        var node = JsonNode.Parse(SectorAssets.LoadText(SectorFiles.PathOf(1))!)!;
         switch (breakage)
         {
             case "bounds": node["bounds"] = new JsonArray(5, 0, -5, 10); break;
@@ -52,7 +52,7 @@ public class SectorFileShapeTests
         var folder = Path.Combine(Path.GetTempPath(), "tarnholt-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(folder, "Sectors"));
         Assert.Throws<FileNotFoundException>(() => SectorFiles.Load(new ResourceStore(folder), 2));
-        File.WriteAllText(Path.Combine(folder, "Sectors", "sector_02.json"), SectorAssets.Store.LoadText(SectorFiles.PathOf(5)));
+        File.WriteAllText(Path.Combine(folder, "Sectors", "sector_02.json"), SectorAssets.LoadText(SectorFiles.PathOf(5)));
         var store = new ResourceStore(folder);
         var e = Assert.Throws<InvalidDataException>(() => SectorFiles.Load(store, 2));
         Assert.Contains("holds sector 5", e.Message);

@@ -55,7 +55,8 @@ public class SectorFileTests
         foreach (var a in sector.anomalies)
         {
             Assert.NotEmpty(a.artifacts);
-            Assert.All(a.artifacts, id => Assert.InRange(id, 112, 165));
+            Assert.All(a.artifacts, id => Assert.Contains(id, SectorAssets.ArtifactIds));
+            Assert.Equal(a.artifacts.Length, a.artifacts.Distinct().Count());
             Assert.InRange(a.count, 0, a.maximumCount);
             Assert.InRange(a.classId, 0, 4);
         }
@@ -103,7 +104,7 @@ public class SectorFileTests
     [InlineData("ua")]
     public void LocalsTextNamesEveryPointOfEverySector(string language)
     {
-        var text = SectorAssets.Store.LoadText($"Text/{language}/locals");
+        var text = SectorAssets.LoadText($"Text/{language}/locals");
         Assert.NotNull(text);
         var lines = TextManager.CutLines(text!);
         for (int s = 0; s < SectorFiles.SectorCount; s++)
