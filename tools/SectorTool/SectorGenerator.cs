@@ -468,14 +468,15 @@ internal sealed class SectorGenerator
         return true;
     }
 
+    /// <summary>Gap between two polygons: 0 when they cross or one holds the other.</summary>
     private static float PolygonDistance(List<float[]> a, List<float[]> b)
     {
         var (aMinX, aMinY, aMaxX, aMaxY) = Box(a);
         var (bMinX, bMinY, bMaxX, bMaxY) = Box(b);
         if (aMinX - bMaxX > 2 || bMinX - aMaxX > 2 || aMinY - bMaxY > 2 || bMinY - aMaxY > 2) return float.MaxValue;
+        if (Tarnholt.Game.Data.SectorGeometry.Contains(a, b[0][0], b[0][1])) return 0f;
         float best = float.MaxValue;
-        foreach (var p in a) best = MathF.Min(best, PointDistance(b, p[0], p[1]));
-        foreach (var p in b) best = MathF.Min(best, PointDistance(a, p[0], p[1]));
+        for (int i = 0, j = a.Count - 1; i < a.Count; j = i++) best = MathF.Min(best, SegmentDistance(b, a[j][0], a[j][1], a[i][0], a[i][1]));
         return best;
     }
 
