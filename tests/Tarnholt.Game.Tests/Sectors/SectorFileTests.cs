@@ -92,6 +92,17 @@ public class SectorFileTests
     }
 
     [Fact]
+    public void TheWaysJoinTheWholeZone()
+    {
+        var seen = new HashSet<int> { 0 };
+        var queue = new Queue<int>([0]);
+        while (queue.Count > 0)
+            foreach (var w in SectorAssets.Sectors[queue.Dequeue()].ways)
+                if (seen.Add(w.target)) queue.Enqueue(w.target);
+        Assert.Equal(SectorFiles.SectorCount, seen.Count);
+    }
+
+    [Fact]
     public void EveryBuiltInGroupStartsInASectorOfItsOwn()
     {
         Assert.Equal(11, SectorFiles.GroupStartSectors.Length);
