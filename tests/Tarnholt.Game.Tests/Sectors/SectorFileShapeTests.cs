@@ -18,6 +18,7 @@ public class SectorFileShapeTests
         { "two-point obstacle", "every obstacle" },
         { "own group base missing", "ownGroupBase" },
         { "anomaly without artifacts", "anomalies" },
+        { "anomaly of no class", "class 0 to 4" },
     };
 
     [Theory]
@@ -36,6 +37,7 @@ public class SectorFileShapeTests
             case "two-point obstacle": node["obstacles"]![0] = new JsonArray(new JsonArray(0, 0), new JsonArray(1, 1)); break;
             case "own group base missing": node["ownGroupBase"] = 40; break;
             case "anomaly without artifacts": node["anomalies"]![0]!["artifacts"] = null; break;
+            case "anomaly of no class": node["anomalies"]![0]!["classId"] = 7; break;
         }
         var e = Assert.Throws<InvalidDataException>(() => SectorFiles.Parse(node.ToJsonString()));
         Assert.Contains("Sector 1", e.Message);
