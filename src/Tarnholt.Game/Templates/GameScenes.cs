@@ -1,4 +1,5 @@
 using Tarnholt.Engine;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Templates;
 
@@ -12,7 +13,13 @@ public static class GameScenes
 
     public static void Register(EngineRuntime rt)
     {
-        rt.Scenes.Register(MenuScene, static () => new SceneObject("Menu"));
+        if (rt.FindService<ResourceStore>() is { } store) LearningTemplate.Register(store);
+        rt.Scenes.Register(MenuScene, static () =>
+        {
+            new SceneObject("Menu");
+            // Until the menu's own controller exists, the menu scene makes the process-wide objects itself.
+            DataManager.CreateProcessObjects();
+        });
         for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;
