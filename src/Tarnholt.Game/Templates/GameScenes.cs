@@ -1,4 +1,5 @@
 using Tarnholt.Engine;
+using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Templates;
@@ -13,7 +14,11 @@ public static class GameScenes
 
     public static void Register(EngineRuntime rt)
     {
-        if (rt.FindService<ResourceStore>() is { } store) LearningTemplate.Register(store);
+        if (rt.FindService<ResourceStore>() is { } store)
+        {
+            ArtLibrary.RegisterAll(store);
+            LearningTemplate.Register(store);
+        }
         rt.Scenes.Register(MenuScene, static () =>
         {
             new SceneObject("Menu");
