@@ -24,13 +24,14 @@ internal sealed class GameHost
 
     /// <summary>
     /// Starts the game. <paramref name="prepareData"/> may put files into the data folder before the first scene,
-    /// <paramref name="texts"/> gives text blocks by path ("ru/common"), <paramref name="configure"/> adds to what the game registers.
+    /// <paramref name="texts"/> gives text blocks by path ("ru/common") in place of the shipped assets,
+    /// <paramref name="configure"/> adds to what the game registers.
     /// </summary>
     public static GameHost Start(Action<string>? prepareData = null, IReadOnlyDictionary<string, string>? texts = null,
         Action<EngineRuntime>? configure = null, int firstScene = GameScenes.MenuScene)
     {
         var data = TempFolder();
-        var assets = TempFolder();
+        var assets = texts is null ? AppPaths.ResolveAssetsFolder() : TempFolder();
         foreach (var (path, text) in texts ?? new Dictionary<string, string>())
         {
             var file = Path.Combine(assets, "Text", path + ".txt");

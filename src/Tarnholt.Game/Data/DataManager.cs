@@ -258,10 +258,17 @@ public sealed class DataManager : Component
     /// </summary>
     public bool SaveGameToFile(string filename) => saves.SaveGameToFile(filename, () =>
     {
-        if (currentSectorId < 0) throw new InvalidOperationException("there is no game scene to save");
-        SceneBuilder?.SaveCurrentGameToData(this);
+        SaveCurrentGameToData();
         return data;
     });
+
+    /// <summary>Copies the live game scene into <see cref="data"/>; an error, as in the menu with no game scene, reaches the caller.</summary>
+    public bool SaveCurrentGameToData()
+    {
+        if (currentSectorId < 0) throw new InvalidOperationException("there is no game scene to copy");
+        SceneBuilder?.SaveCurrentGameToData(this);
+        return true;
+    }
 
     public void LoadGameFromFile(string filename) => data = saves.LoadGameFromFile(filename);
 

@@ -316,6 +316,24 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(expected, Manager.getSaveFileDataAgo(0));
     }
 
+    [Theory]
+    [InlineData(0, "1 Д. 3 Ч. 5 МИН. НАЗАД")]
+    [InlineData(1, "1D 3H 5M AGO")]
+    [InlineData(2, "1 Д. 3 ГОД. 5 ХВ. ТОМУ")]
+    public void TheShippedAgeTextReadsInEachLanguage(int language, string expected)
+    {
+        var game = GameHost.Start(configure: rt => rt.SetService<IGameSceneBuilder>(builder));
+        PlayerPrefs.SetInt(TextManager.LanguagePref, language);
+        TextManager.instance!.Localize();
+        Manager.data = new savedata_class { gameModeId = 1 };
+        Manager.ToSector(0);
+        game.Step();
+        Assert.True(Manager.SaveGameToFile("old"));
+        File.SetLastWriteTimeUtc(SaveOf(game, "old"), DateTime.UtcNow - new TimeSpan(1, 3, 5, 30));
+
+        Assert.Equal(expected, Manager.getSaveFileDataAgo(0));
+    }
+
     [Fact]
     public void SurvivalStarsOnlyRiseAndWonCampaignsAreWrittenToTheProfile()
     {
