@@ -94,6 +94,21 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(60, Manager.playerSettings.max_fps);
     }
 
+    [Theory]
+    [InlineData("{ \"max_fps\": 30, \"cell_size_x\": 35, \"cell_size_y\": 32 }", 30, false)]
+    [InlineData("{ \"max_fps\": ", 60, true)]
+    public void TheMenuReadsTheSettingsOnceTheManagerIsMade(string file, int maxFps, bool damaged)
+    {
+        Start(data => File.WriteAllText(Path.Combine(data, "PlayerSetting.json"), file));
+
+        Assert.Equal(maxFps, Manager.playerSettings.max_fps);
+        Assert.Equal(damaged, Manager.SettingsProblem is not null);
+        Manager.playerSettings.music_volume = 5;
+        Manager.SavePlayerSettings();
+        Manager.LoadPlayerSettings();
+        Assert.Equal((5, maxFps), (Manager.playerSettings.music_volume, Manager.playerSettings.max_fps));
+    }
+
     [Fact]
     public void AStoredProfileIsReadAndADestroyedManagerIsRemadeByTheMenuFromTheFile()
     {

@@ -104,6 +104,11 @@ public class SaveFilesTests : DataFolderTest
     [InlineData("a profile")]
     [InlineData("a game with eleven groups")]
     [InlineData("a game whose sector lost its squad list")]
+    [InlineData("a game in sector 18")]
+    [InlineData("a game of group 12")]
+    [InlineData("a game of difficulty 3")]
+    [InlineData("a campaign of the own group without the group")]
+    [InlineData("an own group with eleven relations")]
     public void AFileThatIsNoSoundGameRecordIsRefused(string what)
     {
         var path = SavePath("odd");
@@ -119,10 +124,25 @@ public class SaveFilesTests : DataFolderTest
                 d.ArrayGroups.RemoveAt(11);
                 Save("odd", d);
                 break;
-            default:
+            case "a game whose sector lost its squad list":
                 var s = new savedata_class();
                 s.ArraySector[4].array_squades = null!;
                 Save("odd", s);
+                break;
+            case "a game in sector 18":
+                Save("odd", new savedata_class { lastSectorId = 18 });
+                break;
+            case "a game of group 12":
+                Save("odd", new savedata_class { actorGroupId = 12 });
+                break;
+            case "a game of difficulty 3":
+                Save("odd", new savedata_class { difficultyLevel = 3 });
+                break;
+            case "a campaign of the own group without the group":
+                Save("odd", new savedata_class { actorGroupId = 11 });
+                break;
+            default:
+                Save("odd", new savedata_class { actorGroupId = 11, myGroup = new my_group_class_const { relatives = new int[11] } });
                 break;
         }
 
