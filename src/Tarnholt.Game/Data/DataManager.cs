@@ -201,7 +201,12 @@ public sealed class DataManager : Component
         if (sectorId < 0 || sectorId >= data.ArraySector.Count) throw new InvalidOperationException($"The game record has no sector {sectorId}.");
         var sector = data.ArraySector[sectorId];
         var builder = SceneBuilder;
-        builder?.LoadCampaign(this, isNewGame, sector.isSectorActivated == 0);
+        builder?.LoadCampaign(this, withSector: !isNewGame);
+        if (sector.isSectorActivated == 0)
+        {
+            if (data.ZoneCaptured == 0) builder?.AddCurrentSectorTask(this);
+            if (data.isNewgame == 0) builder?.PopulateSector(this);
+        }
         sector.isSectorActivated = 1;
         builder?.StartMutantManager(this);
         if (isNewGame)

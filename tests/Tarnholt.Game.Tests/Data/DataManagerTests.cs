@@ -227,7 +227,7 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Equal(
         [
-            "build scene 3 as isEmpty", "load campaign new=True first=True", "mutant manager, visited=1",
+            "build scene 3 as isEmpty", "load campaign", "sector task", "mutant manager, visited=1",
             "first commander, isNewgame=0", "scene into record", "activate campaign",
         ], builder.Calls);
         Assert.Equal(DataManager.GameMode.isTarnholt, Manager.CurrentGamemode);
@@ -247,7 +247,25 @@ public sealed class DataManagerTests : IDisposable
         Manager.ToSector(2);
         game.Step();
         game.RunSeconds(6);
-        Assert.Equal(["build scene 3 as isEmpty", "load campaign new=False first=False", "mutant manager, visited=1", "activate campaign"], builder.Calls);
+        Assert.Equal(["build scene 3 as isEmpty", "load campaign and sector", "mutant manager, visited=1", "activate campaign"], builder.Calls);
+    }
+
+    [Theory]
+    [InlineData(false, false, "load campaign and sector", "sector task", "populate sector")]
+    [InlineData(true, false, "load campaign and sector", "populate sector")]
+    [InlineData(false, true, "load campaign and sector")]
+    [InlineData(true, true, "load campaign and sector")]
+    public void ACampaignSectorIsPopulatedAndTaskedOnlyOnItsFirstVisit(bool zoneCaptured, bool visited, params string[] expected)
+    {
+        var game = Start();
+        Manager.data = new savedata_class { ZoneCaptured = zoneCaptured ? 1 : 0 };
+        Manager.data.ArraySector[9].isSectorActivated = visited ? 1 : 0;
+
+        Manager.ToSector(9);
+        game.Step();
+
+        Assert.Equal(["build scene 10 as isEmpty", .. expected, "mutant manager, visited=1", "activate campaign"], builder.Calls);
+        Assert.Empty(Manager.GetAllSavefilePaths());
     }
 
     [Theory]
