@@ -11,25 +11,36 @@ public sealed class DataManagerTests : IDisposable
 
     private readonly List<string> logged = [];
     private readonly RecordingSceneBuilder builder = new();
+    private readonly List<GameHost> hosts = [];
 
     public DataManagerTests() => Log.Written += Record;
 
-    public void Dispose() => Log.Written -= Record;
+    public void Dispose()
+    {
+        Log.Written -= Record;
+        foreach (var host in hosts) host.Dispose();
+    }
 
     private void Record(LogLevel level, string line)
     {
         lock (logged) logged.Add(line);
     }
 
-    private GameHost Start(Action<string>? prepareData = null, Action<EngineRuntime>? configure = null, string ageLine = AgeLine) =>
-        GameHost.Start(prepareData, new Dictionary<string, string>
+    private GameHost Start(Action<string>? prepareData = null, Action<EngineRuntime>? configure = null, string? ageLine = AgeLine) =>
+        Keep(GameHost.Start(prepareData, ageLine is null ? null : new Dictionary<string, string>
         {
             ["ru/common"] = string.Join('\n', Enumerable.Range(0, 149).Select(i => $"line {i}").Append(ageLine)),
         }, rt =>
         {
             rt.SetService<IGameSceneBuilder>(builder);
             configure?.Invoke(rt);
-        });
+        }));
+
+    private GameHost Keep(GameHost host)
+    {
+        hosts.Add(host);
+        return host;
+    }
 
     private static DataManager Manager => DataManager.instance!;
 
@@ -355,7 +366,8 @@ public sealed class DataManagerTests : IDisposable
     [InlineData(2, "1 Д. 3 ГОД. 5 ХВ. ТОМУ")]
     public void TheShippedAgeTextReadsInEachLanguage(int language, string expected)
     {
-        var game = GameHost.Start(configure: rt => rt.SetService<IGameSceneBuilder>(builder));
+        // The shipped texts.
+        var game = Start(ageLine: null);
         PlayerPrefs.SetInt(TextManager.LanguagePref, language);
         TextManager.instance!.Localize();
         Manager.data = new savedata_class { gameModeId = 1 };
