@@ -1,5 +1,6 @@
 using System.Collections;
 using Tarnholt.Engine;
+using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Data;
 
@@ -129,6 +130,10 @@ public sealed class DataManager : Component
     }
 
     private IGameSceneBuilder? SceneBuilder => runtime?.FindService<IGameSceneBuilder>();
+
+    /// <summary>From the record: neutral when group a's relation to group b is 0 or more, otherwise enemy; never friend.</summary>
+    public relativeStatus GetEnemyOrNeutral(int a, int b) =>
+        data.ArrayGroups[a].Relatives[b] >= 0 ? relativeStatus.neutral : relativeStatus.enemy;
 
     // ---- scene changes ----
 

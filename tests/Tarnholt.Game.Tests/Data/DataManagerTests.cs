@@ -1,6 +1,7 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Tutorial;
+using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Tests.Data;
 
@@ -377,6 +378,17 @@ public sealed class DataManagerTests : IDisposable
         File.SetLastWriteTimeUtc(SaveOf(game, "old"), DateTime.UtcNow - new TimeSpan(1, 3, 5, 30));
 
         Assert.Equal(expected, Manager.getSaveFileDataAgo(0));
+    }
+
+    [Theory]
+    [InlineData(0, relativeStatus.neutral)]
+    [InlineData(150, relativeStatus.neutral)]
+    [InlineData(-1, relativeStatus.enemy)]
+    public void TheRecordTellsEnemiesFromNeutralsButNeverFriends(int relation, relativeStatus expected)
+    {
+        Start();
+        Manager.data.ArrayGroups[3].Relatives[8] = relation;
+        Assert.Equal(expected, Manager.GetEnemyOrNeutral(3, 8));
     }
 
     [Fact]
