@@ -17,6 +17,7 @@ public static class GameScenes
         if (rt.FindService<ResourceStore>() is { } store)
         {
             ArtLibrary.RegisterAll(store);
+            CatalogueArt.Register(store);
             LearningTemplate.Register(store);
         }
         rt.Scenes.Register(MenuScene, static () =>
