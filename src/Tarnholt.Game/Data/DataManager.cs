@@ -145,25 +145,27 @@ public sealed class DataManager : Component
     private void ChangeScene(int scene)
     {
         StopWelcome();
+        if (!TryShowLoadingScreen(scene)) EngineRuntime.Current.Scenes.LoadScene(scene);
+    }
+
+    private bool TryShowLoadingScreen(int scene)
+    {
+        if (pfb_scenechanger is null) return false;
         SceneObject? screen = null;
         try
         {
-            screen = pfb_scenechanger?.Instantiate();
-            var changer = screen?.GetComponent<ILoadingScreen>();
-            if (screen is null || changer is null) throw new InvalidOperationException("there is no loading screen");
+            screen = pfb_scenechanger.Instantiate();
+            var changer = screen.GetComponent<ILoadingScreen>() ?? throw new InvalidOperationException("the template carries no loading screen");
             screen.KeepAcrossScenes();
             changer.nextScene = scene;
-            return;
+            return true;
         }
         catch (Exception e)
         {
-            if (screen is not null)
-            {
-                Log.Warning($"The loading screen failed ({e.Message}); loading scene {scene} directly.");
-                DestroyImmediate(screen);
-            }
+            Log.Warning($"The loading screen failed ({e.Message}); loading scene {scene} directly.");
+            if (screen is not null) DestroyImmediate(screen);
+            return false;
         }
-        EngineRuntime.Current.Scenes.LoadScene(scene);
     }
 
     private void OnSceneLoaded(int scene)

@@ -309,10 +309,6 @@ public sealed class DataManagerTests : IDisposable
                 screen.AddComponent<TestLoadingScreen>();
                 return screen;
             })));
-        // The menu made the manager before this host's templates were registered: make it anew.
-        Manager.DestroyObject();
-        game.Step();
-        DataManager.CreateProcessObjects();
         Assert.NotNull(Manager.pfb_scenechanger);
 
         Manager.ToSector(6);
@@ -323,6 +319,20 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(7, screen.Target);
         game.Step(SceneManager.LoadTicks + 2);
         Assert.Equal(7, game.ActiveScene);
+    }
+
+    [Fact]
+    public void ABrokenLoadingScreenTemplateFallsBackToLoadingTheSceneDirectly()
+    {
+        var game = Start(configure: rt => rt.FindService<ResourceStore>()!.RegisterTemplate(DataManager.SceneChangerPath,
+            new Template("pfb_scenechanger", parent => new SceneObject("pfb_scenechanger", parent))));
+
+        Manager.ToSector(0);
+        game.Step();
+
+        Assert.Equal(1, game.ActiveScene);
+        Assert.Null(game.Runtime.FindByName("pfb_scenechanger"));
+        Assert.Contains(logged, l => l.Contains("loading screen failed"));
     }
 
     [Fact]
