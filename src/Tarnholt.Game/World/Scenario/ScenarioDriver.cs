@@ -1,0 +1,278 @@
+using System.Numerics;
+using Tarnholt.Engine;
+using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
+using Tarnholt.Game.Templates;
+
+namespace Tarnholt.Game.World.Scenario;
+
+/// <summary>
+/// Plays a campaign sector headless: builds the scene from a layout and a game record with a seed, issues
+/// the player's commands through the same operations the interface uses (the pointer road for move orders),
+/// runs ticks and keeps a log of the scene's events in the order they were raised.
+/// </summary>
+public sealed class ScenarioDriver
+{
+    public const int MaxQueuedOrders = 3;
+
+    private readonly List<string> events = [];
+
+    public ScenarioDriver(SectorLayout layout, int seed = 1, savedata_class? data = null, int actorGroupId = 0,
+        int difficulty = 0, int mode = IGameSession.isTarnholt, ScriptableItemColection? catalogue = null, bool rethrow = true)
+    {
+        Host = new HeadlessHost(new HostSetup
+        {
+            Seed = seed,
+            DataFolder = Path.Combine(Path.GetTempPath(), "tarnholt-scenario"),
+            Options = new EngineOptions { RethrowCallbackExceptions = rethrow },
+        });
+        var rt = Host.Runtime;
+        rt.MakeCurrent();
+        WorldTemplates.Register(Resources.Store);
+        data ??= new savedata_class();
+        data.actorGroupId = actorGroupId;
+        data.difficultyLevel = difficulty;
+        data.gameModeId = mode;
+        Session = new ScenarioSession(data, layout.SectorId, mode);
+        rt.SetService<IGameSession>(Session);
+        Build(layout, catalogue ?? ScenarioCatalogue.Build());
+    }
+
+    public HeadlessHost Host { get; }
+    public ScenarioSession Session { get; }
+    public Manager Manager { get; private set; } = null!;
+    public ui_script Ui { get; private set; } = null!;
+    public IReadOnlyList<string> Events => events;
+    public EngineRuntime Runtime => Host.Runtime;
+
+    private void Build(SectorLayout layout, ScriptableItemColection catalogue)
+    {
+        var data = Session.data;
+        SectorSceneBuilder.Build(layout);
+        var managerObj = Resources.Instantiate(WorldTemplates.ManagerPath)!;
+        Manager = managerObj.GetComponent<Manager>()!;
+        Manager.infoGameData = catalogue;
+        var uiObj = InterfaceTemplates.Ui.Instantiate();
+        Ui = uiObj.GetComponent<ui_script>()!;
+        Manager.GameUI = uiObj;
+        Manager.difficultyLevel = data.difficultyLevel;
+        Manager.Activate();
+        Manager.hh = data.hh;
+        Manager.mm = data.mm;
+        LoadRecord(data);
+        Tools_Script.CheckDayPhaseChange(false, true, true);
+        Subscribe();
+    }
+
+    // The record's counters, groups, points and squads, as the campaign start puts them into a scene.
+    private void LoadRecord(savedata_class data)
+    {
+        var m = Manager;
+        m.actorGroupId = data.actorGroupId;
+        m.currentSectorId = Session.currentSectorId;
+        m.Upgrades = data.upgrades;
+        m.taskComplete = data.tasksCompleted;
+        m.CountWarriors = data.CountWarriors;
+        m.MaxCountWarrior = data.MaxCountWarrior;
+        m.GetSetWarriorsDie = data.countDieWarriors;
+        m.upgradePointsCount = data.upgradePointsConut;
+        m.minToBlow = data.hoursToBlow;
+        m.hoursInZone = data.hoursInZone;
+        m.turboMinutLeft = data.turboMinutLeft;
+        m.GetSetMinToAd = data.minToAd;
+        for (int g = 0; g < Manager.GroupCount && g < data.ArrayGroups.Count; g++)
+        {
+            var rec = data.ArrayGroups[g];
+            var group = m.Group(g);
+            group.money = rec.money;
+            group.LevelGroup = rec.level;
+            group.Exp = rec.expirence;
+            group.Relative = rec.Relatives;
+            group.ArrayCommanderState = rec.ArrayCommanderState;
+        }
+        var sector = data.ArraySector[Session.currentSectorId];
+        sector.isSectorActivated = 1;
+        foreach (var local in m.LocalScripts())
+        {
+            var saved = sector.ArrayLocals.Find(l => l.IdLocal == local.LocalId);
+            if (saved is not null)
+            {
+                local.IdGpCapture = saved.IdGroupCapturer;
+                local.Base = saved.IsBase;
+                local.beCaptured = saved.beCaptured;
+            }
+            if (local.Base == 1 && local.IdGpCapture != Manager.NoId)
+            {
+                var owner = m.Group(local.IdGpCapture);
+                owner.BaseLocal = local;
+                if (local.IdGpCapture != m.actorGroupId && owner.GetComponent<GroupsAIController>() is null) owner.AddComponent<GroupsAIController>();
+            }
+            local.UpdateColor();
+        }
+        foreach (var squad in sector.array_squades) m.instance_squade(squad);
+    }
+
+    private void Subscribe()
+    {
+        var m = Manager;
+        m.onMinuteLeft += () => events.Add("minute " + m.GetNowTime());
+        m.onTimeHourLeft += () => events.Add("hour " + m.hh);
+        m.onMoneyUpdate += () => events.Add("money " + m.ActorGroup.money);
+        m.onLevelUp += () => events.Add("level " + m.ActorGroup.LevelGroup);
+        m.onLocalCaptured += id => events.Add("captured " + id);
+        m.onSquadeDead += g => events.Add("squad dead " + g);
+        m.onSectorCaptured += () => events.Add("sector captured");
+        m.OnGamePaused += p => events.Add(p ? "paused" : "resumed");
+        m.RoverCorpseRequested += (w, a, _) => events.Add("corpse " + w + " " + a);
+    }
+
+    // ---- running ----
+
+    public void Step(int ticks = 1) => Host.Step(ticks);
+
+    public bool RunUntil(Func<bool> condition, int maxTicks) => Host.RunUntil(condition, maxTicks);
+
+    public long Ticks => Runtime.Clock.TickCount;
+
+    // ---- squads ----
+
+    /// <summary>Puts a squad of a group on the map from a record, as a saved sector would hold it; it starts at the next tick.</summary>
+    public Squade_Scripts AddSquad(int groupId, Vector2 at, int warriors = 4, int weapon = ScenarioCatalogue.Rifle,
+        int armour = ItemIds.DefaultArmore, int rank = 3, int health = BodyScript.MaxHealth, string name = "")
+    {
+        var record = new squade_class { GroupId = groupId, NameSquade = name };
+        for (int i = 0; i < warriors; i++)
+        {
+            var p = at + new Vector2(0.06f * i, 0);
+            record.Warriors.Add(new warrior_class
+            {
+                Health = health, IdRank = rank, IdWarrior = i, Index_Weapon = weapon, Index_Armore = armour,
+                NameWarrior = name + " " + i, xpos = p.X, ypos = p.Y, xpos_move = p.X, ypos_move = p.Y,
+            });
+        }
+        return Manager.instance_squade(record)!.GetComponent<Squade_Scripts>()!;
+    }
+
+    public List<Squade_Scripts> Squads()
+    {
+        var list = new List<Squade_Scripts>();
+        var container = Manager.get_container_squades;
+        if (container is null) return list;
+        foreach (var c in container.Children)
+        {
+            var s = c.GetComponent<Squade_Scripts>();
+            if (s is not null) list.Add(s);
+        }
+        return list;
+    }
+
+    // ---- the pointer road ----
+
+    public Vector2 ToScreen(Vector2 world) => Camera2D.Main!.WorldToScreen(world);
+
+    public void PointerDown(Vector2 world)
+    {
+        Host.Input.MovePointer(ToScreen(world));
+        Host.Input.PressButton(PointerButton.Left);
+        Step();
+    }
+
+    public void PointerMove(Vector2 world)
+    {
+        Host.Input.MovePointer(ToScreen(world));
+        Step();
+    }
+
+    public void PointerUp()
+    {
+        Host.Input.ReleaseButton(PointerButton.Left);
+        Step();
+    }
+
+    /// <summary>Presses a warrior of the squad, drags to the target in a few moves and lets go, as a player does.</summary>
+    public void MoveSquad(Squade_Scripts squad, Vector2 target, int slot = 0)
+    {
+        var warrior = squad.ShownWarrior(slot) ?? throw new InvalidOperationException($"Slot {slot} of {squad.SquadeName} holds no warrior.");
+        var from = warrior.Owner.Position2;
+        PointerDown(from);
+        const int moves = 4;
+        for (int i = 1; i <= moves; i++) PointerMove(Vector2.Lerp(from, target, i / (float)moves));
+        PointerUp();
+    }
+
+    /// <summary>The squad information panel's link button.</summary>
+    public bool LinkSquad(Squade_Scripts squad) => squad.ChangeLinkedStatus();
+
+    // ---- recruitment and turbo ----
+
+    /// <summary>
+    /// Orders a squad of the given warrior types as the terminal's squad page does; returns the refusal's text
+    /// line, or 0 when the order was taken.
+    /// </summary>
+    public int Recruit(IReadOnlyList<int> ranks, string name = "Recruits")
+    {
+        var m = Manager;
+        var g = m.ActorGroup;
+        var order = new squade_data { id_group = m.actorGroupId, NameSq = name, warriorscount = ranks.Count };
+        foreach (int r in ranks)
+        {
+            order.Warrior_Array_idsrank.Add(r);
+            order.TimeToCreate += g.ArrayWarrior[r].time_to_training;
+            order.price += g.ArrayWarrior[r].PriceWarrior;
+        }
+        if (g.BaseLocal is null || !g.BaseLocal) return 121;
+        if (m.CountWarriors < order.warriorscount) return 119;
+        if (m.RecruitQueue.Count >= MaxQueuedOrders) return 120;
+        if (g.money < order.price) return 7;
+        foreach (int r in ranks) if (r > 3) g.ArrayCommanderState[r - 4] = 1;
+        m.AddNewSquadeToCreater(order);
+        m.AddCurrentWarriorCount(-order.warriorscount);
+        m.AddMoney(-order.price);
+        return 0;
+    }
+
+    /// <summary>The recruitment widgets in list order, shown ones only.</summary>
+    public List<ui_shrotcut_creater> QueueWidgets()
+    {
+        var list = new List<ui_shrotcut_creater>();
+        foreach (var o in Manager.CreatersArray)
+        {
+            if (o && o!.ActiveSelf && o.GetComponent<ui_shrotcut_creater>() is { } w) list.Add(w);
+        }
+        return list;
+    }
+
+    /// <summary>The player clicks a queue widget, which cancels its order.</summary>
+    public void CancelRecruit(ui_shrotcut_creater widget) => widget.Cancel();
+
+    /// <summary>The turbo switch: on only while minutes are left.</summary>
+    public bool SwitchTurbo(bool on)
+    {
+        var m = Manager;
+        if (on)
+        {
+            if (m.turboMinutLeft <= 0) return false;
+            m.TurboActivate();
+            m.turboStatus = true;
+            m.showShortMessage(WorldTexts.Line(51), "");
+            return true;
+        }
+        m.TurboDeactivate();
+        m.turboStatus = false;
+        m.showShortMessage(WorldTexts.Line(52), "");
+        return true;
+    }
+
+    // ---- dialogues ----
+
+    public List<DialoguePanel> OpenDialogues() => Runtime.FindAll<DialoguePanel>();
+
+    /// <summary>Presses the button of the newest open dialogue at that index.</summary>
+    public void AnswerDialogue(int buttonIndex)
+    {
+        var open = OpenDialogues();
+        if (open.Count == 0) throw new InvalidOperationException("No dialogue is open.");
+        open[^1].Buttons[buttonIndex].Button.OnClick.Invoke();
+        Step();
+    }
+}
