@@ -7,9 +7,13 @@ namespace Tarnholt.Game.World;
 public sealed partial class Manager
 {
     /// <summary>Notices queue one after another in the order they were asked for.</summary>
+    /// <summary>When set, every notice asked for is noted here as "title|message" (headless runs read it).</summary>
+    internal List<string>? NoticeLog { get; set; }
+
     public void showShortMessage(string mesage, string title)
     {
         if (title.Length == 0) title = GetNowTime();
+        NoticeLog?.Add(title + "|" + mesage);
         var made = PrefabsCollection.pfb_fastmes?.Instantiate();
         if (made is null) return;
         made.LocalScale = new Vector3(1, 1, 1);

@@ -288,6 +288,8 @@ public sealed partial class Manager : Component
 
     public void MoveLinkedSquades(Vector2 pos) => OnLinkedMove?.Invoke(NoId, pos);
 
+    internal int LinkedMoveListenerCount => OnLinkedMove?.GetInvocationList().Length ?? 0;
+
     public SceneObject? get_random_enemy()
     {
         if (container_squades is null || container_squades.ChildCount == 0) return null;

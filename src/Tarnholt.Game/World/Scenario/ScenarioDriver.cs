@@ -112,9 +112,13 @@ public sealed class ScenarioDriver
         foreach (var squad in sector.array_squades) m.instance_squade(squad);
     }
 
+    /// <summary>Every notice the scene asked for, oldest first, as "title|message".</summary>
+    public List<string> Notices { get; } = [];
+
     private void Subscribe()
     {
         var m = Manager;
+        m.NoticeLog = Notices;
         m.onMinuteLeft += () => events.Add("minute " + m.GetNowTime());
         m.onTimeHourLeft += () => events.Add("hour " + m.hh);
         m.onMoneyUpdate += () => events.Add("money " + m.ActorGroup.money);
