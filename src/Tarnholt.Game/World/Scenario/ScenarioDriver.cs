@@ -147,7 +147,7 @@ public sealed class ScenarioDriver
         var record = new squade_class { GroupId = groupId, NameSquade = name };
         for (int i = 0; i < warriors; i++)
         {
-            var p = at + new Vector2(0.06f * i, 0);
+            var p = at + new Vector2(0.2f * i, 0);
             record.Warriors.Add(new warrior_class
             {
                 Health = health, IdRank = rank, IdWarrior = i, Index_Weapon = weapon, Index_Armore = armour,
