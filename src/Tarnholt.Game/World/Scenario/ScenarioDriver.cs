@@ -267,6 +267,18 @@ public sealed class ScenarioDriver
         return true;
     }
 
+    /// <summary>True when no point of the sector is free or held by a group hostile to the player: the sector is won.</summary>
+    public bool IsSectorTaken()
+    {
+        var m = Manager;
+        foreach (var l in m.LocalScripts())
+        {
+            if (l.IdGpCapture == Manager.NoId) return false;
+            if (l.IdGpCapture != m.actorGroupId && m.Group(l.IdGpCapture).Relative[m.actorGroupId] < 0) return false;
+        }
+        return true;
+    }
+
     // ---- dialogues ----
 
     public List<DialoguePanel> OpenDialogues() => Runtime.FindAll<DialoguePanel>();
