@@ -10,6 +10,9 @@ namespace Tarnholt.Engine;
 /// </summary>
 public sealed class NavAgent : Component
 {
+    // Float rounding leaves a walk a hair short of its stopping distance; that much counts as there.
+    private const float ArriveTolerance = 1e-3f;
+
     private readonly NavPath path = new();
     private int nextCorner;
     private Vector2 destination;
@@ -44,7 +47,7 @@ public sealed class NavAgent : Component
     public Vector2 Velocity { get; private set; }
 
     /// <summary>True once a path exists and the agent stands within stopping distance of its end.</summary>
-    public bool Arrived => HasPath && RemainingDistance <= MathF.Max(StoppingDistance, 1e-4f);
+    public bool Arrived => HasPath && RemainingDistance <= StoppingDistance + ArriveTolerance;
 
     internal bool WantsSeparation => Radius > 0 && HasPath && !IsStopped && RemainingDistance > MathF.Max(StoppingDistance, Radius * 4f);
 
@@ -105,11 +108,11 @@ public sealed class NavAgent : Component
         while (budget > 0 && nextCorner < path.Corners.Count)
         {
             float remaining = RemainingFrom(p);
-            if (remaining <= stopAt) break;
+            if (remaining <= stopAt + ArriveTolerance * 0.5f) break;
             var corner = path.Corners[nextCorner];
             float d = Vector2.Distance(p, corner);
             float step = MathF.Min(budget, remaining - stopAt);
-            if (step >= d)
+            if (step >= d - 1e-4f)
             {
                 p = corner;
                 budget -= d;
@@ -122,6 +125,14 @@ public sealed class NavAgent : Component
         if (nextCorner >= path.Corners.Count) nextCorner = path.Corners.Count - 1;
         if (push != Vector2.Zero)
         {
+            var heading = p - start;
+            if (heading.LengthSquared() > 1e-12f)
+            {
+                // Pushed back along its way, an agent sidesteps to its right instead, so two meeting head on pass.
+                heading = Vector2.Normalize(heading);
+                float against = -Vector2.Dot(push, heading);
+                if (against > 0) push += new Vector2(heading.Y, -heading.X) * against;
+            }
             float limit = Speed * dt;
             if (push.Length() > limit) push = Vector2.Normalize(push) * limit;
             p += push;
