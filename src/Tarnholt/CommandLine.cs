@@ -12,10 +12,11 @@ internal sealed class CommandLine
     public bool Headless { get; private set; }
     public int Ticks { get; private set; } = 600;
     public int? Sector { get; private set; }
+    public string? Demo { get; private set; }
     public string? Error { get; private set; }
 
     public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]]";
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--demo world]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -33,9 +34,11 @@ internal sealed class CommandLine
                 case "--headless": cl.Headless = true; break;
                 case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
+                case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
+        if (cl.Demo is not null && cl.Demo != "world") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
         if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
         return cl;
     }

@@ -40,6 +40,9 @@ public sealed class NavAgent : Component
     /// <summary>The path's corners from the start of the walk to its end.</summary>
     public IReadOnlyList<Vector2> Corners => path.Corners;
 
+    /// <summary>Index in <see cref="Corners"/> of the corner the agent walks towards now.</summary>
+    public int NextCorner => nextCorner;
+
     /// <summary>Distance left along the path; 0 with no path.</summary>
     public float RemainingDistance => HasPath ? RemainingFrom(Owner.Position2) : 0f;
 
