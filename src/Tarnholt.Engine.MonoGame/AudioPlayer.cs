@@ -12,8 +12,8 @@ public sealed class AudioPlayer : IDisposable
 {
     private readonly ConditionalWeakTable<AudioClip, SoundEffect> effects = new();
     private readonly Dictionary<long, SoundEffectInstance> playing = new();
+    private readonly List<long> order = new();
     private readonly HashSet<long> live = new();
-    private readonly List<long> gone = new();
 
     public void Sync(EngineRuntime runtime)
     {
@@ -33,6 +33,7 @@ public sealed class AudioPlayer : IDisposable
                         if (inst is null) continue;
                         inst.IsLooped = v.Loop;
                         playing[v.Id] = inst;
+                        order.Add(v.Id);
                         Apply(inst, v);
                         inst.Play();
                     }
@@ -41,13 +42,14 @@ public sealed class AudioPlayer : IDisposable
                     else if (!v.Paused && inst.State == SoundState.Paused) inst.Resume();
                 }
             }
-            gone.Clear();
-            foreach (var id in playing.Keys) if (!live.Contains(id)) gone.Add(id);
-            foreach (var id in gone)
+            for (int i = order.Count - 1; i >= 0; i--)
             {
+                long id = order[i];
+                if (live.Contains(id)) continue;
                 playing[id].Stop();
                 playing[id].Dispose();
                 playing.Remove(id);
+                order.RemoveAt(i);
             }
         }
         catch (Exception e) when (e is NoAudioHardwareException or InstancePlayLimitException or InvalidOperationException)
@@ -78,11 +80,12 @@ public sealed class AudioPlayer : IDisposable
 
     public void Dispose()
     {
-        foreach (var inst in playing.Values)
+        foreach (var id in order)
         {
-            try { inst.Dispose(); }
+            try { playing[id].Dispose(); }
             catch (NoAudioHardwareException) { }
         }
         playing.Clear();
+        order.Clear();
     }
 }
