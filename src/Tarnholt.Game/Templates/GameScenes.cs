@@ -22,7 +22,7 @@ public static class GameScenes
         for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;
-            rt.Scenes.Register(SceneOfSector(s), () => new SceneObject($"Sector {s:00}"));
+            rt.Scenes.Register(SceneOfSector(s), () => SectorSceneBuilder.Build(s));
         }
     }
 }
