@@ -12,19 +12,12 @@ internal sealed class CommandLine
     public bool Headless { get; private set; }
     public int Ticks { get; private set; } = 600;
     public int? Sector { get; private set; }
-<<<<<<< HEAD
     public int? ArtPage { get; private set; }
-    public string? Error { get; private set; }
-
-    public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]";
-=======
     public string? Demo { get; private set; }
     public string? Error { get; private set; }
 
     public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--demo world]";
->>>>>>> physics
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE] [--demo world]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -42,11 +35,8 @@ internal sealed class CommandLine
                 case "--headless": cl.Headless = true; break;
                 case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
-<<<<<<< HEAD
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
-=======
                 case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
->>>>>>> physics
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
