@@ -204,7 +204,7 @@ public class CombatTests
         Assert.NotEqual(post, helper.Owner.Position2);
         enemy.Kill();
         d.Step(60 * 2 + 5);
-        Assert.Equal(post, ((WalkingAgent)helper._agent!).destination);
+        Assert.Equal(post, helper._agent!.destination);
         Assert.Equal(post, helper.move_position);
     }
 
