@@ -32,6 +32,8 @@ internal sealed class GameHost : IDisposable
     {
         var data = TempFolder();
         var assets = texts is null ? AppPaths.ResolveAssetsFolder() : TempFolder();
+        // Sector scenes are built from their files, so a private assets folder carries the shipped ones.
+        if (texts is not null) CopyFolder(Path.Combine(AppPaths.ResolveAssetsFolder(), "Sectors"), Path.Combine(assets, "Sectors"));
         foreach (var (path, text) in texts ?? new Dictionary<string, string>())
         {
             var file = Path.Combine(assets, "Text", path + ".txt");
@@ -70,6 +72,13 @@ internal sealed class GameHost : IDisposable
 
     /// <summary>Runs the given seconds of game time at the fixed tick.</summary>
     public void RunSeconds(float seconds) => Host.Step((int)Math.Round(seconds * 60));
+
+    private static void CopyFolder(string from, string to)
+    {
+        if (!Directory.Exists(from)) return;
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
 
     public static string TempFolder()
     {

@@ -20,6 +20,7 @@ public static class GameScenes
             CatalogueArt.Register(store);
             LearningTemplate.Register(store);
         }
+        World.WorldSceneBuilder.Register(rt);
         rt.Scenes.Register(MenuScene, static () =>
         {
             new SceneObject("Menu");
