@@ -12,6 +12,11 @@ internal sealed class DemoWanderer : Component
 
     public bool ShowPath { get; set; }
 
+    /// <summary>When set, the walker goes back and forth between these two places instead of wandering.</summary>
+    public (Vector2 A, Vector2 B)? Route { get; set; }
+
+    private bool towardsB;
+
     protected override void Start()
     {
         agent = GetComponent<NavAgent>()!;
@@ -20,7 +25,16 @@ internal sealed class DemoWanderer : Component
         PickTarget();
     }
 
-    private void PickTarget() => agent.SetDestination(new Vector2(Rng.Range(1f, 59f), Rng.Range(1f, 39f)));
+    private void PickTarget()
+    {
+        if (Route is { } r)
+        {
+            towardsB = !towardsB;
+            agent.SetDestination(towardsB ? r.B : r.A);
+            return;
+        }
+        agent.SetDestination(new Vector2(Rng.Range(1f, 59f), Rng.Range(1f, 39f)));
+    }
 
     protected override void Update()
     {
