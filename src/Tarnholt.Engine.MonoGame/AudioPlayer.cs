@@ -14,6 +14,7 @@ public sealed class AudioPlayer : IDisposable
     private readonly Dictionary<long, SoundEffectInstance> playing = new();
     private readonly List<long> order = new();
     private readonly HashSet<long> live = new();
+    private readonly List<AudioClip> decoding = new();
 
     public void Sync(EngineRuntime runtime)
     {
@@ -69,6 +70,17 @@ public sealed class AudioPlayer : IDisposable
     private SoundEffect? Effect(AudioClip clip)
     {
         if (effects.TryGetValue(clip, out var made)) return made;
+        if (!clip.IsDecoded)
+        {
+            // A track still packed is unpacked on a worker; its voice starts sounding once that is done.
+            if (!decoding.Contains(clip))
+            {
+                decoding.Add(clip);
+                Task.Run(() => clip.Samples);
+            }
+            return null;
+        }
+        decoding.Remove(clip);
         var samples = clip.Samples;
         if (samples.Length == 0) return null;
         var bytes = new byte[samples.Length * 2];

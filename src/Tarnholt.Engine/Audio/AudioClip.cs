@@ -8,6 +8,7 @@ public sealed class AudioClip
 {
     private Func<short[]>? decode;
     private short[]? samples;
+    private readonly object gate = new();
 
     public AudioClip(string name, short[] samples, int channels, int sampleRate)
         : this(name, channels, sampleRate, samples.Length / Math.Max(1, channels), null) => this.samples = samples;
@@ -37,16 +38,20 @@ public sealed class AudioClip
     {
         get
         {
-            if (samples is null)
+            // The window's player may decode a long track on a worker while the game goes on.
+            lock (gate)
             {
-                samples = decode?.Invoke() ?? Array.Empty<short>();
-                decode = null;
+                if (samples is null)
+                {
+                    samples = decode?.Invoke() ?? Array.Empty<short>();
+                    decode = null;
+                }
+                return samples;
             }
-            return samples;
         }
     }
 
-    public bool IsDecoded => samples is not null;
+    public bool IsDecoded => Volatile.Read(ref samples) is not null;
 
     /// <summary>A clip made in code from samples in -1..1 (clipped beyond).</summary>
     public static AudioClip FromFloats(string name, ReadOnlySpan<float> samples, int channels, int sampleRate)
