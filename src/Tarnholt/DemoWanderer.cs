@@ -17,6 +17,22 @@ internal sealed class DemoWanderer : Component
 
     private bool towardsB;
 
+    /// <summary>A short fading two-tone chime, made once.</summary>
+    private static readonly AudioClip Chime = MakeChime();
+
+    private static AudioClip MakeChime()
+    {
+        const int rate = 22050;
+        var samples = new float[rate / 3];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float t = i / (float)rate;
+            float fade = 1f - i / (float)samples.Length;
+            samples[i] = 0.3f * fade * fade * (MathF.Sin(2 * MathF.PI * 660 * t) + 0.5f * MathF.Sin(2 * MathF.PI * 990 * t));
+        }
+        return AudioClip.FromFloats("chime", samples, 1, rate);
+    }
+
     protected override void Start()
     {
         agent = GetComponent<NavAgent>()!;
@@ -29,6 +45,7 @@ internal sealed class DemoWanderer : Component
     {
         if (Route is { } r)
         {
+            GetComponent<AudioSource>()?.PlayOneShot(Chime, 0.4f);
             towardsB = !towardsB;
             agent.SetDestination(towardsB ? r.B : r.A);
             return;
