@@ -88,6 +88,20 @@ public class NavMeshTests
     }
 
     [Fact]
+    public void AnEmptyMeshFindsNothingAndBrokenPolygonsAreRefusedOrSkipped()
+    {
+        var empty = new NavMesh(new[] { new[] { Vector2.Zero, Vector2.One } });
+        Assert.Empty(empty.Cells);
+        Assert.False(empty.TryNearestPoint(Vector2.Zero, 100f, out _));
+        Assert.False(empty.TryFindPathToNearest(Vector2.Zero, Vector2.One, new NavPath()));
+        Assert.True(empty.Raycast(Vector2.Zero, Vector2.One, out _));
+        Assert.Throws<ArgumentException>(() => new NavMesh(new[] { new[] { Vector2.Zero, Vector2.UnitX, new Vector2(float.NaN, 1) } }));
+        var mesh = Mesh(Rect(0, 0, 10, 10), Square);
+        Assert.False(mesh.TryNearestPoint(new Vector2(float.NaN, 1), 5f, out _));
+        Assert.False(mesh.TryNearestPoint(new Vector2(1, 1), float.NaN, out _));
+    }
+
+    [Fact]
     public void ObstaclesSharingASideLeaveNoGapBetweenThem()
     {
         var mesh = Mesh(Rect(0, 0, 10, 10), Rect(3, 2, 5, 8), Rect(5, 2, 7, 8));
