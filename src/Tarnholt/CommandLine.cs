@@ -12,8 +12,8 @@ internal sealed class CommandLine
     public bool Headless { get; private set; }
     public int Ticks { get; private set; } = 600;
     public int? Sector { get; private set; }
-    public string? Demo { get; private set; }
     public int? ArtPage { get; private set; }
+    public string? Demo { get; private set; }
     public string? Error { get; private set; }
 
     public const string Usage =
@@ -35,8 +35,8 @@ internal sealed class CommandLine
                 case "--headless": cl.Headless = true; break;
                 case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
-                case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
+                case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }

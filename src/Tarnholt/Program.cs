@@ -29,7 +29,7 @@ if (cl.Headless)
 
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
 window.AddRenderer(static _ => new BootRenderer());
-window.AddRenderer(static _ => new WorldRenderer());
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
+window.AddRenderer(static _ => new WorldRenderer());
 window.Run();
 return 0;
