@@ -12,10 +12,11 @@ internal sealed class CommandLine
     public bool Headless { get; private set; }
     public int Ticks { get; private set; } = 600;
     public int? Sector { get; private set; }
+    public int? ArtPage { get; private set; }
     public string? Error { get; private set; }
 
     public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]]";
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -33,6 +34,7 @@ internal sealed class CommandLine
                 case "--headless": cl.Headless = true; break;
                 case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
+                case "--art": cl.ArtPage = cl.Int(a, Next()); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }

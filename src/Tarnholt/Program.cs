@@ -29,5 +29,6 @@ if (cl.Headless)
 
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
 window.AddRenderer(static _ => new BootRenderer());
+if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.Run();
 return 0;
