@@ -27,4 +27,12 @@ public static class AudioOutput
             return available.Value;
         }
     }
+
+    /// <summary>Turns sound off for the rest of the run after the device failed.</summary>
+    public static void Disable(string reason)
+    {
+        if (available == false) return;
+        Log.Warning($"The sound device failed ({reason}); the game runs silent.");
+        available = false;
+    }
 }

@@ -1,5 +1,6 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Templates;
 
@@ -13,12 +14,23 @@ public static class GameScenes
 
     public static void Register(EngineRuntime rt)
     {
-        if (rt.FindService<ResourceStore>() is { } store) ArtLibrary.RegisterAll(store);
-        rt.Scenes.Register(MenuScene, static () => new SceneObject("Menu"));
+        if (rt.FindService<ResourceStore>() is { } store)
+        {
+            ArtLibrary.RegisterAll(store);
+            CatalogueArt.Register(store);
+            LearningTemplate.Register(store);
+        }
+        World.WorldSceneBuilder.Register(rt);
+        rt.Scenes.Register(MenuScene, static () =>
+        {
+            new SceneObject("Menu");
+            // Until the menu's own controller exists, the menu scene makes the process-wide objects itself.
+            DataManager.CreateProcessObjects();
+        });
         for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;
-            rt.Scenes.Register(SceneOfSector(s), () => new SceneObject($"Sector {s:00}"));
+            rt.Scenes.Register(SceneOfSector(s), () => SectorSceneBuilder.Build(s));
         }
     }
 }

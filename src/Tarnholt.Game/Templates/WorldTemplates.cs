@@ -23,9 +23,6 @@ public static class WorldTemplates
     public static readonly Template TrackRenderer = new("pfb_trackrenderer", BuildNavigator);
     public static readonly Template Manager = new("pfb_manager", BuildManager);
 
-    /// <summary>Group editor data: voice set, leader and warrior types of each group; replaced when the group data file lands.</summary>
-    public static Func<int, Groups_Scripts, Groups_Scripts>? ConfigureGroup { get; set; }
-
     public static void Register(ResourceStore store)
     {
         store.RegisterTemplate(ManagerPath, Manager);
@@ -62,16 +59,24 @@ public static class WorldTemplates
         var o = Hidden("GameManager", parent);
         var m = o.AddComponent<World.Manager>();
         m.PrefabsCollection = Collection();
+        var store = EngineRuntime.Current.FindService<ResourceStore>();
+        var templates = store?.LoadText(GroupTemplates.Path) is not null ? GroupTemplates.Load(store) : null;
         for (int g = 0; g < World.Manager.GroupCount; g++)
         {
             var go = new SceneObject("Group " + g, o);
             var group = go.AddComponent<Groups_Scripts>();
             group.IdGroup = g;
             group.IdVoices = g;
-            ConfigureGroup?.Invoke(g, group);
+            var t = templates?.Find(x => x.IdGroup == g);
+            if (t is not null)
+            {
+                group.LeaderNpcID = t.LeaderNpcID;
+                group.IdVoices = t.IdVoices;
+                group.IconGp = t.IconGp;
+                if (t.ArrayWarrior.Length == GroupTemplates.WarriorTypeCount) group.ArrayWarrior = t.ArrayWarrior;
+            }
             m.ArrayGroups[g] = go;
         }
-        var store = EngineRuntime.Current.FindService<ResourceStore>();
         if (store?.LoadText(ScriptableItemColection.ItemsPath) is not null) m.infoGameData = ScriptableItemColection.Load(store);
         o.SetActive(true);
         return o;
@@ -97,7 +102,7 @@ public static class WorldTemplates
         var attack = o.AddComponent<CircleCollider2D>();
         attack.IsTrigger = true;
         attack.Pickable = false;
-        var agent = o.AddComponent<WalkingAgent>();
+        var agent = o.AddComponent<WarriorAgent>();
         agent.stoppingDistance = WarriorSpeedStop;
         var w = o.AddComponent<Warrior_Scripts>();
         w.attackcollider = attack;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
+using Tarnholt.Game.Templates;
 
 namespace Tarnholt.Game.World;
 

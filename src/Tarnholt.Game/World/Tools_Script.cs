@@ -60,8 +60,7 @@ public static partial class Tools_Script
     /// <summary>The nearest walkable point within one unit, or the point itself.</summary>
     public static Vector2 AccurePosition(Vector2 point)
     {
-        var nav = IWorldNavigation.Current;
-        return nav is not null && nav.SamplePosition(point, SnapDistance, out var hit) ? hit : point;
+        return NavWorld.TryNearestPoint(point, SnapDistance, out var hit) ? hit : point;
     }
 
     /// <summary>Day 0 from 5 to 17, evening 1 from 18 to 21, night 2 from 22 to 4.</summary>

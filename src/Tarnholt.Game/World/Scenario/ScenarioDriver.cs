@@ -17,8 +17,24 @@ public sealed class ScenarioDriver
 
     private readonly List<string> events = [];
 
+    /// <summary>A campaign on a small open map of exact places, with the scenario catalogue unless one is given.</summary>
     public ScenarioDriver(SectorLayout layout, int seed = 1, savedata_class? data = null, int actorGroupId = 0,
         int difficulty = 0, int mode = IGameSession.isTarnholt, ScriptableItemColection? catalogue = null, bool rethrow = true)
+        : this(() => layout.ToSectorData(), layout.SectorId, seed, data, actorGroupId, difficulty, mode, rethrow)
+    {
+        Manager.infoGameData = catalogue ?? ScenarioCatalogue.Build();
+        // Exact places want exact warrior types: the scenario sets what it needs on plain ones.
+        for (int g = 0; g < Manager.GroupCount; g++) Manager.Group(g).ArrayWarrior = Groups_Scripts.NewWarriorTypes();
+        Manager.UpdateLootChance();
+    }
+
+    /// <summary>A campaign on a shipped sector file, with the shipped catalogue and group data.</summary>
+    public static ScenarioDriver OnSector(int sectorId, int seed = 1, savedata_class? data = null, int actorGroupId = 0,
+        int difficulty = 0, bool rethrow = true) =>
+        new(() => SectorFiles.Load(sectorId), sectorId, seed, data, actorGroupId, difficulty, IGameSession.isTarnholt, rethrow);
+
+    private ScenarioDriver(Func<SectorData> sector, int sectorId, int seed, savedata_class? data, int actorGroupId,
+        int difficulty, int mode, bool rethrow)
     {
         Host = new HeadlessHost(new HostSetup
         {
@@ -28,89 +44,32 @@ public sealed class ScenarioDriver
         });
         var rt = Host.Runtime;
         rt.MakeCurrent();
-        WorldTemplates.Register(Resources.Store);
-        data ??= new savedata_class();
-        data.actorGroupId = actorGroupId;
-        data.difficultyLevel = difficulty;
+        WorldSceneBuilder.Register(rt);
+        if (data is null)
+        {
+            data = new savedata_class();
+            data.actorGroupId = actorGroupId;
+            data.difficultyLevel = difficulty;
+        }
         data.gameModeId = mode;
-        Session = new ScenarioSession(data, layout.SectorId, mode);
+        Session = new ScenarioSession(data, sectorId, mode);
         rt.SetService<IGameSession>(Session);
-        Build(layout, catalogue ?? ScenarioCatalogue.Build());
+        SectorSceneBuilder.Build(sector(), Resources.Store);
+        Manager = WorldSceneBuilder.BuildScene(Session);
+        Manager.currentSectorId = sectorId;
+        Ui = Manager.GameUI!.GetComponent<ui_script>()!;
+        WorldSceneBuilder.LoadCampaign(data, isNewGame: false);
+        data.ArraySector[sectorId].isSectorActivated = 1;
+        WorldSceneBuilder.ActivateCampaign(data, sectorId);
+        Subscribe();
     }
 
     public HeadlessHost Host { get; }
     public ScenarioSession Session { get; }
-    public Manager Manager { get; private set; } = null!;
-    public ui_script Ui { get; private set; } = null!;
+    public Manager Manager { get; }
+    public ui_script Ui { get; }
     public IReadOnlyList<string> Events => events;
     public EngineRuntime Runtime => Host.Runtime;
-
-    private void Build(SectorLayout layout, ScriptableItemColection catalogue)
-    {
-        var data = Session.data;
-        SectorSceneBuilder.Build(layout);
-        var managerObj = Resources.Instantiate(WorldTemplates.ManagerPath)!;
-        Manager = managerObj.GetComponent<Manager>()!;
-        Manager.infoGameData = catalogue;
-        var uiObj = InterfaceTemplates.Ui.Instantiate();
-        Ui = uiObj.GetComponent<ui_script>()!;
-        Manager.GameUI = uiObj;
-        Manager.difficultyLevel = data.difficultyLevel;
-        Manager.Activate();
-        Manager.hh = data.hh;
-        Manager.mm = data.mm;
-        LoadRecord(data);
-        Tools_Script.CheckDayPhaseChange(false, true, true);
-        Subscribe();
-    }
-
-    // The record's counters, groups, points and squads, as the campaign start puts them into a scene.
-    private void LoadRecord(savedata_class data)
-    {
-        var m = Manager;
-        m.actorGroupId = data.actorGroupId;
-        m.currentSectorId = Session.currentSectorId;
-        m.Upgrades = data.upgrades;
-        m.taskComplete = data.tasksCompleted;
-        m.CountWarriors = data.CountWarriors;
-        m.MaxCountWarrior = data.MaxCountWarrior;
-        m.GetSetWarriorsDie = data.countDieWarriors;
-        m.upgradePointsCount = data.upgradePointsConut;
-        m.minToBlow = data.hoursToBlow;
-        m.hoursInZone = data.hoursInZone;
-        m.turboMinutLeft = data.turboMinutLeft;
-        m.GetSetMinToAd = data.minToAd;
-        for (int g = 0; g < Manager.GroupCount && g < data.ArrayGroups.Count; g++)
-        {
-            var rec = data.ArrayGroups[g];
-            var group = m.Group(g);
-            group.money = rec.money;
-            group.LevelGroup = rec.level;
-            group.Exp = rec.expirence;
-            group.Relative = rec.Relatives;
-            group.ArrayCommanderState = rec.ArrayCommanderState;
-        }
-        var sector = data.ArraySector[Session.currentSectorId];
-        sector.isSectorActivated = 1;
-        foreach (var local in m.LocalScripts())
-        {
-            var saved = sector.ArrayLocals.Find(l => l.IdLocal == local.LocalId);
-            if (saved is not null)
-            {
-                local.IdGpCapture = saved.IdGroupCapturer;
-                local.Base = saved.IsBase;
-                local.beCaptured = saved.beCaptured;
-            }
-            if (local.Base == 1 && local.IdGpCapture != Manager.NoId)
-            {
-                var owner = m.Group(local.IdGpCapture);
-                owner.BaseLocal = local;
-                if (local.IdGpCapture != m.actorGroupId && owner.GetComponent<GroupsAIController>() is null) owner.AddComponent<GroupsAIController>();
-            }
-            local.UpdateColor();
-        }
-        foreach (var squad in sector.array_squades) m.instance_squade(squad);
-    }
 
     /// <summary>Every notice the scene asked for, oldest first, as "title|message".</summary>
     public List<string> Notices { get; } = [];
@@ -147,7 +106,7 @@ public sealed class ScenarioDriver
         var record = new squade_class { GroupId = groupId, NameSquade = name };
         for (int i = 0; i < warriors; i++)
         {
-            var p = at + new Vector2(0.06f * i, 0);
+            var p = at + new Vector2(0.2f * i, 0);
             record.Warriors.Add(new warrior_class
             {
                 Health = health, IdRank = rank, IdWarrior = i, Index_Weapon = weapon, Index_Armore = armour,
@@ -264,6 +223,18 @@ public sealed class ScenarioDriver
         m.TurboDeactivate();
         m.turboStatus = false;
         m.showShortMessage(WorldTexts.Line(52), "");
+        return true;
+    }
+
+    /// <summary>True when no point of the sector is free or held by a group hostile to the player: the sector is won.</summary>
+    public bool IsSectorTaken()
+    {
+        var m = Manager;
+        foreach (var l in m.LocalScripts())
+        {
+            if (l.IdGpCapture == Manager.NoId) return false;
+            if (l.IdGpCapture != m.actorGroupId && m.Group(l.IdGpCapture).Relative[m.actorGroupId] < 0) return false;
+        }
         return true;
     }
 

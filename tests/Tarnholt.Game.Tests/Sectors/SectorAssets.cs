@@ -1,0 +1,42 @@
+using System.Text.Json;
+using Tarnholt.Engine;
+using Tarnholt.Game.Data;
+
+namespace Tarnholt.Game.Tests.Sectors;
+
+/// <summary>The shipped sector files, their reach grids and the characters of the catalogue, read once for all tests.</summary>
+internal static class SectorAssets
+{
+    public static readonly ResourceStore Store = new(AppPaths.ResolveAssetsFolder());
+
+    private static readonly Lazy<SectorData[]> sectors = new(() =>
+        Enumerable.Range(0, SectorFiles.SectorCount).Select(s => SectorFiles.Load(Store, s)).ToArray());
+
+    private static readonly Lazy<SectorReach[]> reach = new(() => Sectors.AsParallel().AsOrdered().Select(s => new SectorReach(s)).ToArray());
+
+    private static readonly Lazy<List<Npc>> npcs = new(() =>
+    {
+        using var doc = JsonDocument.Parse(Store.LoadText("Data/npcs") ?? throw new FileNotFoundException("assets/Data/npcs.json"));
+        return doc.RootElement.GetProperty("npcs").EnumerateArray().Select(e => new Npc(
+            e.GetProperty("id").GetInt32(),
+            e.GetProperty("sectorId").GetInt32(),
+            e.GetProperty("coordinates").GetProperty("X").GetSingle(),
+            e.GetProperty("coordinates").GetProperty("Y").GetSingle(),
+            e.GetProperty("role").GetString() ?? "",
+            e.TryGetProperty("trader", out var t) ? t.GetProperty("id_group").GetInt32() : 999,
+            e.TryGetProperty("trader", out var goods) ? goods.GetProperty("awailieble_items").EnumerateArray().Select(i => i.GetInt32()).ToArray() : [])).ToList();
+    });
+
+    public static SectorData[] Sectors => sectors.Value;
+    public static SectorReach[] Reach => reach.Value;
+    public static List<Npc> Npcs => npcs.Value;
+
+    public static TheoryData<int> AllSectors()
+    {
+        var data = new TheoryData<int>();
+        for (int s = 0; s < SectorFiles.SectorCount; s++) data.Add(s);
+        return data;
+    }
+
+    public sealed record Npc(int Id, int SectorId, float X, float Y, string Role, int TraderGroup, int[] TraderItems);
+}
