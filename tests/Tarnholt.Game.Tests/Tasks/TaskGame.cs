@@ -43,19 +43,20 @@ internal sealed class TaskGame
         var tasks = TaskManager.Create();
         var game = new TaskGame(driver, tasks);
         tasks.onCurrentTaskChanged += () => game.ChangedEvents++;
-        if (mode == IGameSession.isTarnholt)
+        if (mode != IGameSession.isTarnholt)
         {
-            tasks.UseRecordLists(data);
-            if (firstVisit && data.ZoneCaptured == 0) tasks.AddCurrentSectorToTarnholt();
-            if (newGame)
-            {
-                driver.AddSquad(data.actorGroupId, layout.Points.Count > 0 ? layout.Points[0].Position : Vector2.Zero, name: "First");
-                tasks.AddTarnholtTasks();
-            }
+            // Offers belong to the campaign alone; the manager itself refuses them elsewhere.
+            tasks.CheckGamemode();
+            return game;
+        }
+        TaskSceneBuilder.LoadCampaign(data, firstVisit);
+        if (newGame)
+        {
+            driver.AddSquad(data.actorGroupId, layout.Points.Count > 0 ? layout.Points[0].Position : Vector2.Zero, name: "First");
+            TaskSceneBuilder.StartNewCampaign();
         }
         beforeActivation?.Invoke(game);
-        tasks.CheckGamemode();
-        tasks.ActivationTasks();
+        TaskSceneBuilder.ActivateCampaign();
         return game;
     }
 
