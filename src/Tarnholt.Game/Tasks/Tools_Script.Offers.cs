@@ -10,8 +10,9 @@ public static partial class Tools_Script
 
     /// <summary>Artifact offers five times in eleven, mutant parts four, lairs two.</summary>
     private static readonly int[] OfferKinds = [0, 0, 0, 0, 0, 1, 1, 1, 1, 2, 2];
-    private static readonly int[] ArtifactClients = [1, 3, 6, 9, 10, 13, 14, 22, 11, 5, 15];
-    private static readonly int[] PartClients = [1, 3, 5, 10, 9, 6, 12, 13, 15, 22, 39];
+    /// <summary>The characters who ask for artifacts, and those who ask for mutant parts; each stands in a sector.</summary>
+    public static readonly IReadOnlyList<int> ArtifactClients = [1, 3, 6, 9, 10, 13, 14, 22, 11, 5, 15];
+    public static readonly IReadOnlyList<int> PartClients = [1, 3, 5, 10, 9, 6, 12, 13, 15, 22, 39];
 
     /// <summary>Makes, lists and announces one offer; the draws come in a fixed order, so one seed gives one offer.</summary>
     public static void CreateIncommingTask()
@@ -32,7 +33,7 @@ public static partial class Tools_Script
             }
             case 1:
             {
-                int client = PartClients[Rng.Range(0, PartClients.Length)];
+                int client = PartClients[Rng.Range(0, PartClients.Count)];
                 int kinds = MutantKindsAtLevel(level);
                 int partId = catalogue.mutants[Rng.Range(0, kinds)].dropId;
                 int count = Rng.Range(1, 4);
@@ -41,7 +42,7 @@ public static partial class Tools_Script
             }
             default:
             {
-                int client = ArtifactClients[Rng.Range(0, ArtifactClients.Length)];
+                int client = ArtifactClients[Rng.Range(0, ArtifactClients.Count)];
                 var row = ArtifactsAtLevel(level);
                 int artId = row[Rng.Range(0, row.Count)];
                 int count = Rng.Range(1, 3);
