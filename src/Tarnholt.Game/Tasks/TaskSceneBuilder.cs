@@ -25,11 +25,19 @@ public sealed class TaskSceneBuilder(IGameSceneBuilder world) : IGameSceneBuilde
         world.BuildScene(dataManager);
     }
 
-    public void LoadCampaign(DataManager dataManager, bool isNewGame, bool isFirstVisit)
+    public void LoadCampaign(DataManager dataManager, bool withSector)
     {
-        world.LoadCampaign(dataManager, isNewGame, isFirstVisit);
-        LoadCampaign(dataManager.data, isFirstVisit);
+        world.LoadCampaign(dataManager, withSector);
+        Tasks.UseRecordLists(dataManager.data);
     }
+
+    public void AddCurrentSectorTask(DataManager dataManager)
+    {
+        world.AddCurrentSectorTask(dataManager);
+        Tasks.AddCurrentSectorToTarnholt();
+    }
+
+    public void PopulateSector(DataManager dataManager) => world.PopulateSector(dataManager);
 
     public void StartMutantManager(DataManager dataManager) => world.StartMutantManager(dataManager);
 
@@ -53,7 +61,10 @@ public sealed class TaskSceneBuilder(IGameSceneBuilder world) : IGameSceneBuilde
 
     private static TaskManager Tasks => TaskManager.instance ?? throw new InvalidOperationException("The scene has no task manager.");
 
-    /// <summary>The task manager works on the record's own lists; a sector entered for the first time gets its task.</summary>
+    /// <summary>
+    /// Headless scenes built without the data manager: the task manager works on the record's own lists, and a
+    /// sector entered for the first time gets its task, as the data manager's start-up would decide.
+    /// </summary>
     public static void LoadCampaign(savedata_class data, bool isFirstVisit)
     {
         var tasks = Tasks;
