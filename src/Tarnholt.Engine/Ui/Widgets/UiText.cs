@@ -39,6 +39,16 @@ public sealed class UiText : UiGraphic
         return new TextBlock(lines, lines.Count == 0 ? 0 : lines.Max(static l => l.Width), fit * block.LineHeight, block.LineHeight);
     }
 
+    /// <summary>Top-left corner of a drawn line on the canvas (y up), placed by the alignment inside the rectangle.</summary>
+    public System.Numerics.Vector2 LineOrigin(TextBlock block, TextLine line)
+    {
+        var b = Rect.Bounds;
+        int a = (int)Alignment;
+        float x = b.X + (b.Width - line.Width) * (a % 3) * 0.5f;
+        float top = b.YMax - (b.Height - block.Height) * (a / 3) * 0.5f;
+        return new System.Numerics.Vector2(x, top - line.Top);
+    }
+
     /// <summary>Text with the rich-text tags taken out.</summary>
     public string VisibleText => RichText ? global::Tarnholt.Engine.RichText.Strip(Text) : Text;
 
