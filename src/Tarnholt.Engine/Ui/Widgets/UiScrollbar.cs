@@ -10,13 +10,23 @@ public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializeDragHan
     private float value;
     private float size = 0.2f;
     private float grab;
+    private UiRect? handleRect;
+    private UiSlideDirection direction = UiSlideDirection.BottomToTop;
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
     /// <summary>The handle, anchored inside its parent, whose rectangle is the track.</summary>
-    public UiRect? HandleRect { get; set; }
+    public UiRect? HandleRect
+    {
+        get => handleRect;
+        set { handleRect = value; UpdateVisuals(); }
+    }
 
-    public UiSlideDirection Direction { get; set; } = UiSlideDirection.BottomToTop;
+    public UiSlideDirection Direction
+    {
+        get => direction;
+        set { direction = value; UpdateVisuals(); }
+    }
 
     public float Value
     {

@@ -11,15 +11,32 @@ public sealed class UiSlider : UiSelectable, IDragHandler, IInitializeDragHandle
     private float maxValue = 1;
     private float value;
     private bool wholeNumbers;
+    private UiRect? fillRect;
+    private UiRect? handleRect;
+    private UiSlideDirection direction = UiSlideDirection.LeftToRight;
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
     /// <summary>Raised when the pointer that pressed the slider is released.</summary>
     public UiEvent OnPointerReleased { get; } = new();
 
-    public UiRect? FillRect { get; set; }
-    public UiRect? HandleRect { get; set; }
-    public UiSlideDirection Direction { get; set; } = UiSlideDirection.LeftToRight;
+    public UiRect? FillRect
+    {
+        get => fillRect;
+        set { fillRect = value; UpdateVisuals(); }
+    }
+
+    public UiRect? HandleRect
+    {
+        get => handleRect;
+        set { handleRect = value; UpdateVisuals(); }
+    }
+
+    public UiSlideDirection Direction
+    {
+        get => direction;
+        set { direction = value; UpdateVisuals(); }
+    }
 
     public float MinValue
     {
