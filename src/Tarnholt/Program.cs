@@ -19,6 +19,8 @@ var setup = new HostSetup
     FirstScene = cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
+if (cl.Gallery) setup = GalleryMode.Wrap(setup);
+
 if (cl.Headless)
 {
     var host = new HeadlessHost(setup);
@@ -27,7 +29,8 @@ if (cl.Headless)
     return host.Runtime.CallbackExceptions == 0 ? 0 : 1;
 }
 
-using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
+using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });
 window.AddRenderer(static _ => new BootRenderer());
+window.AddRenderer(static _ => new UiRenderer());
 window.Run();
 return 0;
