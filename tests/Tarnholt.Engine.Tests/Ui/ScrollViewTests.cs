@@ -123,4 +123,29 @@ public class ScrollViewTests
         Assert.Equal(0f, scroll.VerticalNormalizedPosition, 3);
         Assert.Equal(700f, content.AnchoredPosition.Y, 2);
     }
+
+    [Fact]
+    public void A_horizontal_strip_scrolls_sideways_by_drag_and_wheel_and_stops_at_its_ends()
+    {
+        var strip = UiKit.Image(kit.Canvas("Strip").Owner, "Strip", 100, 600, 500, 120);
+        strip.Owner.AddComponent<UiMask>();
+        var view = strip.Owner.AddComponent<UiScrollView>();
+        view.Horizontal = true;
+        view.Vertical = false;
+        view.Inertia = false;
+        var tiles = UiKit.Box(strip.Owner, "Tiles", 0, 0, 1500, 120);
+        view.Content = tiles;
+        kit.Step();
+        Assert.Equal(0f, view.HorizontalNormalizedPosition, 3);
+
+        kit.Drag(Screen(500, 660), Screen(200, 700));
+        Assert.Equal(-300f, tiles.AnchoredPosition.X, 2);
+        Assert.Equal(0f, tiles.AnchoredPosition.Y, 2);
+        Assert.Equal(0.3f, view.HorizontalNormalizedPosition, 3);
+        kit.Wheel(Screen(300, 660), -50);
+        Assert.Equal(-1000f, tiles.AnchoredPosition.X, 2);
+        Assert.Equal(1f, view.HorizontalNormalizedPosition, 3);
+        view.NormalizedPosition = new Vector2(0.5f, 0.5f);
+        Assert.Equal(-500f, tiles.AnchoredPosition.X, 2);
+    }
 }

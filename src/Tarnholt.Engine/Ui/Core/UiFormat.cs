@@ -6,17 +6,18 @@ namespace Tarnholt.Engine;
 /// <summary>How labels write numbers and capitals: money with "," between thousands, upper case that leaves tags alone.</summary>
 public static class UiFormat
 {
-    private static readonly NumberFormatInfo Money = MakeMoney();
+    private static readonly NumberFormatInfo Money = NumberFormatInfo.ReadOnly(NumberFormat(",", 0));
 
-    private static NumberFormatInfo MakeMoney()
+    /// <summary>A fresh "en-US" number format with the given group separator and decimal digits, for a panel to keep.</summary>
+    public static NumberFormatInfo NumberFormat(string groupSeparator, int decimals)
     {
         var f = (NumberFormatInfo)CultureInfo.GetCultureInfo("en-US").NumberFormat.Clone();
-        f.NumberGroupSeparator = ",";
-        f.NumberDecimalDigits = 0;
+        f.NumberGroupSeparator = groupSeparator;
+        f.NumberDecimalDigits = Math.Clamp(decimals, 0, 99);
         return f;
     }
 
-    /// <summary>The "en-US" format with "," as group separator and no decimals, for money and credits.</summary>
+    /// <summary>The "en-US" format with "," as group separator and no decimals, for money and credits (read-only).</summary>
     public static NumberFormatInfo MoneyFormat => Money;
 
     /// <summary>A whole number with "," between thousands: 1250000 gives "1,250,000".</summary>

@@ -42,6 +42,9 @@ public sealed class PointerEventSystem : IEngineSystem
     /// <summary>The element that has the keyboard (a focused input field), or null.</summary>
     public SceneObject? Selected { get; private set; }
 
+    /// <summary>Whether the pointer lies over an interface element of the running engine (this tick's hit test).</summary>
+    public static bool PointerOverInterface => Current?.IsPointerOverInterface == true;
+
     /// <summary>Whether the pointer was over an interface element at this tick's hit test.</summary>
     public bool IsPointerOverInterface { get; private set; }
 
