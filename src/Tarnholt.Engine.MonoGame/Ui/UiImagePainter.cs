@@ -23,6 +23,22 @@ internal sealed class UiImagePainter
         var (texture, source) = Picture(image.Sprite);
         var tint = UiRenderer.Premultiplied(color);
         if (image.PreserveAspect && source.Width > 0 && source.Height > 0) dest = Fit(dest, source.Width / (float)source.Height);
+        // Turned images (rings set around a circle) turn about their pivot; degrees count counter-clockwise.
+        float turn = image.Owner.Rotation * MathF.PI / 180f;
+        var pivot = new Vector2(dest.X + dest.Width * image.Rect.Pivot.X, dest.Y + dest.Height * (1 - image.Rect.Pivot.Y));
+        if (turn != 0 && image.Type == UiImageType.Filled && image.FillMethod == UiFillMethod.Radial360)
+        {
+            Radial(texture, source, dest, image, tint, clip, pivot, turn);
+            return;
+        }
+        if (turn != 0 && image.Type == UiImageType.Simple)
+        {
+            renderer.BeginBatch(clip);
+            var origin = new Vector2(source.Width * image.Rect.Pivot.X, source.Height * (1 - image.Rect.Pivot.Y));
+            var scale = new Vector2(dest.Width / source.Width, dest.Height / source.Height);
+            Ctx.Batch.Draw(texture, pivot, source, tint, -turn, origin, scale, SpriteEffects.None, 0f);
+            return;
+        }
         switch (image.Type)
         {
             case UiImageType.Sliced when image.Sprite is not null:
@@ -30,7 +46,7 @@ internal sealed class UiImagePainter
                 Sliced(texture, source, dest, image.SliceBorder, canvas.Scale, tint);
                 break;
             case UiImageType.Filled when image.FillMethod == UiFillMethod.Radial360:
-                Radial(texture, source, dest, image, tint, clip);
+                Radial(texture, source, dest, image, tint, clip, pivot, 0f);
                 break;
             case UiImageType.Filled:
                 renderer.BeginBatch(clip);
@@ -126,18 +142,18 @@ internal sealed class UiImagePainter
         Draw(tex, d, s, tint);
     }
 
-    private void Radial(Texture2D tex, Rectangle src, RectangleF dest, UiImage image, XnaColor tint, Rectangle clip)
+    private void Radial(Texture2D tex, Rectangle src, RectangleF dest, UiImage image, XnaColor tint, Rectangle clip, Vector2 pivot, float turn)
     {
         float f = image.FillAmount;
         if (f <= 0) return;
-        var outline = RadialOutline(f, image.FillOrigin, image.FillClockwise);
+        var outline = UiRadialFill.Outline(f, image.FillOrigin, image.FillClockwise);
         var verts = new VertexPositionColorTexture[(outline.Count - 1) * 3];
-        var centre = Vertex(new Vector2(0.5f, 0.5f), tex, src, dest, tint);
+        var centre = Vertex(new Vector2(0.5f, 0.5f), tex, src, dest, tint, pivot, turn);
         for (int i = 0; i + 1 < outline.Count; i++)
         {
             verts[i * 3] = centre;
-            verts[i * 3 + 1] = Vertex(outline[i], tex, src, dest, tint);
-            verts[i * 3 + 2] = Vertex(outline[i + 1], tex, src, dest, tint);
+            verts[i * 3 + 1] = Vertex(outline[i], tex, src, dest, tint, pivot, turn);
+            verts[i * 3 + 2] = Vertex(outline[i + 1], tex, src, dest, tint, pivot, turn);
         }
         renderer.EndBatch();
         var device = Ctx.Device;
@@ -158,40 +174,18 @@ internal sealed class UiImagePainter
         }
     }
 
-    private static VertexPositionColorTexture Vertex(Vector2 uv, Texture2D tex, Rectangle src, RectangleF dest, XnaColor tint)
+    private static VertexPositionColorTexture Vertex(Vector2 uv, Texture2D tex, Rectangle src, RectangleF dest, XnaColor tint, Vector2 pivot, float turn)
     {
-        var pos = new Vector3(dest.X + uv.X * dest.Width, dest.Y + (1 - uv.Y) * dest.Height, 0);
+        var p = new Vector2(dest.X + uv.X * dest.Width, dest.Y + (1 - uv.Y) * dest.Height);
+        if (turn != 0)
+        {
+            // Screen y points down, so a counter-clockwise turn on screen negates the sine.
+            float c = MathF.Cos(turn), sn = MathF.Sin(turn);
+            var d = p - pivot;
+            p = pivot + new Vector2(d.X * c + d.Y * sn, -d.X * sn + d.Y * c);
+        }
+        var pos = new Vector3(p, 0);
         var texel = new Vector2((src.X + uv.X * src.Width) / tex.Width, (src.Y + (1 - uv.Y) * src.Height) / tex.Height);
         return new VertexPositionColorTexture(pos, tint, texel);
-    }
-
-    /// <summary>
-    /// The edge of the filled part of a unit square (y up), seen from its centre: from the origin's side,
-    /// through every corner the sweep passes, to where the sweep ends.
-    /// </summary>
-    internal static List<Vector2> RadialOutline(float amount, int origin, bool clockwise)
-    {
-        float start = origin switch { 1 => 0f, 2 => 270f, 3 => 180f, _ => 90f };
-        float sweep = Math.Clamp(amount, 0f, 1f) * 360f;
-        float dir = clockwise ? -1f : 1f;
-        var angles = new List<float> { 0f };
-        for (int k = 0; k < 4; k++)
-        {
-            // Corners lie at 45 + 90 n degrees; measured from the start along the sweep.
-            float corner = 45f + 90f * k;
-            float along = ((corner - start) * dir % 360f + 360f) % 360f;
-            if (along > 0 && along < sweep) angles.Add(along);
-        }
-        angles.Add(sweep);
-        angles.Sort();
-        var points = new List<Vector2>(angles.Count);
-        foreach (var a in angles)
-        {
-            float rad = (start + dir * a) * MathF.PI / 180f;
-            var d = new Vector2(MathF.Cos(rad), MathF.Sin(rad));
-            float t = 0.5f / MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y));
-            points.Add(new Vector2(0.5f, 0.5f) + d * t);
-        }
-        return points;
     }
 }

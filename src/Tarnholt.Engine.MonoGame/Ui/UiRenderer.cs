@@ -86,7 +86,9 @@ public sealed class UiRenderer : IFrameRenderer
             else if (c is UiText text) PaintText(text, canvas, clip);
         }
         var childClip = clip;
-        if (node.GetComponent<UiMask>() is { Enabled: true } && node.GetComponent<UiRect>() is { } maskRect)
+        // An input field keeps a long text inside its box, as a mask would.
+        bool clips = node.GetComponent<UiMask>() is { Enabled: true } || node.GetComponent<UiInputField>() is { Enabled: true };
+        if (clips && node.GetComponent<UiRect>() is { } maskRect)
         {
             childClip = Rectangle.Intersect(clip, ToScreen(canvas, maskRect.Bounds).Outer());
         }

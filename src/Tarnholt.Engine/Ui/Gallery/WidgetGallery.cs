@@ -142,7 +142,15 @@ public static class WidgetGallery
             r.Type = UiImageType.Filled;
             r.FillMethod = UiFillMethod.Radial360;
             r.FillAmount = amounts[i];
-            Label(s, $"RingLabel {i}", 20 + 130 * i, 174, 110, 30, $"{amounts[i]:0.00}", 20, Dim).Alignment = TextAnchor.UpperCenter;
+            // The middle ring is turned a quarter round, as map rings are set one after another.
+            if (i == 1)
+            {
+                r.Rect.Pivot = new Vector2(0.5f, 0.5f);
+                r.Rect.AnchoredPosition += new Vector2(55, -55);
+                r.Owner.LocalRotation = 90;
+            }
+            string caption = i == 1 ? $"{amounts[i]:0.00}, 90°" : $"{amounts[i]:0.00}";
+            Label(s, $"RingLabel {i}", 20 + 130 * i, 174, 110, 30, caption, 20, Dim).Alignment = TextAnchor.UpperCenter;
         }
         var clock = Image(s, "Clock", 420, 60, 110, 110, new Color(0.4f, 0.55f, 0.75f));
         clock.Type = UiImageType.Filled;
