@@ -111,4 +111,21 @@ public class InputFieldTests
         Assert.InRange(after.Y, 100f, 160f);
         Assert.True(field.CaretVisible);
     }
+
+    [Fact]
+    public void A_text_longer_than_the_box_shifts_to_keep_the_caret_inside_and_shows_its_start_after_the_edit()
+    {
+        var box = field.TextComponent!.Rect.Bounds;
+        kit.Click(field);
+        kit.Type(new string('Ж', 60));
+        var caret = field.CaretBounds()!.Value;
+        Assert.InRange(caret.X, box.X, box.XMax);
+        Assert.True(field.TextComponent.ScrollX > 0);
+        kit.Key(Key.Home);
+        Assert.Equal(box.X, field.CaretBounds()!.Value.X, 2);
+        kit.Key(Key.End);
+        Assert.InRange(field.CaretBounds()!.Value.X, box.X, box.XMax);
+        kit.Key(Key.Enter);
+        Assert.Equal(0f, field.TextComponent.ScrollX);
+    }
 }

@@ -13,8 +13,21 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
     private string text = "";
     private string textAtStart = "";
     private double lastEditTime;
+    private UiText? textComponent;
 
-    public UiText? TextComponent { get; set; }
+    /// <summary>The label that shows the text; the field makes it one plain line.</summary>
+    public UiText? TextComponent
+    {
+        get => textComponent;
+        set
+        {
+            textComponent = value;
+            if (value is null) return;
+            value.RichText = false;
+            value.HorizontalOverflow = UiHorizontalOverflow.Overflow;
+            Show();
+        }
+    }
 
     /// <summary>Shown while the field is empty.</summary>
     public UiGraphic? Placeholder { get; set; }
@@ -79,7 +92,6 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
     protected internal override void Awake()
     {
         base.Awake();
-        if (TextComponent is not null) TextComponent.RichText = false;
         Show();
     }
 
@@ -105,8 +117,36 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
         float prefix = measurer.MeasureWidth(text[..CaretPosition], TextComponent.FontSize * scale) / scale;
         var line = block.Lines.Count > 0 ? block.Lines[0] : new TextLine(Array.Empty<TextRun>(), 0, 0);
         var origin = TextComponent.LineOrigin(block with { Height = block.Lines.Count > 0 ? block.Height : lineHeight }, line);
-        float width = MathF.Max(2f, TextComponent.FontSize * 0.08f);
-        return new UiBounds(origin.X + prefix, origin.Y - lineHeight * 0.9f, width, lineHeight * 0.8f);
+        return new UiBounds(origin.X + prefix, origin.Y - lineHeight * 0.9f, CaretWidth, lineHeight * 0.8f);
+    }
+
+    private float CaretWidth => MathF.Max(2f, (TextComponent?.FontSize ?? 0) * 0.08f);
+
+    /// <summary>Shifts a text longer than the box so that the caret stays inside it; an unfocused field shows its start.</summary>
+    private void KeepCaretInView()
+    {
+        if (TextComponent is null) return;
+        if (!IsFocused)
+        {
+            TextComponent.ScrollX = 0;
+            return;
+        }
+        var box = TextComponent.Rect.Bounds;
+        float scroll = TextComponent.ScrollX;
+        var caret = CaretBounds();
+        if (caret is null) return;
+        float caretAt = caret.Value.X + scroll - box.X;
+        var line = TextComponent.DrawnLayout().Lines.FirstOrDefault();
+        float lineEnd = (line is null ? 0 : TextComponent.LineOrigin(TextComponent.DrawnLayout(), line).X + scroll - box.X + line.Width) + CaretWidth;
+        if (caretAt - scroll > box.Width - CaretWidth) scroll = caretAt - box.Width + CaretWidth;
+        if (caretAt - scroll < 0) scroll = caretAt;
+        TextComponent.ScrollX = Math.Clamp(scroll, 0, MathF.Max(0, lineEnd - box.Width));
+    }
+
+    protected internal override void LateUpdate()
+    {
+        base.LateUpdate();
+        KeepCaretInView();
     }
 
     public void ActivateInputField()

@@ -19,6 +19,9 @@ public sealed class UiText : UiGraphic
     public bool RichText { get; set; } = true;
     public float LineSpacing { get; set; } = 1f;
 
+    /// <summary>How far the drawn lines are shifted to the left, in canvas units: an input field keeps its caret in view with it.</summary>
+    public float ScrollX { get; set; }
+
     /// <summary>Height the text needs at the rectangle's present width.</summary>
     public float PreferredHeight => Layout(Rect.Bounds.Width).Height;
 
@@ -44,7 +47,7 @@ public sealed class UiText : UiGraphic
     {
         var b = Rect.Bounds;
         int a = (int)Alignment;
-        float x = b.X + (b.Width - line.Width) * (a % 3) * 0.5f;
+        float x = b.X + (b.Width - line.Width) * (a % 3) * 0.5f - ScrollX;
         float top = b.YMax - (b.Height - block.Height) * (a / 3) * 0.5f;
         return new System.Numerics.Vector2(x, top - line.Top);
     }
