@@ -12,13 +12,14 @@ internal sealed class CommandLine
     public bool Headless { get; private set; }
     public int Ticks { get; private set; } = 600;
     public int? Sector { get; private set; }
+    public int? ArtPage { get; private set; }
     public bool Gallery { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public string? Error { get; private set; }
 
     public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]]"
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
         + " [--gallery] [--size WxH]";
 
     public static CommandLine Parse(string[] args)
@@ -37,6 +38,7 @@ internal sealed class CommandLine
                 case "--headless": cl.Headless = true; break;
                 case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
+                case "--art": cl.ArtPage = cl.Int(a, Next()); break;
                 case "--gallery": cl.Gallery = true; break;
                 case "--size": cl.Size(a, Next()); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;

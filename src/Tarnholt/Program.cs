@@ -31,6 +31,7 @@ if (cl.Headless)
 
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });
 window.AddRenderer(static _ => new BootRenderer());
+if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.AddRenderer(static _ => new UiRenderer());
 window.Run();
 return 0;

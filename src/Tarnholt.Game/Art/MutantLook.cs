@@ -1,0 +1,6 @@
+namespace Tarnholt.Game.Art;
+
+/// <summary>How one mutant kind is built from above: body, legs, tail, head, horns, spikes, eyes and colours.</summary>
+public readonly record struct MutantLook(
+    string Skin, string Belly, float BodyW, float BodyL, int Legs, float LegLength, float Tail,
+    float Head, int Horns, int Spikes, int Eyes, bool Tentacles, bool Wings);
