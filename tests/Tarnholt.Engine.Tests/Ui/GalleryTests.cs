@@ -4,13 +4,16 @@ namespace Tarnholt.Engine.Tests.Ui;
 
 public class GalleryTests
 {
+    private static readonly Sprite Face = new("Skin/face", new PixelRect(0, 0, 48, 48));
+
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void The_gallery_sections_stay_on_screen_apart_from_each_other_and_answer_the_pointer(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, true)]
+    public void The_gallery_sections_stay_on_screen_apart_from_each_other_and_answer_the_pointer(int width, int height, bool skinned)
     {
         var kit = new UiKit(width, height);
-        var canvas = WidgetGallery.Build();
+        var skin = skinned ? new GallerySkin(Face, Face, Face, Face, Face, Face, Face, Face, 12) : null;
+        var canvas = WidgetGallery.Build(skin);
         kit.Step();
         var sections = canvas.Owner.Children.Where(c => c.Name.Contains(" · ")).Select(c => c.GetComponent<UiRect>()!.Bounds).ToList();
         Assert.Equal(8, sections.Count);

@@ -6,7 +6,7 @@ namespace Tarnholt.Engine;
 /// One screen with every widget of the toolkit, in plain colours and on two painted sprites, laid out on
 /// the 1920 x 1080 reference canvas: for looking at the toolkit in a screenshot and for trying it by hand.
 /// </summary>
-public static class WidgetGallery
+public sealed class WidgetGallery
 {
     private static readonly Color Back = new(0.07f, 0.08f, 0.07f);
     private static readonly Color PanelColor = new(0.13f, 0.15f, 0.13f);
@@ -16,8 +16,14 @@ public static class WidgetGallery
     private static readonly Color ButtonColor = new(0.3f, 0.36f, 0.27f);
     private static readonly Color Track = new(0.06f, 0.07f, 0.06f);
 
+    private readonly GallerySkin? skin;
+
+    private WidgetGallery(GallerySkin? skin) => this.skin = skin;
+
     /// <summary>Builds the gallery as root objects of the running engine; returns its main canvas.</summary>
-    public static UiCanvas Build()
+    public static UiCanvas Build(GallerySkin? skin = null) => new WidgetGallery(skin).BuildAll();
+
+    private UiCanvas BuildAll()
     {
         if (EngineRuntime.Current.FindService<ResourceStore>() is { } store) GalleryPictures.Register(store);
         var canvas = new SceneObject("Gallery").AddComponent<UiCanvas>();
@@ -40,21 +46,33 @@ public static class WidgetGallery
 
     // ---- sections ----
 
-    private static void Buttons(SceneObject s)
+    private void Buttons(SceneObject s)
     {
         Button(s, "Normal", 20, 60, 270, 70, "ПРИНЯТЬ", null);
         var off = Button(s, "Disabled", 310, 60, 270, 70, "НЕДОСТУПНО", null);
         off.Interactable = false;
         var framed = Button(s, "Sliced", 20, 150, 270, 70, "Рамка 9 частей", Sprite.FromAsset(GalleryPictures.FramePath));
         framed.GetComponent<UiImage>()!.Color = Color.White;
+        if (skin is not null)
+        {
+            // Skinned buttons swap pictures by state instead of tinting.
+            for (int i = 0; i < 2; i++)
+            {
+                var b = Button(s, i == 0 ? "Skinned" : "SkinnedOff", 20 + 290 * i, 236, 270, 50, i == 0 ? "СО СПРАЙТОМ" : "ВЫКЛЮЧЕНА", skin.Button);
+                b.GetComponent<UiImage>()!.Color = Color.White;
+                b.Transition = UiTransition.SpriteSwap;
+                b.SpriteStates = new UiSpriteStates(skin.Button, skin.ButtonHighlighted, skin.ButtonPressed, skin.ButtonDisabled);
+                b.Interactable = i == 0;
+            }
+        }
         var clicks = Label(s, "Clicks", 310, 150, 270, 70, "Нажатий: 0", 24, Dim);
         clicks.Alignment = TextAnchor.MiddleCenter;
         int n = 0;
         framed.OnClick.AddListener(() => clicks.Text = $"Нажатий: {++n}");
-        Label(s, "Note", 20, 236, 560, 40, "Оттенок по состоянию: обычная, наведение, нажатие, выключена", 20, Dim);
+        if (skin is null) Label(s, "Note", 20, 236, 560, 40, "Оттенок по состоянию: обычная, наведение, нажатие, выключена", 20, Dim);
     }
 
-    private static void Toggles(SceneObject s)
+    private void Toggles(SceneObject s)
     {
         var group = s.AddComponent<UiToggleGroup>();
         string[] names = { "День", "Вечер", "Ночь" };
@@ -68,7 +86,7 @@ public static class WidgetGallery
         Toggle(s, "Money", 310, 130, "Деньги всегда").IsOn = false;
     }
 
-    private static void Sliders(SceneObject s)
+    private void Sliders(SceneObject s)
     {
         var music = Label(s, "MusicValue", 460, 60, 120, 40, "", 24, Ink);
         var slider = Slider(s, "Music", 20, 66, 420, 28);
@@ -79,6 +97,7 @@ public static class WidgetGallery
         Label(s, "MusicLabel", 20, 100, 420, 30, "МУЗЫКА", 20, Dim);
         var cam = Slider(s, "Camera", 20, 150, 420, 28);
         cam.Value = 0.3f;
+        if (skin is not null) Dress(cam, skin);
         Label(s, "CamLabel", 20, 184, 420, 30, "СКОРОСТЬ КАМЕРЫ", 20, Dim);
         var vertical = Slider(s, "Vertical", 520, 120, 28, 200);
         vertical.Direction = UiSlideDirection.BottomToTop;
@@ -90,7 +109,7 @@ public static class WidgetGallery
         Label(s, "HealthLabel", 20, 286, 500, 30, "ЗДОРОВЬЕ 840 / 2,000 (заливка 0.42)", 20, Dim);
     }
 
-    private static void Texts(SceneObject s)
+    private void Texts(SceneObject s)
     {
         Label(s, "Money", 20, 60, 560, 40, $"ДЕНЬГИ: <color=#FFD040>{UiFormat.Number(1250000)}</color>", 28, Ink);
         Label(s, "Relations", 20, 104, 560, 36, "<color=red>ВРАГ</color> · <color=silver>НЕЙТРАЛ</color> · <color=#7CFC00>ДРУГ</color>", 26, Ink);
@@ -108,7 +127,7 @@ public static class WidgetGallery
         Label(s, "Sizes", 20, 414, 560, 40, "Мелкий 16 · Средний 22 · <color=#FFD040>Крупный</color>", 22, Ink);
     }
 
-    private static void Inputs(SceneObject s)
+    private void Inputs(SceneObject s)
     {
         Label(s, "SaveLabel", 20, 60, 560, 30, "ИМЯ СОХРАНЕНИЯ (буквы, цифры, пробел, - и _)", 20, Dim);
         var save = Input(s, "SaveName", 20, 92, 560, 56, "");
@@ -129,7 +148,7 @@ public static class WidgetGallery
         Label(s, "DropNote", 20, 366, 560, 50, "Открытый список лежит на своём холсте поверх всего остального", 20, Dim);
     }
 
-    private static void Images(SceneObject s)
+    private void Images(SceneObject s)
     {
         var ring = Sprite.FromAsset(GalleryPictures.RingPath);
         float[] amounts = { 0.25f, 0.6f, 0.9f };
@@ -171,7 +190,7 @@ public static class WidgetGallery
         Label(faded.Owner, "FadedText", 10, 8, 150, 74, "Прозрачность группы 0.5", 20, Ink);
     }
 
-    private static void Grid(SceneObject s)
+    private void Grid(SceneObject s)
     {
         var grid = Box(s, "Cells", 20, 60, 250, 310);
         var layout = grid.Owner.AddComponent<UiGridLayout>();
@@ -187,7 +206,7 @@ public static class WidgetGallery
         Label(s, "GridNote", 110, 300, 160, 70, "10 ячеек, 3 столбца", 20, Dim);
     }
 
-    private static void ScrollList(SceneObject s)
+    private void ScrollList(SceneObject s)
     {
         var view = Image(s, "View", 20, 60, 220, 300, Track);
         view.Owner.AddComponent<UiMask>();
@@ -217,7 +236,7 @@ public static class WidgetGallery
     }
 
     /// <summary>A box on a canvas of its own with a higher sort order: it stands over the sections below it.</summary>
-    private static void MessageBox()
+    private void MessageBox()
     {
         var canvas = new SceneObject("Gallery Message").AddComponent<UiCanvas>();
         canvas.SortOrder = 10;
@@ -232,7 +251,7 @@ public static class WidgetGallery
 
     // ---- builders: positions are from the parent's top-left corner, y down, in canvas units ----
 
-    private static UiRect Box(SceneObject parent, string name, float x, float y, float w, float h)
+    private UiRect Box(SceneObject parent, string name, float x, float y, float w, float h)
     {
         var r = new SceneObject(name, parent).AddComponent<UiRect>();
         r.SetAnchors(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1));
@@ -241,14 +260,14 @@ public static class WidgetGallery
         return r;
     }
 
-    private static UiImage Image(SceneObject parent, string name, float x, float y, float w, float h, Color color)
+    private UiImage Image(SceneObject parent, string name, float x, float y, float w, float h, Color color)
     {
         var img = Box(parent, name, x, y, w, h).Owner.AddComponent<UiImage>();
         img.Color = color;
         return img;
     }
 
-    private static UiText Label(SceneObject parent, string name, float x, float y, float w, float h, string text, float size, Color color)
+    private UiText Label(SceneObject parent, string name, float x, float y, float w, float h, string text, float size, Color color)
     {
         var t = Box(parent, name, x, y, w, h).Owner.AddComponent<UiText>();
         t.Text = text;
@@ -257,30 +276,35 @@ public static class WidgetGallery
         return t;
     }
 
-    private static SceneObject Section(SceneObject root, string title, float x, float y, float w, float h)
+    private SceneObject Section(SceneObject root, string title, float x, float y, float w, float h)
     {
         var panel = Image(root, title, x, y, w, h, PanelColor);
-        Image(panel.Owner, "Edge", 0, 0, w, 3, Accent);
+        if (skin is not null) Slice(panel, skin.Panel, Color.White);
+        else Image(panel.Owner, "Edge", 0, 0, w, 3, Accent);
         Label(panel.Owner, "Heading", 20, 14, w - 40, 36, UiFormat.Upper(title), 24, Accent);
         return panel.Owner;
     }
 
-    private static UiButton Button(SceneObject parent, string name, float x, float y, float w, float h, string caption, Sprite? sprite)
+    private void Slice(UiImage image, Sprite sprite, Color tint)
+    {
+        image.Sprite = sprite;
+        image.Type = UiImageType.Sliced;
+        float b = skin?.Border ?? 12;
+        image.SliceBorder = (b, b, b, b);
+        image.Color = tint;
+    }
+
+    private UiButton Button(SceneObject parent, string name, float x, float y, float w, float h, string caption, Sprite? sprite)
     {
         var face = Image(parent, name, x, y, w, h, ButtonColor);
-        if (sprite is not null)
-        {
-            face.Sprite = sprite;
-            face.Type = UiImageType.Sliced;
-            face.SliceBorder = (12, 12, 12, 12);
-        }
+        if (sprite is not null) Slice(face, sprite, ButtonColor);
         var label = Label(face.Owner, "Text", 0, 0, w, h, caption, 24, Ink);
         label.Rect.Stretch();
         label.Alignment = TextAnchor.MiddleCenter;
         return face.Owner.AddComponent<UiButton>();
     }
 
-    private static UiToggle Toggle(SceneObject parent, string name, float x, float y, string caption)
+    private UiToggle Toggle(SceneObject parent, string name, float x, float y, string caption)
     {
         var row = Box(parent, name, x, y, 270, 50);
         var hit = row.Owner.AddComponent<UiImage>();
@@ -295,7 +319,7 @@ public static class WidgetGallery
         return toggle;
     }
 
-    private static UiSlider Slider(SceneObject parent, string name, float x, float y, float w, float h)
+    private UiSlider Slider(SceneObject parent, string name, float x, float y, float w, float h)
     {
         bool vertical = h > w;
         var track = Image(parent, name, x, y, w, h, Track);
@@ -317,7 +341,23 @@ public static class WidgetGallery
         return slider;
     }
 
-    private static UiInputField Input(SceneObject parent, string name, float x, float y, float w, float h, string placeholder)
+    /// <summary>Puts a slider on the skin's track, fill and knob pictures.</summary>
+    private static void Dress(UiSlider slider, GallerySkin skin)
+    {
+        var track = slider.GetComponent<UiImage>()!;
+        track.Sprite = skin.Track;
+        track.Color = Color.White;
+        var fill = slider.FillRect!.Owner.GetComponent<UiImage>()!;
+        fill.Sprite = skin.Fill;
+        fill.Color = new Color(0.85f, 0.72f, 0.35f);
+        var knob = slider.HandleRect!.Owner.GetComponent<UiImage>()!;
+        knob.Sprite = skin.Knob;
+        knob.Color = Color.White;
+        knob.PreserveAspect = true;
+        slider.HandleRect.SizeDelta = new Vector2(36, 10);
+    }
+
+    private UiInputField Input(SceneObject parent, string name, float x, float y, float w, float h, string placeholder)
     {
         var face = Image(parent, name, x, y, w, h, Track);
         var text = Label(face.Owner, "Text", 0, 0, w, h, "", 24, Ink);
@@ -334,7 +374,7 @@ public static class WidgetGallery
         return field;
     }
 
-    private static UiDropdown Dropdown(SceneObject parent, string name, float x, float y, float w, float h, string[] options)
+    private UiDropdown Dropdown(SceneObject parent, string name, float x, float y, float w, float h, string[] options)
     {
         var face = Image(parent, name, x, y, w, h, ButtonColor);
         var caption = Label(face.Owner, "Label", 0, 0, w, h, "", 24, Ink);
