@@ -14,18 +14,17 @@ internal sealed class UiImagePainter
 
     private DrawContext Ctx => renderer.Context;
 
-    public void Paint(UiImage image, UiCanvas canvas, Rectangle clip)
+    public void Paint(in UiImageDraw draw)
     {
-        var color = image.DrawColor;
-        if (color.A <= 0.001f) return;
-        var dest = UiRenderer.ToScreen(canvas, image.Rect.Bounds);
-        if (dest.Width <= 0 || dest.Height <= 0) return;
+        var image = draw.Image;
+        var clip = draw.Clip;
+        var dest = draw.Rect;
         var (texture, source) = Picture(image.Sprite);
-        var tint = UiRenderer.Premultiplied(color);
+        var tint = UiRenderer.Premultiplied(draw.Color);
         if (image.PreserveAspect && source.Width > 0 && source.Height > 0) dest = Fit(dest, source.Width / (float)source.Height);
         // Turned images (rings set around a circle) turn about their pivot; degrees count counter-clockwise.
-        float turn = image.Owner.Rotation * MathF.PI / 180f;
-        var pivot = new Vector2(dest.X + dest.Width * image.Rect.Pivot.X, dest.Y + dest.Height * (1 - image.Rect.Pivot.Y));
+        float turn = draw.Rotation * MathF.PI / 180f;
+        var pivot = new Vector2(draw.Pivot.X, draw.Pivot.Y);
         if (turn != 0 && image.Type == UiImageType.Filled && image.FillMethod == UiFillMethod.Radial360)
         {
             Radial(texture, source, dest, image, tint, clip, pivot, turn);
@@ -43,7 +42,7 @@ internal sealed class UiImagePainter
         {
             case UiImageType.Sliced when image.Sprite is not null:
                 renderer.BeginBatch(clip);
-                Sliced(texture, source, dest, image.SliceBorder, canvas.Scale, tint);
+                Sliced(texture, source, dest, image.SliceBorder, draw.Scale, tint);
                 break;
             case UiImageType.Filled when image.FillMethod == UiFillMethod.Radial360:
                 Radial(texture, source, dest, image, tint, clip, pivot, 0f);
@@ -70,25 +69,25 @@ internal sealed class UiImagePainter
         return (Ctx.Pixel, Ctx.Pixel.Bounds);
     }
 
-    private static RectangleF Fit(RectangleF r, float aspect)
+    private static ScreenRect Fit(ScreenRect r, float aspect)
     {
         if (r.Width / r.Height > aspect)
         {
             float w = r.Height * aspect;
-            return new RectangleF(r.X + (r.Width - w) / 2, r.Y, w, r.Height);
+            return new ScreenRect(r.X + (r.Width - w) / 2, r.Y, w, r.Height);
         }
         float h = r.Width / aspect;
-        return new RectangleF(r.X, r.Y + (r.Height - h) / 2, r.Width, h);
+        return new ScreenRect(r.X, r.Y + (r.Height - h) / 2, r.Width, h);
     }
 
-    private void Draw(Texture2D tex, RectangleF dest, Rectangle source, XnaColor tint)
+    private void Draw(Texture2D tex, ScreenRect dest, Rectangle source, XnaColor tint)
     {
         if (dest.Width <= 0 || dest.Height <= 0 || source.Width <= 0 || source.Height <= 0) return;
         var scale = new Vector2(dest.Width / source.Width, dest.Height / source.Height);
         Ctx.Batch.Draw(tex, new Vector2(dest.X, dest.Y), source, tint, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
     }
 
-    private void Sliced(Texture2D tex, Rectangle src, RectangleF dest, (float Left, float Bottom, float Right, float Top) border, float scale, XnaColor tint)
+    private void Sliced(Texture2D tex, Rectangle src, ScreenRect dest, (float Left, float Bottom, float Right, float Top) border, float scale, XnaColor tint)
     {
         int sl = (int)border.Left, sr = (int)border.Right, st = (int)border.Top, sb = (int)border.Bottom;
         float dl = border.Left * scale, dr = border.Right * scale, dt = border.Top * scale, db = border.Bottom * scale;
@@ -105,13 +104,13 @@ internal sealed class UiImagePainter
             for (int col = 0; col < 3; col++)
             {
                 var s = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
-                var d = new RectangleF(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
+                var d = new ScreenRect(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
                 Draw(tex, d, s, tint);
             }
         }
     }
 
-    private void Bar(Texture2D tex, Rectangle src, RectangleF dest, UiImage image, XnaColor tint)
+    private void Bar(Texture2D tex, Rectangle src, ScreenRect dest, UiImage image, XnaColor tint)
     {
         float f = image.FillAmount;
         if (f <= 0) return;
@@ -121,7 +120,7 @@ internal sealed class UiImagePainter
             int sw = (int)MathF.Round(src.Width * f);
             float dw = dest.Width * f;
             var s = new Rectangle(fromEnd ? src.Right - sw : src.X, src.Y, sw, src.Height);
-            var d = new RectangleF(fromEnd ? dest.Right - dw : dest.X, dest.Y, dw, dest.Height);
+            var d = new ScreenRect(fromEnd ? dest.Right - dw : dest.X, dest.Y, dw, dest.Height);
             DrawCropped(tex, s, d, tint, src);
         }
         else
@@ -130,19 +129,19 @@ internal sealed class UiImagePainter
             float dh = dest.Height * f;
             // Origin 0 grows from the bottom, which is the end of the picture's rows.
             var s = new Rectangle(src.X, fromEnd ? src.Y : src.Bottom - sh, src.Width, sh);
-            var d = new RectangleF(dest.X, fromEnd ? dest.Y : dest.Bottom - dh, dest.Width, dh);
+            var d = new ScreenRect(dest.X, fromEnd ? dest.Y : dest.Bottom - dh, dest.Width, dh);
             DrawCropped(tex, s, d, tint, src);
         }
     }
 
-    private void DrawCropped(Texture2D tex, Rectangle s, RectangleF d, XnaColor tint, Rectangle whole)
+    private void DrawCropped(Texture2D tex, Rectangle s, ScreenRect d, XnaColor tint, Rectangle whole)
     {
         // A one-pixel picture (a plain colour) has nothing to crop: the rectangle alone is cut.
         if (whole.Width <= 1 && whole.Height <= 1) { Draw(tex, d, whole, tint); return; }
         Draw(tex, d, s, tint);
     }
 
-    private void Radial(Texture2D tex, Rectangle src, RectangleF dest, UiImage image, XnaColor tint, Rectangle clip, Vector2 pivot, float turn)
+    private void Radial(Texture2D tex, Rectangle src, ScreenRect dest, UiImage image, XnaColor tint, ScreenRect clip, Vector2 pivot, float turn)
     {
         float f = image.FillAmount;
         if (f <= 0) return;
@@ -157,7 +156,7 @@ internal sealed class UiImagePainter
         }
         renderer.EndBatch();
         var device = Ctx.Device;
-        device.ScissorRectangle = clip;
+        device.ScissorRectangle = Rectangle.Intersect(UiRenderer.Outer(clip), new Rectangle(0, 0, (int)Ctx.ScreenSize.X, (int)Ctx.ScreenSize.Y));
         device.BlendState = BlendState.AlphaBlend;
         device.RasterizerState = UiRenderer.ScissorState;
         device.DepthStencilState = DepthStencilState.None;
@@ -174,7 +173,7 @@ internal sealed class UiImagePainter
         }
     }
 
-    private static VertexPositionColorTexture Vertex(Vector2 uv, Texture2D tex, Rectangle src, RectangleF dest, XnaColor tint, Vector2 pivot, float turn)
+    private static VertexPositionColorTexture Vertex(Vector2 uv, Texture2D tex, Rectangle src, ScreenRect dest, XnaColor tint, Vector2 pivot, float turn)
     {
         var p = new Vector2(dest.X + uv.X * dest.Width, dest.Y + (1 - uv.Y) * dest.Height);
         if (turn != 0)

@@ -5,11 +5,10 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Tarnholt.Engine.MonoGame;
 
 /// <summary>
-/// Draws the interface: every shown canvas from back to front, and within a canvas every element in
-/// child order, so later ones end up on top. Masks clip through the scissor rectangle. Layout runs
-/// first, so what is drawn is what the pointer hits.
+/// Draws the interface with the sprite batch, from the draw calls the engine makes of it
+/// (<see cref="UiDrawing"/>). Clips become scissor rectangles; the batch restarts only when one changes.
 /// </summary>
-public sealed class UiRenderer : IFrameRenderer
+public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget
 {
     public const int RendererOrder = 500;
 
@@ -28,20 +27,25 @@ public sealed class UiRenderer : IFrameRenderer
         ctx = context;
         images ??= new UiImagePainter(this);
         heightPerEm = UiFonts.Get(runtime).Font?.HeightPerEm ?? 1f;
-        UiLayout.RebuildAll(runtime);
-        var full = new Rectangle(0, 0, (int)context.ScreenSize.X, (int)context.ScreenSize.Y);
-        foreach (var canvas in UiCanvas.BackToFront(runtime))
-        {
-            if (!canvas.Owner.ActiveInHierarchy) continue;
-            Walk(canvas.Owner, canvas, full);
-        }
+        UiDrawing.Paint(runtime, this);
         EndBatch();
     }
 
     internal DrawContext Context => ctx;
 
-    internal void BeginBatch(Rectangle clip)
+    internal static RasterizerState ScissorState => Scissored;
+
+    /// <summary>The whole-pixel rectangle that covers a clip.</summary>
+    internal static Rectangle Outer(ScreenRect r)
     {
+        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+        int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
+        return new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    internal void BeginBatch(ScreenRect clipArea)
+    {
+        var clip = Rectangle.Intersect(Outer(clipArea), new Rectangle(0, 0, (int)ctx.ScreenSize.X, (int)ctx.ScreenSize.Y));
         if (batchOpen && clip == currentClip) return;
         EndBatch();
         currentClip = clip;
@@ -57,10 +61,6 @@ public sealed class UiRenderer : IFrameRenderer
         batchOpen = false;
     }
 
-    internal Rectangle CurrentClip => currentClip;
-
-    internal static RasterizerState ScissorState => Scissored;
-
     /// <summary>Colour as the batch wants it: alpha premultiplied into the channels.</summary>
     internal static XnaColor Premultiplied(Color c)
     {
@@ -68,67 +68,23 @@ public sealed class UiRenderer : IFrameRenderer
         return new XnaColor(c.R * a, c.G * a, c.B * a, a);
     }
 
-    /// <summary>A canvas rectangle (y up) in screen pixels (y down).</summary>
-    internal static RectangleF ToScreen(UiCanvas canvas, UiBounds b)
+    public void DrawImage(in UiImageDraw image) => images.Paint(image);
+
+    public void FillRect(in UiFillDraw fill)
     {
-        float s = canvas.Scale;
-        float h = canvas.ScreenSize.Y;
-        return new RectangleF(b.X * s, h - b.YMax * s, b.Width * s, b.Height * s);
+        BeginBatch(fill.Clip);
+        var r = fill.Rect;
+        ctx.Batch.Draw(ctx.Pixel, new Vector2(r.X, r.Y), null, Premultiplied(fill.Color), 0f, Vector2.Zero, new Vector2(r.Width, r.Height), SpriteEffects.None, 0f);
     }
 
-    private void Walk(SceneObject node, UiCanvas canvas, Rectangle clip)
+    public void DrawText(in UiTextDraw text)
     {
-        if (!node.ActiveInHierarchy || clip.Width <= 0 || clip.Height <= 0) return;
-        foreach (var c in node.Components)
-        {
-            if (!c.IsActiveAndEnabled) continue;
-            if (c is UiImage image) images.Paint(image, canvas, clip);
-            else if (c is UiText text) PaintText(text, canvas, clip);
-        }
-        var childClip = clip;
-        // An input field keeps a long text inside its box, as a mask would.
-        bool clips = node.GetComponent<UiMask>() is { Enabled: true } || node.GetComponent<UiInputField>() is { Enabled: true };
-        if (clips && node.GetComponent<UiRect>() is { } maskRect)
-        {
-            childClip = Rectangle.Intersect(clip, ToScreen(canvas, maskRect.Bounds).Outer());
-        }
-        foreach (var child in node.Children) Walk(child, canvas, childClip);
-        if (node.GetComponent<UiInputField>() is { IsActiveAndEnabled: true, CaretVisible: true } field
-            && field.CaretBounds() is { } caret && field.TextComponent is { } label)
-        {
-            BeginBatch(childClip);
-            var r = ToScreen(canvas, caret);
-            Fill(new RectangleF(MathF.Round(r.X), r.Y, MathF.Max(1, MathF.Round(r.Width)), r.Height), label.DrawColor);
-        }
-    }
-
-    internal void Fill(RectangleF r, Color color) =>
-        ctx.Batch.Draw(ctx.Pixel, new Vector2(r.X, r.Y), null, Premultiplied(color), 0f, Vector2.Zero, new Vector2(r.Width, r.Height), SpriteEffects.None, 0f);
-
-    private void PaintText(UiText text, UiCanvas canvas, Rectangle clip)
-    {
-        var own = text.DrawColor;
-        if (own.A <= 0.001f || text.Text.Length == 0) return;
-        var block = text.DrawnLayout();
-        if (block.Lines.Count == 0) return;
-        float s = canvas.Scale;
         // Layout measures in em sizes; the rasteriser sizes a font by its ascender-to-descender height.
-        float px = text.FontSize * s * heightPerEm;
+        float px = text.EmPixels * heightPerEm;
         float rounded = Math.Clamp(MathF.Round(px), 6, 256);
         var font = ctx.Font(rounded);
+        BeginBatch(text.Clip);
         // The font is rasterised at a whole size and scaled to the exact one the layout measured with.
-        var scale = new Vector2(px / rounded);
-        float screenH = canvas.ScreenSize.Y;
-        BeginBatch(clip);
-        foreach (var line in block.Lines)
-        {
-            var origin = text.LineOrigin(block, line);
-            foreach (var run in line.Runs)
-            {
-                var c = run.Color is { } rc ? new Color(rc.R, rc.G, rc.B, rc.A * own.A) : own;
-                var at = new Vector2(MathF.Round((origin.X + run.X) * s), MathF.Round(screenH - origin.Y * s));
-                font.DrawText(ctx.Batch, run.Text, at, Premultiplied(c), scale: scale);
-            }
-        }
+        font.DrawText(ctx.Batch, text.Text, new Vector2(text.Position.X, text.Position.Y), Premultiplied(text.Color), scale: new Vector2(px / rounded));
     }
 }
