@@ -95,4 +95,29 @@ public class LayoutTests
         Assert.Equal(300f, texts[1].Rect.Size.X, 2);
         Assert.All(texts[1].DrawnLayout().Lines, l => Assert.True(l.Width <= 300.01f));
     }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 10f, 90f)]
+    [InlineData(TextAnchor.MiddleCenter, 117.5f, 80f)]
+    [InlineData(TextAnchor.LowerRight, 225f, 70f)]
+    public void A_row_places_its_children_left_to_right_with_spacing_and_aligns_the_block(TextAnchor alignment, float firstX, float firstTop)
+    {
+        var canvas = kit.Canvas();
+        var row = UiKit.Box(canvas.Owner, "Row", 0, 0, 400, 100);
+        var layout = row.Owner.AddComponent<UiHorizontalLayout>();
+        layout.Padding = UiPadding.All(10);
+        layout.Spacing = 15;
+        layout.ControlChildSize = false;
+        layout.StretchAcross = false;
+        layout.ChildAlignment = alignment;
+        var a = UiKit.Box(row.Owner, "A", 0, 0, 100, 60);
+        var b = UiKit.Box(row.Owner, "B", 0, 0, 50, 40);
+        UiKit.Box(row.Owner, "Hidden", 0, 0, 500, 40).Owner.SetActive(false);
+        kit.Step();
+        Assert.Equal(firstX, a.Bounds.X, 2);
+        Assert.Equal(a.Bounds.XMax + 15, b.Bounds.X, 2);
+        Assert.Equal(new Vector2(100, 60), a.Size);
+        // The taller child sets the line; each child sits in it by the alignment.
+        Assert.Equal(firstTop, a.Bounds.YMax, 2);
+    }
 }

@@ -148,4 +148,27 @@ public class ScrollViewTests
         view.NormalizedPosition = new Vector2(0.5f, 0.5f);
         Assert.Equal(-500f, tiles.AnchoredPosition.X, 2);
     }
+
+    [Fact]
+    public void Bound_pointer_actions_on_a_row_hear_the_press_and_the_list_still_scrolls_with_drag_actions_elsewhere()
+    {
+        var heard = new List<string>();
+        var events = rows[1].Button.Owner.AddComponent<UiPointerEvents>();
+        events.OnDown.AddListener(_ => heard.Add("down"));
+        events.OnEnter.AddListener(_ => heard.Add("enter"));
+        events.OnExit.AddListener(_ => heard.Add("exit"));
+        events.OnUp.AddListener(_ => heard.Add("up"));
+        var start = UiKit.Center(rows[1].Button);
+        kit.Drag(start, start - new Vector2(0, 100));
+        Assert.Equal(100f, content.AnchoredPosition.Y, 2);
+        Assert.Equal(new[] { "enter", "down", "up" }, heard.Take(3));
+
+        var grip = rows[5].Button.Owner.AddComponent<UiDragEvents>();
+        int moves = 0;
+        grip.OnMove.AddListener(_ => moves++);
+        var at = UiKit.Center(rows[5].Button);
+        kit.Drag(at, at - new Vector2(0, 100), 4);
+        Assert.Equal(100f, content.AnchoredPosition.Y, 2);
+        Assert.True(moves >= 3, $"{moves} drag moves");
+    }
 }
