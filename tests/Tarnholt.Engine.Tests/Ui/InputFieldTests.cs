@@ -128,4 +128,26 @@ public class InputFieldTests
         kit.Key(Key.Enter);
         Assert.Equal(0f, field.TextComponent.ScrollX);
     }
+
+    [Fact]
+    public void A_press_puts_the_caret_where_it_lands_and_a_held_key_repeats()
+    {
+        field.Text = "Зона отчуждения";
+        var box = field.Rect.Bounds;
+        kit.Click(new Vector2(box.X + 12, 1080 - box.Center.Y));
+        Assert.Equal(0, field.CaretPosition);
+        kit.Click(new Vector2(box.XMax - 5, 1080 - box.Center.Y));
+        Assert.Equal(field.Text.Length, field.CaretPosition);
+        float width = UiFonts.Get(kit.Host.Runtime).Measurer.MeasureWidth("Зона", field.TextComponent!.FontSize);
+        kit.Click(new Vector2(box.X + 10 + width + 1, 1080 - box.Center.Y));
+        Assert.Equal(4, field.CaretPosition);
+
+        kit.Key(Key.End);
+        kit.Input.PressKey(Key.Backspace);
+        kit.Step(60);
+        kit.Input.ReleaseKey(Key.Backspace);
+        kit.Step();
+        // One at the press, then one every 0.05 s from the first half second: 11 in the second held.
+        Assert.Equal("Зона", field.Text);
+    }
 }

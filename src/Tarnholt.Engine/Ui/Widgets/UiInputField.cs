@@ -14,6 +14,12 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
     private string textAtStart = "";
     private double lastEditTime;
     private UiText? textComponent;
+    private Key repeatKey;
+    private double nextRepeat;
+
+    /// <summary>Real seconds a held key waits before it repeats, and between repeats.</summary>
+    public const float KeyRepeatDelay = 0.5f;
+    public const float KeyRepeatInterval = 0.05f;
 
     /// <summary>The label that shows the text; the field makes it one plain line.</summary>
     public UiText? TextComponent
@@ -164,6 +170,7 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
     {
         base.OnPointerDown(data);
         ActivateInputField();
+        if (IsFocused) PlaceCaretAt(data.Position);
     }
 
     public void OnPointerClick(PointerEventData data) { }
@@ -206,11 +213,11 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
         {
             var typed = input.TypedText;
             if (typed.Length > 0) Insert(typed);
-            if (input.GetKeyDown(Key.Backspace) && CaretPosition > 0) Delete(CaretPosition - 1);
-            if (input.GetKeyDown(Key.Delete) && CaretPosition < text.Length) Delete(CaretPosition);
+            if (Pressed(input, Key.Backspace) && CaretPosition > 0) Delete(CaretPosition - 1);
+            if (Pressed(input, Key.Delete) && CaretPosition < text.Length) Delete(CaretPosition);
         }
-        if (input.GetKeyDown(Key.Left)) MoveCaret(CaretPosition - 1);
-        if (input.GetKeyDown(Key.Right)) MoveCaret(CaretPosition + 1);
+        if (Pressed(input, Key.Left)) MoveCaret(CaretPosition - 1);
+        if (Pressed(input, Key.Right)) MoveCaret(CaretPosition + 1);
         if (input.GetKeyDown(Key.Home)) MoveCaret(0);
         if (input.GetKeyDown(Key.End)) MoveCaret(text.Length);
         if (input.GetKeyDown(Key.Enter))
@@ -218,6 +225,41 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
             OnSubmit.Invoke(text);
             DeactivateInputField();
         }
+    }
+
+    /// <summary>A key pressed this tick, or held long enough to repeat, as a keyboard repeats while a key is held.</summary>
+    private bool Pressed(InputState input, Key key)
+    {
+        double now = EngineRuntime.Current.Clock.RealTime;
+        if (input.GetKeyDown(key))
+        {
+            repeatKey = key;
+            nextRepeat = now + KeyRepeatDelay;
+            return true;
+        }
+        if (repeatKey != key || !input.GetKey(key) || now < nextRepeat - 1e-6) return false;
+        nextRepeat = Math.Max(nextRepeat + KeyRepeatInterval, now);
+        return true;
+    }
+
+    /// <summary>Puts the caret between the two characters nearest a screen point.</summary>
+    private void PlaceCaretAt(System.Numerics.Vector2 screenPoint)
+    {
+        var canvas = Rect.Canvas;
+        if (TextComponent is null || canvas is null) return;
+        var block = TextComponent.DrawnLayout();
+        if (block.Lines.Count == 0) { CaretPosition = 0; return; }
+        float x = canvas.ScreenToCanvas(screenPoint).X - TextComponent.LineOrigin(block, block.Lines[0]).X;
+        var measurer = UiFonts.Get(EngineRuntime.Current).Measurer;
+        float scale = canvas.Scale;
+        int best = 0;
+        float bestGap = float.MaxValue;
+        for (int i = 0; i <= text.Length; i++)
+        {
+            float gap = MathF.Abs(measurer.MeasureWidth(text[..i], TextComponent.FontSize * scale) / scale - x);
+            if (gap < bestGap) (best, bestGap) = (i, gap);
+        }
+        MoveCaret(best);
     }
 
     /// <summary>Puts text in at the caret as typing would, each character validated on its own.</summary>
