@@ -15,7 +15,7 @@ public abstract class UiGraphic : Component
     /// <summary>Multiplied into <see cref="Color"/> by a button or other control to show its state.</summary>
     public Color StateTint { get; set; } = Color.White;
 
-    public UiRect Rect => rect ??= Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
+    public UiRect Rect => rect ??= UiRect.On(Owner);
 
     /// <summary>Colour as drawn: own colour, state tint and the opacity of every group above.</summary>
     public Color DrawColor

@@ -42,6 +42,9 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>The object's rectangle, made when it has none: every widget lives on one.</summary>
+    public static UiRect On(SceneObject obj) => obj.GetComponent<UiRect>() ?? obj.AddComponent<UiRect>();
+
     /// <summary>The canvas this element is drawn on, or null when it is not under one.</summary>
     public UiCanvas? Canvas => UiCanvas.Of(Owner);
 

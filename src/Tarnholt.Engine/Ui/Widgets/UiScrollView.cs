@@ -22,7 +22,7 @@ public sealed class UiScrollView : Component, IInitializeDragHandler, IBeginDrag
     /// <summary>The visible window; the scroll view's own rectangle when not set.</summary>
     public UiRect Viewport
     {
-        get => viewport ?? Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
+        get => viewport ?? UiRect.On(Owner);
         set => viewport = value;
     }
 

@@ -18,7 +18,7 @@ public abstract class UiSelectable : Component, IPointerEnterHandler, IPointerEx
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
-    public UiRect Rect => Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
+    public UiRect Rect => UiRect.On(Owner);
 
     /// <summary>True when this control and every group above it allow interaction.</summary>
     public bool IsInteractable() => Interactable && IsActiveAndEnabled && UiGroup.AllowsInteraction(Owner);
