@@ -120,4 +120,19 @@ public class LayoutTests
         // The taller child sets the line; each child sits in it by the alignment.
         Assert.Equal(firstTop, a.Bounds.YMax, 2);
     }
+
+    [Fact]
+    public void A_row_that_expands_shares_its_free_length_evenly()
+    {
+        var canvas = kit.Canvas();
+        var row = UiKit.Box(canvas.Owner, "Row", 0, 0, 430, 60);
+        var layout = row.Owner.AddComponent<UiHorizontalLayout>();
+        layout.Spacing = 15;
+        layout.ControlChildSize = false;
+        layout.ExpandAlong = true;
+        var buttons = Enumerable.Range(0, 3).Select(i => UiKit.Box(row.Owner, $"B{i}", 0, 0, 100, 60)).ToList();
+        kit.Step();
+        Assert.All(buttons, b => Assert.Equal(400f / 3, b.Size.X, 3));
+        Assert.Equal(430f, buttons[2].Bounds.XMax, 2);
+    }
 }

@@ -13,6 +13,9 @@ public abstract class UiLinearLayout : UiLayoutGroup
     public bool ControlChildSize { get; set; } = true;
     public bool StretchAcross { get; set; } = true;
 
+    /// <summary>Shares the free length of the line out evenly among the children (a row of equal buttons).</summary>
+    public bool ExpandAlong { get; set; }
+
     protected abstract bool Vertical { get; }
 
     public override Vector2 PreferredSize(float width)
@@ -54,6 +57,13 @@ public abstract class UiLinearLayout : UiLayoutGroup
             return s;
         }).ToList();
         float total = sizes.Sum(s => Vertical ? s.Y : s.X) + Spacing * Math.Max(0, children.Count - 1);
+        float free = (Vertical ? innerH : innerW) - total;
+        if (ExpandAlong && free > 0 && children.Count > 0)
+        {
+            float extra = free / children.Count;
+            for (int i = 0; i < sizes.Count; i++) sizes[i] += Vertical ? new Vector2(0, extra) : new Vector2(extra, 0);
+            total += free;
+        }
         var (shareX, shareY) = AlignmentShare();
         float pos = Vertical ? Padding.Top + MathF.Max(0, innerH - total) * shareY : Padding.Left + MathF.Max(0, innerW - total) * shareX;
         for (int i = 0; i < children.Count; i++)
