@@ -122,7 +122,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_row_that_expands_shares_its_free_length_evenly()
+    public void A_row_that_expands_gives_its_children_equal_shares_that_follow_its_length()
     {
         var canvas = kit.Canvas();
         var row = UiKit.Box(canvas.Owner, "Row", 0, 0, 430, 60);
@@ -134,5 +134,9 @@ public class LayoutTests
         kit.Step();
         Assert.All(buttons, b => Assert.Equal(400f / 3, b.Size.X, 3));
         Assert.Equal(430f, buttons[2].Bounds.XMax, 2);
+        row.SizeDelta = new Vector2(280, 60);
+        kit.Step();
+        Assert.All(buttons, b => Assert.Equal(250f / 3, b.Size.X, 3));
+        Assert.Equal(280f, buttons[2].Bounds.XMax, 2);
     }
 }

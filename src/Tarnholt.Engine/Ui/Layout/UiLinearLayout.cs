@@ -13,7 +13,7 @@ public abstract class UiLinearLayout : UiLayoutGroup
     public bool ControlChildSize { get; set; } = true;
     public bool StretchAcross { get; set; } = true;
 
-    /// <summary>Shares the free length of the line out evenly among the children (a row of equal buttons).</summary>
+    /// <summary>Gives every child an equal share of the line's length, whatever its own size (a row of equal buttons).</summary>
     public bool ExpandAlong { get; set; }
 
     protected abstract bool Vertical { get; }
@@ -57,12 +57,13 @@ public abstract class UiLinearLayout : UiLayoutGroup
             return s;
         }).ToList();
         float total = sizes.Sum(s => Vertical ? s.Y : s.X) + Spacing * Math.Max(0, children.Count - 1);
-        float free = (Vertical ? innerH : innerW) - total;
-        if (ExpandAlong && free > 0 && children.Count > 0)
+        if (ExpandAlong && children.Count > 0)
         {
-            float extra = free / children.Count;
-            for (int i = 0; i < sizes.Count; i++) sizes[i] += Vertical ? new Vector2(0, extra) : new Vector2(extra, 0);
-            total += free;
+            // Shares are worked out from the line alone, so they follow it when the window shrinks as well as grows.
+            float line = Vertical ? innerH : innerW;
+            float share = MathF.Max(0, (line - Spacing * (children.Count - 1)) / children.Count);
+            for (int i = 0; i < sizes.Count; i++) sizes[i] = Vertical ? sizes[i] with { Y = share } : sizes[i] with { X = share };
+            total = share * children.Count + Spacing * (children.Count - 1);
         }
         var (shareX, shareY) = AlignmentShare();
         float pos = Vertical ? Padding.Top + MathF.Max(0, innerH - total) * shareY : Padding.Left + MathF.Max(0, innerW - total) * shareX;
