@@ -19,6 +19,8 @@ var setup = new HostSetup
     FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
+if (cl.Gallery) setup = GalleryMode.Wrap(setup);
+
 if (cl.Headless)
 {
     var host = new HeadlessHost(setup);
@@ -27,9 +29,10 @@ if (cl.Headless)
     return host.Runtime.CallbackExceptions == 0 ? 0 : 1;
 }
 
-using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
+using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });
 window.AddRenderer(static _ => new BootRenderer());
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.AddRenderer(static _ => new WorldRenderer());
+window.AddRenderer(static _ => new UiRenderer());
 window.Run();
 return 0;
