@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Tarnholt.Engine;
@@ -74,19 +75,29 @@ public sealed class SceneObject : EngineObject
         bool should = !destroyed && activeSelf && (parent is null || parent.ActiveInHierarchy);
         if (should == ActiveInHierarchy) return;
         ActiveInHierarchy = should;
-        var comps = components.ToArray();
-        if (should)
+        // Hooks may add or remove components and children, so each loop walks a snapshot; the snapshots are
+        // rented, as objects are shown and hidden all the time (every tracer of every shot).
+        int nc = components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(nc);
+        components.CopyTo(comps);
+        for (int i = 0; i < nc; i++)
         {
-            foreach (var c in comps) if (c.Owner == this) c.HandleObjectActivated();
+            var c = comps[i];
+            if (c.Owner != this) continue;
+            if (should) c.HandleObjectActivated(); else c.HandleObjectDeactivated();
         }
-        else
+        Array.Clear(comps, 0, nc);
+        ArrayPool<Component>.Shared.Return(comps);
+        int nk = children.Count;
+        if (nk == 0) return;
+        var kids = ArrayPool<SceneObject>.Shared.Rent(nk);
+        children.CopyTo(kids);
+        for (int i = 0; i < nk; i++)
         {
-            foreach (var c in comps) if (c.Owner == this) c.HandleObjectDeactivated();
+            if (kids[i].parent == this) kids[i].RefreshActive();
         }
-        foreach (var child in children.ToArray())
-        {
-            if (child.parent == this) child.RefreshActive();
-        }
+        Array.Clear(kids, 0, nk);
+        ArrayPool<SceneObject>.Shared.Return(kids);
     }
 
     public void SetParent(SceneObject? newParent, bool worldPositionStays = true)

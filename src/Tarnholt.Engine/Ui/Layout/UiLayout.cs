@@ -27,7 +27,8 @@ public static class UiLayout
             var group = node.GetComponent<UiLayoutGroup>();
             if (group is not null && group.Enabled) group.Arrange();
         }
-        foreach (var child in node.Children) Visit(child);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i]);
     }
 
     /// <summary>The size an element asks for at a width: a layout element's figures, its layout's or text's needs, else its own size.</summary>
