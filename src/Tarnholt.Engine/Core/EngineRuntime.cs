@@ -24,6 +24,9 @@ public sealed class EngineRuntime
     private readonly Dictionary<Type, object> services = new();
     private bool anyDestroyed;
 
+    /// <summary>Counts changes of any object's transform; world places worked out at an older count are stale.</summary>
+    internal long transformVersion;
+
     public EngineRuntime(int seed = 0, EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();

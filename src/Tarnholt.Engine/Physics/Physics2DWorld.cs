@@ -140,7 +140,7 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             foreach (var b in t.contacts)
             {
-                if (!t.stepFound.Contains(b)) ended.Add((t, b));
+                if (!HasCollider(t.stepFound, b)) ended.Add((t, b));
             }
         }
         SortPairs(ended, 0, ended.Count);
@@ -157,7 +157,7 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             var (t, b) = found[i];
             if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
-            if (t.contacts.Contains(b) || !touching.Add(Key(t, b))) continue;
+            if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
             t.contacts.Add(b);
             b.contacts.Add(t);
             Notify(t, b, true);
@@ -247,6 +247,14 @@ public sealed class Physics2DWorld : IEngineSystem
             }
         }
         return best;
+    }
+
+    // By reference: the lists are short, and the engine's own equality (which treats every destroyed
+    // object as missing) is both slower and wrong for telling two colliders apart.
+    private static bool HasCollider(List<Collider2D> list, Collider2D c)
+    {
+        for (int i = 0; i < list.Count; i++) if (ReferenceEquals(list[i], c)) return true;
+        return false;
     }
 
     // An insertion sort: the runs are short and nearly in order, and a sort with a comparer makes a
