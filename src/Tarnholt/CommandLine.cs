@@ -14,10 +14,11 @@ internal sealed class CommandLine
     public int? Sector { get; private set; }
     public int? ArtPage { get; private set; }
     public string? Demo { get; private set; }
+    public int? Campaign { get; private set; }
     public string? Error { get; private set; }
 
     public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE] [--demo world]";
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE] [--demo world] [--campaign GROUP]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -37,11 +38,13 @@ internal sealed class CommandLine
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
                 case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
+                case "--campaign": cl.Campaign = cl.Int(a, Next()); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
         if (cl.Demo is not null && cl.Demo != "world") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
         if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
+        if (cl.Campaign is < 0 or > 10) cl.Error ??= "--campaign takes a group from 0 to 10.";
         return cl;
     }
 
