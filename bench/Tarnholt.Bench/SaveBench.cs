@@ -22,6 +22,8 @@ public class SaveBench
     [GlobalSetup]
     public void Setup()
     {
+        // Benchmarks run in a process of their own, which may not carry the bench project's runtime settings.
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
         data = LargeSave.Make();
         using var a = new MemoryStream();
         NrbfWriter.Write(a, data);

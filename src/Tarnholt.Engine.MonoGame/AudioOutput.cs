@@ -16,6 +16,8 @@ public static class AudioOutput
                 try
                 {
                     SoundEffect.MasterVolume = 1f;
+                    // Making a sound is what opens the device; setting the volume alone may not.
+                    new SoundEffect(new byte[4], 8000, AudioChannels.Mono).Dispose();
                     available = true;
                 }
                 catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException)

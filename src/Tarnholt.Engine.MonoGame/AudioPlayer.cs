@@ -14,6 +14,7 @@ public sealed class AudioPlayer : IDisposable
     private readonly Dictionary<long, SoundEffectInstance> playing = new();
     private readonly List<long> order = new();
     private readonly HashSet<long> live = new();
+    private readonly List<AudioClip> decoding = new();
 
     public void Sync(EngineRuntime runtime)
     {
@@ -69,10 +70,20 @@ public sealed class AudioPlayer : IDisposable
     private SoundEffect? Effect(AudioClip clip)
     {
         if (effects.TryGetValue(clip, out var made)) return made;
-        var samples = clip.Samples;
-        if (samples.Length == 0) return null;
-        var bytes = new byte[samples.Length * 2];
-        Buffer.BlockCopy(samples, 0, bytes, 0, bytes.Length);
+        if (!clip.IsRendered)
+        {
+            // A track still packed is unpacked on a worker; its voice starts sounding once that is done.
+            if (!decoding.Contains(clip))
+            {
+                decoding.Add(clip);
+                Task.Run(() => clip.Samples);
+            }
+            return null;
+        }
+        decoding.Remove(clip);
+        if (clip.SampleCount == 0) return null;
+        var bytes = clip.ToPcm16Bytes();
+        if (bytes.Length == 0) return null;
         made = new SoundEffect(bytes, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
         effects.AddOrUpdate(clip, made);
         return made;

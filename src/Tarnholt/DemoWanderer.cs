@@ -12,6 +12,27 @@ internal sealed class DemoWanderer : Component
 
     public bool ShowPath { get; set; }
 
+    /// <summary>When set, the walker goes back and forth between these two places instead of wandering.</summary>
+    public (Vector2 A, Vector2 B)? Route { get; set; }
+
+    private bool towardsB;
+
+    /// <summary>A short fading two-tone chime, made once.</summary>
+    private static readonly AudioClip Chime = MakeChime();
+
+    private static AudioClip MakeChime()
+    {
+        const int rate = 22050;
+        var samples = new float[rate / 3];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float t = i / (float)rate;
+            float fade = 1f - i / (float)samples.Length;
+            samples[i] = 0.3f * fade * fade * (MathF.Sin(2 * MathF.PI * 660 * t) + 0.5f * MathF.Sin(2 * MathF.PI * 990 * t));
+        }
+        return AudioClip.FromFloats("chime", samples, 1, rate);
+    }
+
     protected override void Start()
     {
         agent = GetComponent<NavAgent>()!;
@@ -20,7 +41,17 @@ internal sealed class DemoWanderer : Component
         PickTarget();
     }
 
-    private void PickTarget() => agent.SetDestination(new Vector2(Rng.Range(1f, 59f), Rng.Range(1f, 39f)));
+    private void PickTarget()
+    {
+        if (Route is { } r)
+        {
+            GetComponent<AudioSource>()?.PlayOneShot(Chime, 0.4f);
+            towardsB = !towardsB;
+            agent.SetDestination(towardsB ? r.B : r.A);
+            return;
+        }
+        agent.SetDestination(new Vector2(Rng.Range(1f, 59f), Rng.Range(1f, 39f)));
+    }
 
     protected override void Update()
     {

@@ -21,6 +21,8 @@ var setup = new HostSetup
     FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
+if (cl.Gallery) setup = GalleryMode.Wrap(setup);
+
 if (cl.Headless)
 {
     var host = new HeadlessHost(setup);
@@ -29,9 +31,10 @@ if (cl.Headless)
     return host.Runtime.CallbackExceptions == 0 ? 0 : 1;
 }
 
-using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
+using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });
 window.AddRenderer(static _ => new BootRenderer());
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.AddRenderer(static _ => new WorldRenderer());
+window.AddRenderer(static _ => new UiRenderer());
 window.Run();
 return 0;

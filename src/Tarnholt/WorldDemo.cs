@@ -76,6 +76,12 @@ internal static class WorldDemo
             wander.ShowPath = i == 0;
             if (i == 0)
             {
+                // The walker that shows its path crosses the whole map, so its path has to wind round blocks.
+                agent.Warp(new Vector2(4, 36));
+                wander.Route = (new Vector2(4, 36), new Vector2(56, 3));
+                var voice = w.AddComponent<AudioSource>();
+                voice.Positional = true;
+                voice.MaxDistance = 80f;
                 var line = w.AddComponent<LineRenderer>();
                 line.Width = 0.3f;
                 line.TextureRepeatLength = 1.2f;

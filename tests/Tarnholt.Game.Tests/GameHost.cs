@@ -7,7 +7,7 @@ namespace Tarnholt.Game.Tests;
 /// The game's scenes on a headless engine with private data and assets folders. Hook errors are rethrown, so a
 /// fault fails the test where it happens; the menu (scene 0) is shown first.
 /// </summary>
-internal sealed class GameHost
+internal sealed class GameHost : IDisposable
 {
     private GameHost(HeadlessHost host, string dataFolder, string assetsFolder)
     {
@@ -58,6 +58,17 @@ internal sealed class GameHost
     }
 
     public void Step(int ticks = 1) => Host.Step(ticks);
+
+    /// <summary>Removes the private folders.</summary>
+    public void Dispose()
+    {
+        foreach (var dir in new[] { DataFolder, AssetsFolder })
+        {
+            if (!dir.StartsWith(Path.Combine(Path.GetTempPath(), "tarnholt-tests"), StringComparison.Ordinal)) continue;
+            try { Directory.Delete(dir, recursive: true); }
+            catch (IOException) { }
+        }
+    }
 
     /// <summary>Runs the given seconds of game time at the fixed tick.</summary>
     public void RunSeconds(float seconds) => Host.Step((int)Math.Round(seconds * 60));

@@ -21,11 +21,12 @@ internal static class Program
         var rest = args.Where((_, i) => previewAt < 0 || (i != previewAt && i != previewAt + 1)).ToArray();
         string root = rest.Length > 0 ? rest[0] : FindRepoRoot();
         var npcs = JsonRecords.FromJson<NpcEntry.File>(System.IO.File.ReadAllText(Path.Combine(root, "assets", "Data", "npcs.json"))).npcs;
+        var artifactLevels = ArtifactLevels(Path.Combine(root, "assets", "Data", "items.json"));
         var kinds = new List<List<string>>();
         Directory.CreateDirectory(Path.Combine(root, "assets", "Sectors"));
         for (int sector = 0; sector < SectorFiles.SectorCount; sector++)
         {
-            var (json, pointKinds, attempt) = Generate(sector, npcs);
+            var (json, pointKinds, attempt) = Generate(sector, npcs, artifactLevels);
             System.IO.File.WriteAllText(Path.Combine(root, "assets", "Sectors", $"sector_{sector:00}.json"), json);
             kinds.Add(pointKinds);
             if (preview is not null)
@@ -45,11 +46,11 @@ internal static class Program
         return 0;
     }
 
-    private static (string Json, List<string> Kinds, int Attempt) Generate(int sector, List<NpcEntry> npcs)
+    private static (string Json, List<string> Kinds, int Attempt) Generate(int sector, List<NpcEntry> npcs, IReadOnlyDictionary<int, int> artifactLevels)
     {
         for (int attempt = 0; attempt < MaxAttempts; attempt++)
         {
-            var generator = new SectorGenerator(sector, attempt, npcs);
+            var generator = new SectorGenerator(sector, attempt, npcs, artifactLevels);
             var data = generator.Build();
             var json = JsonLayout.Write(data);
             var parsed = SectorFiles.Parse(json);
@@ -60,6 +61,19 @@ internal static class Program
             Console.WriteLine($"sector {sector:00} attempt {attempt}: cut off {string.Join(", ", stranded.Select(s => s.What))}");
         }
         throw new InvalidOperationException($"Sector {sector} found no layout in {MaxAttempts} attempts.");
+    }
+
+    /// <summary>Level (0 to 4) of every artifact of the item catalogue, by item id.</summary>
+    private static Dictionary<int, int> ArtifactLevels(string itemsFile)
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(System.IO.File.ReadAllText(itemsFile));
+        var levels = new Dictionary<int, int>();
+        foreach (var item in doc.RootElement.GetProperty("items").EnumerateArray())
+        {
+            if (item.ValueKind == System.Text.Json.JsonValueKind.Object && item.TryGetProperty("kind", out var kind) && kind.GetString() == "artifact")
+                levels[item.GetProperty("_id").GetInt32()] = item.GetProperty("_type").GetInt32();
+        }
+        return levels;
     }
 
     private static string FindRepoRoot()

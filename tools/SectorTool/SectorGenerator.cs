@@ -14,21 +14,25 @@ internal sealed class SectorGenerator
     private const float ObstacleGap = 0.55f;
     private const float RoadPad = 0.35f;
 
-    private static readonly (int First, int Last)[] ArtifactRanges = [(112, 123), (149, 160), (136, 148), (124, 135), (161, 165)];
+    /// <summary>Artifact families by anomaly class: gravity, electric, chemical, organic, rare.</summary>
+    private static readonly (int First, int Last)[] ArtifactFamilies = [(112, 123), (149, 160), (136, 148), (124, 135), (161, 165)];
+    private const int RareClass = 4;
 
     private readonly int id;
     private readonly Random rng;
     private readonly Theme theme;
     private readonly float halfW, halfH;
     private readonly List<NpcEntry> npcs;
+    private readonly IReadOnlyDictionary<int, int> artifactLevels;
     private readonly List<Spot> spots = [];
     private readonly List<(float Ax, float Ay, float Bx, float By, float Half)> roadSegments = [];
     private readonly SectorData data;
 
-    public SectorGenerator(int id, int attempt, List<NpcEntry> npcs)
+    public SectorGenerator(int id, int attempt, List<NpcEntry> npcs, IReadOnlyDictionary<int, int> artifactLevels)
     {
         this.id = id;
         this.npcs = npcs;
+        this.artifactLevels = artifactLevels;
         rng = new Random(7919 * id + 104729 * attempt + 17);
         theme = Theme.Of(ZonePlan.Characters[id]);
         (float w, float h) = ZonePlan.Sizes[id];
@@ -141,17 +145,31 @@ internal sealed class SectorGenerator
 
     private void ChooseShelters()
     {
-        var shelters = new List<int>();
-        if (id == 0) shelters.AddRange(TutorialLayout.Shelters);
+        List<int> shelters;
+        if (id == 0) shelters = [.. TutorialLayout.Shelters];
         else
         {
-            // The first shelter nearest the middle, each next one farthest from those chosen: no place is far from cover.
-            shelters.Add(Enumerable.Range(0, data.locals.Count).MinBy(i => Dist(data.locals[i].position, 0, 0)));
-            while (shelters.Count < ZonePlan.Shelters(id))
-                shelters.Add(Enumerable.Range(0, data.locals.Count).Where(i => !shelters.Contains(i))
-                    .MaxBy(i => shelters.Min(s => Dist(data.locals[s].position, data.locals[i].position[0], data.locals[i].position[1]))));
+            // The fewest shelters that leave no point farther than a warned squad can walk; among equals the
+            // set whose farthest point is nearest.
+            shelters = [];
+            for (int k = ZonePlan.Shelters(id); k <= ZonePlan.MaxShelters; k++)
+            {
+                shelters = Combinations(data.locals.Count, k).MinBy(FarthestFromShelter)!;
+                if (FarthestFromShelter(shelters) <= ZonePlan.ShelterReach) break;
+            }
         }
         foreach (int s in shelters) data.locals[s].protectId = 2;
+    }
+
+    private float FarthestFromShelter(List<int> shelters) =>
+        data.locals.Max(l => shelters.Min(s => Dist(data.locals[s].position, l.position[0], l.position[1])));
+
+    private static IEnumerable<List<int>> Combinations(int n, int k)
+    {
+        if (k == 0) { yield return []; yield break; }
+        for (int first = 0; first <= n - k; first++)
+            foreach (var rest in Combinations(n - first - 1, k - 1))
+                yield return [first, .. rest.Select(r => r + first + 1)];
     }
 
     private void ChooseOwners()
@@ -214,22 +232,31 @@ internal sealed class SectorGenerator
             if (p is null) break;
             places.Add(p);
         }
-        float level = id / 17f;
+        // Deeper into the Zone the anomalies grow finer artifacts: tier 0 at the entrance, 3 at its heart.
+        int tier = (int)MathF.Round(id / 17f * 3f);
         foreach (var p in places)
         {
             int classId = id == 0 && data.anomalies.Count == 0 ? 0 : rng.Next(id >= 9 ? 5 : 4);
-            var (first, last) = ArtifactRanges[classId];
-            int span = last - first + 1, take = Math.Min(span, 3 + rng.Next(2));
-            int start = Math.Clamp(first + (int)(level * (span - take)) + rng.Next(-1, 2), first, last - take + 1);
-            int max = classId == 4 ? 1 : rng.Next(4) == 0 ? 2 : 3;
+            var (first, last) = ArtifactFamilies[classId];
+            var family = Enumerable.Range(first, last - first + 1).Where(artifactLevels.ContainsKey).ToList();
+            int[] artifacts;
+            if (classId == RareClass) artifacts = [.. family.OrderBy(_ => rng.Next()).Take(2).Order()];
+            else
+            {
+                var usual = family.Where(a => artifactLevels[a] >= tier - 1 && artifactLevels[a] <= tier);
+                // Now and then one a level finer than the sector's, for the player with a better detector.
+                var finer = family.Where(a => artifactLevels[a] == tier + 1).Take(rng.Next(2));
+                artifacts = [.. usual.Concat(finer)];
+            }
+            int max = classId == RareClass ? 1 : rng.Next(4) == 0 ? 2 : 3;
             data.anomalies.Add(new SectorAnomaly
             {
                 position = p,
                 radius = 0.6f,
-                artifacts = Enumerable.Range(start, take).ToArray(),
+                artifacts = artifacts,
                 maximumCount = max,
                 count = max,
-                dontUpdate = id >= 12 && classId == 4,
+                dontUpdate = id >= 12 && classId == RareClass,
                 classId = classId,
             });
             spots.Add(new Spot(p[0], p[1], 1.0f, "anomaly"));
@@ -340,7 +367,8 @@ internal sealed class SectorGenerator
             float ox = dx / len * 0.05f, oy = dy / len * 0.05f;
             var quad = new List<float[]> { P(ax - nx - ox, ay - ny - oy), P(bx - nx + ox, by - ny + oy), P(bx + nx + ox, by + ny + oy), P(ax + nx - ox, ay + ny - oy) };
             bool bridge = roadSegments.Any(r => SegmentDistance(quad, r.Ax, r.Ay, r.Bx, r.By) < r.Half + 0.6f);
-            if (bridge || spots.Any(s => PointDistance(quad, s.X, s.Y) < s.Keep)) continue;
+            // Water may come closer to a place than a wall would: it is flat and the banks stay open.
+            if (bridge || spots.Any(s => PointDistance(quad, s.X, s.Y) < MathF.Max(0.7f, s.Keep - 0.4f))) continue;
             AddObstacle(quad, "water");
         }
     }
@@ -440,14 +468,15 @@ internal sealed class SectorGenerator
         return true;
     }
 
+    /// <summary>Gap between two polygons: 0 when they cross or one holds the other.</summary>
     private static float PolygonDistance(List<float[]> a, List<float[]> b)
     {
         var (aMinX, aMinY, aMaxX, aMaxY) = Box(a);
         var (bMinX, bMinY, bMaxX, bMaxY) = Box(b);
         if (aMinX - bMaxX > 2 || bMinX - aMaxX > 2 || aMinY - bMaxY > 2 || bMinY - aMaxY > 2) return float.MaxValue;
+        if (Tarnholt.Game.Data.SectorGeometry.Contains(a, b[0][0], b[0][1])) return 0f;
         float best = float.MaxValue;
-        foreach (var p in a) best = MathF.Min(best, PointDistance(b, p[0], p[1]));
-        foreach (var p in b) best = MathF.Min(best, PointDistance(a, p[0], p[1]));
+        for (int i = 0, j = a.Count - 1; i < a.Count; j = i++) best = MathF.Min(best, SegmentDistance(b, a[j][0], a[j][1], a[i][0], a[i][1]));
         return best;
     }
 

@@ -15,17 +15,17 @@ internal static class TutorialLayout
         ("farmstead", 6.0f, -5.5f),
         ("garages", -8.6f, -1.4f),
         ("school", 8.6f, -2.2f),
-        ("shop", 7.4f, 2.6f),
+        ("civilbunker", 7.4f, 2.6f),
         ("cemetery", 4.2f, 5.2f),
         ("post", -0.4f, 6.0f),
         ("barn", -5.2f, 4.0f),
-        ("civilbunker", -8.6f, 5.8f),
+        ("shop", -8.6f, 5.8f),
         ("watertower", 9.0f, 6.0f),
         ("orchard", 1.2f, 2.9f),
         ("smithy", -8.8f, -6.4f),
     ];
 
-    public static readonly int[] Shelters = [3, 11];
+    public static readonly int[] Shelters = [3, 7];
     public static readonly int[] TriggersOff = [0, 4];
 
     /// <summary>Owner and base flag of the points that are not free when a campaign starts here.</summary>

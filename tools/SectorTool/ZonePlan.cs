@@ -69,6 +69,11 @@ internal static class ZonePlan
         return [.. rivals];
     }
 
-    /// <summary>Blowout shelters: enough that a squad warned in time can reach one.</summary>
-    public static int Shelters(int sector) => sector == 0 ? 2 : Sizes[sector].W * Sizes[sector].H >= 600 ? 3 : 2;
+    /// <summary>The fewest blowout shelters a sector gets.</summary>
+    public static int Shelters(int sector) => 2;
+
+    public const int MaxShelters = 3;
+
+    /// <summary>How far a control point may lie from its nearest shelter, in a straight line.</summary>
+    public const float ShelterReach = SectorFiles.ShelterReach;
 }

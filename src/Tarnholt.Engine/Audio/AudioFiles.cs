@@ -72,7 +72,7 @@ public static class AudioFiles
             frames = header.TotalSamples;
         }
         if (channels is < 1 or > 2) throw new InvalidDataException($"{channels} channels");
-        return new AudioClip(name, channels, rate, frames, () => DecodeOgg(file));
+        return new AudioClip(name, channels, rate, frames * channels, () => DecodeOgg(file), exact: false);
     }
 
     private static short[] DecodeOgg(string file)

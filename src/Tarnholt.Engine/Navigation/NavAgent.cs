@@ -20,7 +20,7 @@ public sealed class NavAgent : Component
     public float Speed { get; set; } = 3.5f;
     public float StoppingDistance { get; set; }
 
-    /// <summary>Half the room the agent keeps from other agents; 0 lets others walk through it.</summary>
+    /// <summary>Half the room the agent keeps from other agents, and how far it keeps off the corners it walks round.</summary>
     public float Radius { get; set; } = 0.05f;
 
     /// <summary>A stopped agent keeps its path and goes on along it when set back to false.</summary>
@@ -71,6 +71,7 @@ public sealed class NavAgent : Component
             // An agent nudged just off the mesh plans from the nearest mesh point.
             if (!mesh.TryNearestPoint(from, 1f, out var near) || !mesh.TryFindPathToNearest(near, target, path)) return false;
         }
+        mesh.KeepClear(path, Radius);
         return true;
     }
 
@@ -131,18 +132,37 @@ public sealed class NavAgent : Component
             var heading = p - start;
             if (heading.LengthSquared() > 1e-12f)
             {
-                // Pushed back along its way, an agent sidesteps to its right instead, so two meeting head on pass.
+                // A push never holds an agent back: what would push it back along its way makes it sidestep to
+                // its right instead, so agents meeting head on pass and a crowd cannot lock itself up.
                 heading = Vector2.Normalize(heading);
                 float against = -Vector2.Dot(push, heading);
-                if (against > 0) push += new Vector2(heading.Y, -heading.X) * against;
+                if (against > 0) push += (heading + new Vector2(heading.Y, -heading.X)) * against;
             }
             float limit = Speed * dt;
             if (push.Length() > limit) push = Vector2.Normalize(push) * limit;
             p += push;
         }
-        if (mesh is not null && !mesh.Contains(p) && mesh.TryNearestPoint(p, 1f, out var back)) p = back;
+        bool offPath = push != Vector2.Zero;
+        if (mesh is not null && !mesh.Contains(p) && mesh.TryNearestPoint(p, 1f, out var back))
+        {
+            p = back;
+            offPath = true;
+        }
         Owner.Position = new Vector3(p, Owner.Position.Z);
         Velocity = (p - start) / dt;
+        // Pushed aside, the straight way on to the next corner may now cut through an obstacle: plan again from here.
+        if (offPath && mesh is not null && nextCorner < path.Corners.Count && mesh.Raycast(p, path.Corners[nextCorner], out _)) Replan(mesh, p);
+    }
+
+    private void Replan(NavMesh mesh, Vector2 from)
+    {
+        var status = path.Status;
+        var end = path.Corners[^1];
+        if (!mesh.TryFindPathToNearest(from, end, path)) return;
+        mesh.KeepClear(path, Radius);
+        nextCorner = 1;
+        // The end was already the nearest reachable point; a path that falls short of the wish stays partial.
+        if (status == NavPathStatus.Partial) path.Status = status;
     }
 
     private float RemainingFrom(Vector2 p)

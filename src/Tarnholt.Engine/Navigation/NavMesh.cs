@@ -207,6 +207,40 @@ public sealed class NavMesh
         return true;
     }
 
+    /// <summary>
+    /// True when the straight segment from a to b leaves the walkable area, with <paramref name="hit"/> where
+    /// it first does; false when it stays on the mesh all the way.
+    /// </summary>
+    public bool Raycast(Vector2 a, Vector2 b, out Vector2 hit) => NavRaycast.Blocked(this, a, b, out hit);
+
+    /// <summary>
+    /// Moves the turning corners of a path up to <paramref name="clearance"/> off the obstacle corners they
+    /// wrap round, wherever the moved path still stays on the mesh; ends are left where they are.
+    /// </summary>
+    public void KeepClear(NavPath path, float clearance)
+    {
+        var c = path.Corners;
+        if (clearance <= 0 || c.Count < 3) return;
+        for (int i = 1; i < c.Count - 1; i++)
+        {
+            var inA = c[i - 1] - c[i];
+            var inB = c[i + 1] - c[i];
+            if (inA.LengthSquared() < 1e-10f || inB.LengthSquared() < 1e-10f) continue;
+            // The obstacle lies inside the angle the path bends round, so the corner moves out of that angle.
+            var bisector = Vector2.Normalize(inA) + Vector2.Normalize(inB);
+            if (bisector.LengthSquared() < 1e-8f) continue;
+            bisector = -Vector2.Normalize(bisector);
+            // Try the full clearance, then less, and keep the corner where it was if nothing fits.
+            for (float r = clearance; r >= clearance * 0.25f; r *= 0.5f)
+            {
+                var moved = c[i] + bisector * r;
+                if (!Contains(moved) || Raycast(c[i - 1], moved, out _) || Raycast(moved, c[i + 1], out _)) continue;
+                c[i] = moved;
+                break;
+            }
+        }
+    }
+
     private static int MarkIslands(List<NavCell> cells)
     {
         foreach (var c in cells) c.Island = -1;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Tarnholt.Engine;
+using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Data;
 
@@ -130,6 +131,10 @@ public sealed class DataManager : Component
 
     private IGameSceneBuilder? SceneBuilder => runtime?.FindService<IGameSceneBuilder>();
 
+    /// <summary>From the record: neutral when group a's relation to group b is 0 or more, otherwise enemy; never friend.</summary>
+    public relativeStatus GetEnemyOrNeutral(int a, int b) =>
+        data.ArrayGroups[a].Relatives[b] >= 0 ? relativeStatus.neutral : relativeStatus.enemy;
+
     // ---- scene changes ----
 
     public void ToSector(int id_scene) => ChangeScene(id_scene + 1);
@@ -140,25 +145,27 @@ public sealed class DataManager : Component
     private void ChangeScene(int scene)
     {
         StopWelcome();
+        if (!TryShowLoadingScreen(scene)) EngineRuntime.Current.Scenes.LoadScene(scene);
+    }
+
+    private bool TryShowLoadingScreen(int scene)
+    {
+        if (pfb_scenechanger is null) return false;
         SceneObject? screen = null;
         try
         {
-            screen = pfb_scenechanger?.Instantiate();
-            var changer = screen?.GetComponent<ILoadingScreen>();
-            if (screen is null || changer is null) throw new InvalidOperationException("there is no loading screen");
+            screen = pfb_scenechanger.Instantiate();
+            var changer = screen.GetComponent<ILoadingScreen>() ?? throw new InvalidOperationException("the template carries no loading screen");
             screen.KeepAcrossScenes();
             changer.nextScene = scene;
-            return;
+            return true;
         }
         catch (Exception e)
         {
-            if (screen is not null)
-            {
-                Log.Warning($"The loading screen failed ({e.Message}); loading scene {scene} directly.");
-                DestroyImmediate(screen);
-            }
+            Log.Warning($"The loading screen failed ({e.Message}); loading scene {scene} directly.");
+            if (screen is not null) DestroyImmediate(screen);
+            return false;
         }
-        EngineRuntime.Current.Scenes.LoadScene(scene);
     }
 
     private void OnSceneLoaded(int scene)
@@ -201,7 +208,12 @@ public sealed class DataManager : Component
         if (sectorId < 0 || sectorId >= data.ArraySector.Count) throw new InvalidOperationException($"The game record has no sector {sectorId}.");
         var sector = data.ArraySector[sectorId];
         var builder = SceneBuilder;
-        builder?.LoadCampaign(this, isNewGame, sector.isSectorActivated == 0);
+        builder?.LoadCampaign(this, withSector: !isNewGame);
+        if (sector.isSectorActivated == 0)
+        {
+            if (data.ZoneCaptured == 0) builder?.AddCurrentSectorTask(this);
+            if (data.isNewgame == 0) builder?.PopulateSector(this);
+        }
         sector.isSectorActivated = 1;
         builder?.StartMutantManager(this);
         if (isNewGame)

@@ -17,11 +17,17 @@ public interface IGameSceneBuilder
     void BuildScene(DataManager dataManager);
 
     /// <summary>
-    /// Loads the game-wide part of the record, the player-made group and (unless <paramref name="isNewGame"/>) the
-    /// current sector into the scene; gives each group whose base lies here its rival AI; on a first visit adds the
-    /// sector task (unless the zone is captured) and, unless it is a new game, populates the sector.
+    /// Loads the game-wide part of the record and the player-made group into the scene, then, when
+    /// <paramref name="withSector"/> (not for a new game), the current sector's part; then gives each group whose
+    /// base lies in this sector its rival AI.
     /// </summary>
-    void LoadCampaign(DataManager dataManager, bool isNewGame, bool isFirstVisit);
+    void LoadCampaign(DataManager dataManager, bool withSector);
+
+    /// <summary>Appends the task to capture the current sector.</summary>
+    void AddCurrentSectorTask(DataManager dataManager);
+
+    /// <summary>Populates the current sector on its first visit.</summary>
+    void PopulateSector(DataManager dataManager);
 
     /// <summary>Makes the scene's "MutantManager".</summary>
     void StartMutantManager(DataManager dataManager);

@@ -21,6 +21,7 @@ public static class GameScenes
             LearningTemplate.Register(store);
         }
         World.WorldSceneBuilder.Register(rt);
+        Tasks.TaskSceneBuilder.Register(rt);
         rt.Scenes.Register(MenuScene, static () =>
         {
             new SceneObject("Menu");

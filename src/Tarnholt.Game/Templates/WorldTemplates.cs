@@ -44,6 +44,7 @@ public static class WorldTemplates
         pfb_popuppanel = InterfaceTemplates.Popup,
         pfb_dialogue = InterfaceTemplates.Dialogue,
         pfb_levelup = InterfaceTemplates.LevelUp,
+        pfb_taskmarker = TaskTemplates.TaskMarker,
     };
 
     /// <summary>An object that stays hidden while it is put together, so its components wake with their fields set.</summary>

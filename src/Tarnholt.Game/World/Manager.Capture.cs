@@ -86,6 +86,11 @@ public sealed partial class Manager
 
     public void RaiseLogovoDestroyed() => OnLogovoDestroyed?.Invoke();
 
+    /// <summary>Raised by the mutant manager once it has placed the sector's lairs (first visit, after a blowout).</summary>
+    public event Action? OnLogovoPlaced;
+
+    public void RaiseLogovoPlaced() => OnLogovoPlaced?.Invoke();
+
     public void SectorCaptured()
     {
         var data = IGameSession.Current?.data;

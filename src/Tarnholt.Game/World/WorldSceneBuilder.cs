@@ -28,7 +28,13 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         BuildScene(session);
     }
 
-    public void LoadCampaign(DataManager dataManager, bool isNewGame, bool isFirstVisit) => LoadCampaign(dataManager.data, isNewGame);
+    public void LoadCampaign(DataManager dataManager, bool withSector) => LoadCampaign(dataManager.data, isNewGame: !withSector);
+
+    // The sector task belongs to the task manager and first-visit population to the sector's population step;
+    // until those join the start-up, a campaign starts without them.
+    public void AddCurrentSectorTask(DataManager dataManager) { }
+
+    public void PopulateSector(DataManager dataManager) { }
 
     public void StartMutantManager(DataManager dataManager) { }
 

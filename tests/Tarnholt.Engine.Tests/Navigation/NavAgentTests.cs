@@ -126,8 +126,14 @@ public class NavAgentTests
         return (agents.Select(a => a.Owner.Position2).ToList(), ticks);
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(14)]
+    [InlineData(15)]
+    public void ACrowdSentAcrossAFieldAllArrive(int seed) => Crowd(seed);
+
     [Fact]
-    public void ACrowdSentAcrossAFieldAllArriveAndTheSameSeedGivesTheSameWalk()
+    public void TheSameSeedGivesTheSameWalk()
     {
         var first = Crowd(5);
         var second = Crowd(5);

@@ -88,6 +88,20 @@ public class NavMeshTests
     }
 
     [Fact]
+    public void AnEmptyMeshFindsNothingAndBrokenPolygonsAreRefusedOrSkipped()
+    {
+        var empty = new NavMesh(new[] { new[] { Vector2.Zero, Vector2.One } });
+        Assert.Empty(empty.Cells);
+        Assert.False(empty.TryNearestPoint(Vector2.Zero, 100f, out _));
+        Assert.False(empty.TryFindPathToNearest(Vector2.Zero, Vector2.One, new NavPath()));
+        Assert.True(empty.Raycast(Vector2.Zero, Vector2.One, out _));
+        Assert.Throws<ArgumentException>(() => new NavMesh(new[] { new[] { Vector2.Zero, Vector2.UnitX, new Vector2(float.NaN, 1) } }));
+        var mesh = Mesh(Rect(0, 0, 10, 10), Square);
+        Assert.False(mesh.TryNearestPoint(new Vector2(float.NaN, 1), 5f, out _));
+        Assert.False(mesh.TryNearestPoint(new Vector2(1, 1), float.NaN, out _));
+    }
+
+    [Fact]
     public void ObstaclesSharingASideLeaveNoGapBetweenThem()
     {
         var mesh = Mesh(Rect(0, 0, 10, 10), Rect(3, 2, 5, 8), Rect(5, 2, 7, 8));
@@ -162,6 +176,58 @@ public class NavMeshTests
             checkedPaths++;
         }
         Assert.True(checkedPaths > 20);
+    }
+
+    [Theory]
+    [InlineData(1f, 5f, 9f, 5f, true, 4f, 5f)]
+    [InlineData(9f, 4.5f, 1f, 5.5f, true, 6f, 4.875f)]
+    [InlineData(1f, 1f, 9f, 2f, false, 9f, 2f)]
+    [InlineData(1f, 9f, 9f, 1f, true, 4f, 6f)]
+    [InlineData(5f, 1f, 5f, 12f, true, 5f, 4f)]
+    public void RaycastStopsWhereTheSegmentLeavesTheMesh(float ax, float ay, float bx, float by, bool blocked, float hx, float hy)
+    {
+        var mesh = Mesh(Rect(0, 0, 10, 10), Square);
+        Assert.Equal(blocked, mesh.Raycast(new Vector2(ax, ay), new Vector2(bx, by), out var hit));
+        if (!blocked) return;
+        Assert.Equal(hx, hit.X, 3);
+        Assert.Equal(hy, hit.Y, 3);
+    }
+
+    [Fact]
+    public void RaycastAgreesWithAFineWalkAlongTheSegment()
+    {
+        var (walkable, obstacles) = Field(4, 30, 20, 30);
+        var mesh = new NavMesh(walkable, obstacles);
+        var rng = new GameRandom(8);
+        int tried = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            var a = new Vector2(rng.Range(0f, 30f), rng.Range(0f, 20f));
+            var b = a + new Vector2(rng.Range(-8f, 8f), rng.Range(-8f, 8f));
+            if (!mesh.Contains(a)) continue;
+            bool blocked = mesh.Raycast(a, b, out var hit);
+            Assert.Equal(!SegmentOnMesh(mesh, a, b), blocked);
+            if (blocked) Assert.True(SegmentOnMesh(mesh, a, Vector2.Lerp(a, hit, 0.99f)), $"{a} -> {b} stopped late at {hit}");
+            tried++;
+        }
+        Assert.True(tried > 200);
+    }
+
+    [Fact]
+    public void CornersKeptClearOfObstaclesStillMakeAPathOnTheMesh()
+    {
+        var mesh = Mesh(Rect(0, 0, 10, 10), Square);
+        var path = new NavPath();
+        mesh.TryFindPath(new Vector2(1, 5), new Vector2(9, 5), path);
+        mesh.KeepClear(path, 0.3f);
+        Assert.Equal(4, path.Corners.Count);
+        foreach (var corner in path.Corners.Skip(1).SkipLast(1))
+        {
+            float gap = Square.Min(q => Vector2.Distance(corner, q));
+            Assert.InRange(gap, 0.29f, 0.31f);
+        }
+        AssertPathOnMesh(mesh, path);
+        Assert.Equal(new Vector2(9, 5), path.Corners[^1]);
     }
 
     /// <summary>The true shortest way: Dijkstra over the obstacle corners that can see each other across the mesh.</summary>

@@ -6,7 +6,10 @@ namespace Tarnholt.Game.Tests.Catalogue;
 /// <summary>The shipped assets beside the tests, read afresh for each test that may change them.</summary>
 public static class ShippedData
 {
-    public static readonly ResourceStore Store = new(AppPaths.ResolveAssetsFolder());
+    // A store per thread: test classes run in parallel and the store, like the rest of the engine, is single-threaded.
+    [ThreadStatic] private static ResourceStore? store;
+
+    public static ResourceStore Store => store ??= new ResourceStore(AppPaths.ResolveAssetsFolder());
 
     public static ScriptableItemColection Catalogue() => ScriptableItemColection.Load(Store);
 

@@ -1,6 +1,7 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Tutorial;
+using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Tests.Data;
 
@@ -11,25 +12,36 @@ public sealed class DataManagerTests : IDisposable
 
     private readonly List<string> logged = [];
     private readonly RecordingSceneBuilder builder = new();
+    private readonly List<GameHost> hosts = [];
 
     public DataManagerTests() => Log.Written += Record;
 
-    public void Dispose() => Log.Written -= Record;
+    public void Dispose()
+    {
+        Log.Written -= Record;
+        foreach (var host in hosts) host.Dispose();
+    }
 
     private void Record(LogLevel level, string line)
     {
         lock (logged) logged.Add(line);
     }
 
-    private GameHost Start(Action<string>? prepareData = null, Action<EngineRuntime>? configure = null, string ageLine = AgeLine) =>
-        GameHost.Start(prepareData, new Dictionary<string, string>
+    private GameHost Start(Action<string>? prepareData = null, Action<EngineRuntime>? configure = null, string? ageLine = AgeLine) =>
+        Keep(GameHost.Start(prepareData, ageLine is null ? null : new Dictionary<string, string>
         {
             ["ru/common"] = string.Join('\n', Enumerable.Range(0, 149).Select(i => $"line {i}").Append(ageLine)),
         }, rt =>
         {
             rt.SetService<IGameSceneBuilder>(builder);
             configure?.Invoke(rt);
-        });
+        }));
+
+    private GameHost Keep(GameHost host)
+    {
+        hosts.Add(host);
+        return host;
+    }
 
     private static DataManager Manager => DataManager.instance!;
 
@@ -92,6 +104,21 @@ public sealed class DataManagerTests : IDisposable
         Assert.Null(Manager.ProfileProblem);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "PlayerSetting.json")));
         Assert.Equal(60, Manager.playerSettings.max_fps);
+    }
+
+    [Theory]
+    [InlineData("{ \"max_fps\": 30, \"cell_size_x\": 35, \"cell_size_y\": 32 }", 30, false)]
+    [InlineData("{ \"max_fps\": ", 60, true)]
+    public void TheMenuReadsTheSettingsOnceTheManagerIsMade(string file, int maxFps, bool damaged)
+    {
+        Start(data => File.WriteAllText(Path.Combine(data, "PlayerSetting.json"), file));
+
+        Assert.Equal(maxFps, Manager.playerSettings.max_fps);
+        Assert.Equal(damaged, Manager.SettingsProblem is not null);
+        Manager.playerSettings.music_volume = 5;
+        Manager.SavePlayerSettings();
+        Manager.LoadPlayerSettings();
+        Assert.Equal((5, maxFps), (Manager.playerSettings.music_volume, Manager.playerSettings.max_fps));
     }
 
     [Fact]
@@ -212,7 +239,7 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Equal(
         [
-            "build scene 3 as isEmpty", "load campaign new=True first=True", "mutant manager, visited=1",
+            "build scene 3 as isEmpty", "load campaign", "sector task", "mutant manager, visited=1",
             "first commander, isNewgame=0", "scene into record", "activate campaign",
         ], builder.Calls);
         Assert.Equal(DataManager.GameMode.isTarnholt, Manager.CurrentGamemode);
@@ -232,7 +259,25 @@ public sealed class DataManagerTests : IDisposable
         Manager.ToSector(2);
         game.Step();
         game.RunSeconds(6);
-        Assert.Equal(["build scene 3 as isEmpty", "load campaign new=False first=False", "mutant manager, visited=1", "activate campaign"], builder.Calls);
+        Assert.Equal(["build scene 3 as isEmpty", "load campaign and sector", "mutant manager, visited=1", "activate campaign"], builder.Calls);
+    }
+
+    [Theory]
+    [InlineData(false, false, "load campaign and sector", "sector task", "populate sector")]
+    [InlineData(true, false, "load campaign and sector", "populate sector")]
+    [InlineData(false, true, "load campaign and sector")]
+    [InlineData(true, true, "load campaign and sector")]
+    public void ACampaignSectorIsPopulatedAndTaskedOnlyOnItsFirstVisit(bool zoneCaptured, bool visited, params string[] expected)
+    {
+        var game = Start();
+        Manager.data = new savedata_class { ZoneCaptured = zoneCaptured ? 1 : 0 };
+        Manager.data.ArraySector[9].isSectorActivated = visited ? 1 : 0;
+
+        Manager.ToSector(9);
+        game.Step();
+
+        Assert.Equal(["build scene 10 as isEmpty", .. expected, "mutant manager, visited=1", "activate campaign"], builder.Calls);
+        Assert.Empty(Manager.GetAllSavefilePaths());
     }
 
     [Theory]
@@ -264,10 +309,6 @@ public sealed class DataManagerTests : IDisposable
                 screen.AddComponent<TestLoadingScreen>();
                 return screen;
             })));
-        // The menu made the manager before this host's templates were registered: make it anew.
-        Manager.DestroyObject();
-        game.Step();
-        DataManager.CreateProcessObjects();
         Assert.NotNull(Manager.pfb_scenechanger);
 
         Manager.ToSector(6);
@@ -278,6 +319,20 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(7, screen.Target);
         game.Step(SceneManager.LoadTicks + 2);
         Assert.Equal(7, game.ActiveScene);
+    }
+
+    [Fact]
+    public void ABrokenLoadingScreenTemplateFallsBackToLoadingTheSceneDirectly()
+    {
+        var game = Start(configure: rt => rt.FindService<ResourceStore>()!.RegisterTemplate(DataManager.SceneChangerPath,
+            new Template("pfb_scenechanger", parent => new SceneObject("pfb_scenechanger", parent))));
+
+        Manager.ToSector(0);
+        game.Step();
+
+        Assert.Equal(1, game.ActiveScene);
+        Assert.Null(game.Runtime.FindByName("pfb_scenechanger"));
+        Assert.Contains(logged, l => l.Contains("loading screen failed"));
     }
 
     [Fact]
@@ -322,7 +377,8 @@ public sealed class DataManagerTests : IDisposable
     [InlineData(2, "1 Д. 3 ГОД. 5 ХВ. ТОМУ")]
     public void TheShippedAgeTextReadsInEachLanguage(int language, string expected)
     {
-        var game = GameHost.Start(configure: rt => rt.SetService<IGameSceneBuilder>(builder));
+        // The shipped texts.
+        var game = Start(ageLine: null);
         PlayerPrefs.SetInt(TextManager.LanguagePref, language);
         TextManager.instance!.Localize();
         Manager.data = new savedata_class { gameModeId = 1 };
@@ -332,6 +388,17 @@ public sealed class DataManagerTests : IDisposable
         File.SetLastWriteTimeUtc(SaveOf(game, "old"), DateTime.UtcNow - new TimeSpan(1, 3, 5, 30));
 
         Assert.Equal(expected, Manager.getSaveFileDataAgo(0));
+    }
+
+    [Theory]
+    [InlineData(0, relativeStatus.neutral)]
+    [InlineData(150, relativeStatus.neutral)]
+    [InlineData(-1, relativeStatus.enemy)]
+    public void TheRecordTellsEnemiesFromNeutralsButNeverFriends(int relation, relativeStatus expected)
+    {
+        Start();
+        Manager.data.ArrayGroups[3].Relatives[8] = relation;
+        Assert.Equal(expected, Manager.GetEnemyOrNeutral(3, 8));
     }
 
     [Fact]

@@ -17,8 +17,11 @@ internal sealed class RecordingSceneBuilder : IGameSceneBuilder
         if (FailBuild is not null) throw FailBuild;
     }
 
-    public void LoadCampaign(DataManager dataManager, bool isNewGame, bool isFirstVisit) =>
-        Calls.Add($"load campaign new={isNewGame} first={isFirstVisit}");
+    public void LoadCampaign(DataManager dataManager, bool withSector) => Calls.Add(withSector ? "load campaign and sector" : "load campaign");
+
+    public void AddCurrentSectorTask(DataManager dataManager) => Calls.Add("sector task");
+
+    public void PopulateSector(DataManager dataManager) => Calls.Add("populate sector");
 
     public void StartMutantManager(DataManager dataManager) =>
         Calls.Add($"mutant manager, visited={dataManager.data.ArraySector[dataManager.currentSectorId].isSectorActivated}");

@@ -18,13 +18,14 @@ public class SectorFileShapeTests
         { "two-point obstacle", "every obstacle" },
         { "own group base missing", "ownGroupBase" },
         { "anomaly without artifacts", "anomalies" },
+        { "anomaly of no class", "class 0 to 4" },
     };
 
     [Theory]
     [MemberData(nameof(Breakages))]
     public void ABrokenFileIsRefusedWithTheFaultNamed(string breakage, string message)
     {
-        var node = JsonNode.Parse(SectorAssets.Store.LoadText(SectorFiles.PathOf(1))!)!;
+        var node = JsonNode.Parse(SectorAssets.LoadText(SectorFiles.PathOf(1))!)!;
         switch (breakage)
         {
             case "bounds": node["bounds"] = new JsonArray(5, 0, -5, 10); break;
@@ -36,6 +37,7 @@ public class SectorFileShapeTests
             case "two-point obstacle": node["obstacles"]![0] = new JsonArray(new JsonArray(0, 0), new JsonArray(1, 1)); break;
             case "own group base missing": node["ownGroupBase"] = 40; break;
             case "anomaly without artifacts": node["anomalies"]![0]!["artifacts"] = null; break;
+            case "anomaly of no class": node["anomalies"]![0]!["classId"] = 7; break;
         }
         var e = Assert.Throws<InvalidDataException>(() => SectorFiles.Parse(node.ToJsonString()));
         Assert.Contains("Sector 1", e.Message);
@@ -52,7 +54,7 @@ public class SectorFileShapeTests
         var folder = Path.Combine(Path.GetTempPath(), "tarnholt-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(folder, "Sectors"));
         Assert.Throws<FileNotFoundException>(() => SectorFiles.Load(new ResourceStore(folder), 2));
-        File.WriteAllText(Path.Combine(folder, "Sectors", "sector_02.json"), SectorAssets.Store.LoadText(SectorFiles.PathOf(5)));
+        File.WriteAllText(Path.Combine(folder, "Sectors", "sector_02.json"), SectorAssets.LoadText(SectorFiles.PathOf(5)));
         var store = new ResourceStore(folder);
         var e = Assert.Throws<InvalidDataException>(() => SectorFiles.Load(store, 2));
         Assert.Contains("holds sector 5", e.Message);

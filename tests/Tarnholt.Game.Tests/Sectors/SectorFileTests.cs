@@ -45,14 +45,18 @@ public class SectorFileTests
         var sector = SectorAssets.Sectors[s];
         Assert.Equal(s, sector.id);
         Assert.Equal(Enumerable.Range(0, sector.locals.Count), sector.locals.Select(l => l.id));
-        Assert.Contains(sector.locals, l => l.protectId == 2);
+        var shelters = sector.locals.Where(l => l.protectId == 2).ToList();
+        Assert.NotEmpty(shelters);
+        Assert.All(sector.locals, l => Assert.True(shelters.Min(h => Distance(h.position, l.position)) <= SectorFiles.ShelterReach,
+            $"Sector {s}: point {l.id} is too far from every shelter to reach one after a blowout warning."));
         Assert.True(sector.lairs.Count >= sector.maxMutantSpawners, $"Sector {s} has fewer lair places than lairs.");
         Assert.NotEmpty(sector.survivalSpawns);
         Assert.NotEmpty(sector.anomalies);
         foreach (var a in sector.anomalies)
         {
             Assert.NotEmpty(a.artifacts);
-            Assert.All(a.artifacts, id => Assert.InRange(id, 112, 165));
+            Assert.All(a.artifacts, id => Assert.Contains(id, SectorAssets.ArtifactIds));
+            Assert.Equal(a.artifacts.Length, a.artifacts.Distinct().Count());
             Assert.InRange(a.count, 0, a.maximumCount);
             Assert.InRange(a.classId, 0, 4);
         }
@@ -88,6 +92,17 @@ public class SectorFileTests
     }
 
     [Fact]
+    public void TheWaysJoinTheWholeZone()
+    {
+        var seen = new HashSet<int> { 0 };
+        var queue = new Queue<int>([0]);
+        while (queue.Count > 0)
+            foreach (var w in SectorAssets.Sectors[queue.Dequeue()].ways)
+                if (seen.Add(w.target)) queue.Enqueue(w.target);
+        Assert.Equal(SectorFiles.SectorCount, seen.Count);
+    }
+
+    [Fact]
     public void EveryBuiltInGroupStartsInASectorOfItsOwn()
     {
         Assert.Equal(11, SectorFiles.GroupStartSectors.Length);
@@ -100,7 +115,7 @@ public class SectorFileTests
     [InlineData("ua")]
     public void LocalsTextNamesEveryPointOfEverySector(string language)
     {
-        var text = SectorAssets.Store.LoadText($"Text/{language}/locals");
+        var text = SectorAssets.LoadText($"Text/{language}/locals");
         Assert.NotNull(text);
         var lines = TextManager.CutLines(text!);
         for (int s = 0; s < SectorFiles.SectorCount; s++)

@@ -14,7 +14,7 @@ public class SectorMapPictureTests
     {
         var sector = SectorAssets.Sectors[s];
         var first = SectorMapPainter.Paint(sector);
-        var second = SectorMapPainter.Paint(SectorFiles.Parse(SectorAssets.Store.LoadText(SectorFiles.PathOf(s))!));
+        var second = SectorMapPainter.Paint(SectorFiles.Parse(SectorAssets.LoadText(SectorFiles.PathOf(s))!));
         Assert.Equal((sector.picture[0] * sector.pixelsPerUnit, sector.picture[1] * sector.pixelsPerUnit), ((float)first.Width, (float)first.Height));
         Assert.Equal(first.Pixels, second.Pixels);
     }
@@ -45,7 +45,7 @@ public class SectorMapPictureTests
     [Fact]
     public void RegisteringMakesThePictureTheMapSpritesTexture()
     {
-        var store = new ResourceStore(SectorAssets.Store.AssetsFolder);
+        var store = new ResourceStore(SectorAssets.AssetsFolder);
         var image = SectorMapPainter.Register(store, SectorAssets.Sectors[3]);
         Assert.Same(image, store.Load<RgbaImage>("Sprites/Maps/sector_03"));
     }

@@ -13,7 +13,7 @@ public class SectorSceneTests
         {
             Seed = 1,
             DataFolder = Path.Combine(Path.GetTempPath(), "tarnholt-tests", Guid.NewGuid().ToString("N")),
-            AssetsFolder = SectorAssets.Store.AssetsFolder,
+            AssetsFolder = SectorAssets.AssetsFolder,
             Options = new EngineOptions { RethrowCallbackExceptions = true },
             Configure = GameScenes.Register,
             FirstScene = GameScenes.SceneOfSector(sector),

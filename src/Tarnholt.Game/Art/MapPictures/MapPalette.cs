@@ -76,14 +76,14 @@ internal static class MapPalette
         _ => new(0.4f, 0.4f, 0.4f),
     };
 
-    /// <summary>The haze that marks an anomaly, by its class (heat, electric, gravity, chemical, radiant).</summary>
+    /// <summary>The haze that marks an anomaly, by its class (gravity, electric, chemical, organic, rare).</summary>
     public static Color Anomaly(int classId) => classId switch
     {
-        0 => new(0.95f, 0.45f, 0.15f, 0.35f),
+        0 => new(0.65f, 0.40f, 0.85f, 0.35f),
         1 => new(0.35f, 0.65f, 1.0f, 0.35f),
-        2 => new(0.65f, 0.40f, 0.85f, 0.35f),
-        3 => new(0.45f, 0.85f, 0.25f, 0.35f),
-        _ => new(1.0f, 0.90f, 0.30f, 0.35f),
+        2 => new(0.90f, 0.85f, 0.25f, 0.35f),
+        3 => new(0.40f, 0.85f, 0.30f, 0.35f),
+        _ => new(1.0f, 0.55f, 0.15f, 0.40f),
     };
 
     public static Color Scale(Color c, float k) => new(Math.Clamp(c.R * k, 0, 1), Math.Clamp(c.G * k, 0, 1), Math.Clamp(c.B * k, 0, 1), c.A);

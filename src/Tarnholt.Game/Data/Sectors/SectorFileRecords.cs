@@ -92,7 +92,7 @@ public sealed class SectorAnomaly
     public int maximumCount = 3;
     public int count = 3;
     public bool dontUpdate;
-    /// <summary>Picture index of the interaction panel (0 heat, 1 electric, 2 gravity, 3 chemical, 4 radiant).</summary>
+    /// <summary>Its kind, also the picture index of the interaction panel: 0 gravity, 1 electric, 2 chemical, 3 organic, 4 rare.</summary>
     public int classId;
 }
 

@@ -11,6 +11,13 @@ public static class SectorFiles
     /// <summary>Sector where each built-in group's new campaign starts (index = group 0 to 10).</summary>
     public static readonly int[] GroupStartSectors = [0, 1, 2, 3, 4, 16, 7, 8, 9, 13, 17];
 
+    /// <summary>
+    /// The farthest a control point lies from a blowout shelter, in a straight line. The warning comes 8 game
+    /// minutes (about 40 s) before the strike, whose sequence runs a while before it kills; at 0.15 units a
+    /// second a squad that sets off at the warning covers about this much.
+    /// </summary>
+    public const float ShelterReach = 10f;
+
     /// <summary>The player-made group may start in sectors 0 to this one.</summary>
     public const int OwnGroupLastStartSector = 16;
 
@@ -65,6 +72,7 @@ public static class SectorFiles
         Require(d.ways is not null && d.ways.All(w => IsPoint(w.position) && IsPoint(w.arrival) && w.radius > 0), "ways need a position, a radius and an arrival point");
         Require(d.ways!.Select(w => w.target).Distinct().Count() == d.ways!.Count, "two ways lead to the same sector");
         Require(d.anomalies is not null && d.anomalies.All(a => IsPoint(a.position) && a.artifacts is not null), "anomalies need positions and artifact lists");
+        Require(d.anomalies!.All(a => a.maximumCount >= 0 && a.count >= 0 && a.classId is >= 0 and <= 4), "anomalies need counts of 0 or more and a class 0 to 4");
         Require(d.lairs is not null && d.lairs.All(IsPoint), "lair places must be points");
         Require(d.traders is not null && d.traders.All(t => IsPoint(t.position) && t.items is not null && t.stock is not null), "traders need positions, items and stock");
         Require(d.survivalSpawns is not null && d.survivalSpawns.All(IsPoint), "survival spawn points must be points");

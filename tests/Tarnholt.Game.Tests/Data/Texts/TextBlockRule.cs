@@ -9,10 +9,10 @@ internal sealed record LineRule(int Fields, int Placeholders)
 }
 
 /// <summary>
-/// One shipped text block and what its callers read of it. Lines past the listed ones follow <see cref="Rest"/>
-/// (or are not looked at when it is null). A block drawn at random must hold no empty line at all, since any line can be drawn.
+/// One shipped text block and what its callers read of it; a null line is never read (an unused id). Lines past the
+/// listed ones follow <see cref="Rest"/> (or are not looked at when it is null). A block drawn at random must hold no empty line at all, since any line can be drawn.
 /// </summary>
-internal sealed record TextBlockRule(string Name, IReadOnlyList<LineRule> Lines, LineRule? Rest = null, bool DrawnAtRandom = false)
+internal sealed record TextBlockRule(string Name, IReadOnlyList<LineRule?> Lines, LineRule? Rest = null, bool DrawnAtRandom = false)
 {
     /// <summary>The first lines alike; any further line is read only when the block is drawn from at random.</summary>
     public static TextBlockRule Uniform(string name, int lines, LineRule each, bool drawnAtRandom = false) =>

@@ -14,6 +14,13 @@ internal static class TextBlockRules
     public const int OfferTitles = 10;
     /// <summary>Characters 0 to 39: task clients, traders, leaders and the tutorial's people.</summary>
     public const int Npcs = 40;
+    /// <summary>Item ids 0 to 166 name their line in the items block.</summary>
+    public const int Items = 167;
+    /// <summary>The one id of the item list that holds no item.</summary>
+    public const int EmptyItem = 111;
+    public const int MutantKinds = 16;
+    /// <summary>Encyclopaedia categories of the equipment classes block.</summary>
+    public const int EquipClasses = 15;
 
     /// <summary>Common lines that the game formats, with the number of values it fills in; every other line holds no braces.</summary>
     public static readonly IReadOnlyDictionary<int, int> CommonFormats = new Dictionary<int, int>
@@ -45,6 +52,9 @@ internal static class TextBlockRules
         TextBlockRule.Uniform("taskdescriptions", 1, LineRule.Text),
         TextBlockRule.Uniform("scriptsbio", 1, LineRule.Text),
         TextBlockRule.Uniform("npcs", Npcs, LineRule.Text),
+        new("items", Enumerable.Range(0, Items).Select(n => n == EmptyItem ? null : LineRule.Text).ToArray()),
+        TextBlockRule.Uniform("monsters", MutantKinds, LineRule.Text),
+        TextBlockRule.Uniform("equipclass", EquipClasses, LineRule.Text),
     ];
 
     public static readonly Regex Placeholder = new(@"\{(\d+)\}", RegexOptions.CultureInvariant);
