@@ -1,0 +1,22 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Tarnholt.Engine;
+
+namespace Tarnholt.Game.Data;
+
+/// <summary>Reads the game's data files under assets/Data/: public fields, enums by name.</summary>
+public static class CatalogueJson
+{
+    public static readonly JsonSerializerOptions Options = new(JsonRecords.Options)
+    {
+        AllowOutOfOrderMetadataProperties = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>The data file at the resource path ("Data/items"); throws when it is missing or malformed.</summary>
+    public static T Read<T>(ResourceStore store, string path)
+    {
+        var text = store.LoadText(path) ?? throw new FileNotFoundException($"Data file {path} is missing.");
+        return JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"Data file {path} holds null.");
+    }
+}

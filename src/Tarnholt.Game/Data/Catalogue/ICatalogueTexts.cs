@@ -1,0 +1,20 @@
+using Tarnholt.Engine;
+
+namespace Tarnholt.Game.Data;
+
+/// <summary>
+/// The lines item descriptions are built from: the common block by number and the weapon speed-class names.
+/// The text manager is registered as this runtime service.
+/// </summary>
+public interface ICatalogueTexts
+{
+    string GetTextLine(int lineID);
+    string GetSpeedIdName(int idSpeed);
+
+    static ICatalogueTexts? Current => EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<ICatalogueTexts>() : null;
+
+    /// <summary>Common line n, or the error marker when no texts are loaded.</summary>
+    static string Line(int n) => Current?.GetTextLine(n) ?? "<ERROR>";
+
+    static string SpeedName(int idSpeed) => Current?.GetSpeedIdName(idSpeed) ?? "<ERROR>";
+}

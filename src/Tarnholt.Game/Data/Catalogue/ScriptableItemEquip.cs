@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Serialization;
+using Tarnholt.Engine;
+
+namespace Tarnholt.Game.Data;
+
+public sealed class ScriptableItemEquip : ScriptableItem, IEquip
+{
+    private const string Gain = " <color=#99FF9C>";
+
+    public string _name = "";
+    public string _tagg = "";
+    public int _heal;
+    public int _radiation;
+    public int _maxartclass;
+    public float _speedBuff;
+
+    [JsonIgnore] public override string mname { get => _name; set => _name = value; }
+    [JsonIgnore] public string tagg => _tagg;
+    [JsonIgnore] public int heal => _heal;
+    [JsonIgnore] public int radiation => _radiation;
+    [JsonIgnore] public int maxartclass => _maxartclass;
+    [JsonIgnore] public float speedBuff => _speedBuff;
+
+    public override void Use(SceneObject _squade, SceneObject _warrior, int _itemId, SceneObject? _invent)
+    {
+        if (string.IsNullOrEmpty(_tagg)) return;
+        if (!_isUnlimited) SquadOf(_squade).RemoveItemFromInventory(_itemId, 1);
+        IItemUseWorld.Current?.UseEquipItem(_squade, _itemId);
+        var window = WindowOf(_invent);
+        if (window is null) return;
+        if (_isExitable) window.Press_Close_Invent(true);
+        else window.OnEquipUsed();
+    }
+
+    /// <summary>The walking-speed gain in percent: 1.25 is 25, 2.00 is 100.</summary>
+    public int SpeedBonusPercent() => (int)MathF.Round((_speedBuff - 1f) * 100f);
+
+    protected override string Describe()
+    {
+        switch (_tagg)
+        {
+            case "useless": return L(299);
+            case "meat": return L(300);
+            case "pda": return L(301);
+            case "detector": return string.Format(CultureInfo.InvariantCulture, L(150), _maxartclass + 1);
+        }
+        var s = new StringBuilder();
+        if (_heal > 0) s.Append(L(22)).Append(Gain).Append(Num(_heal)).Append("</color> %");
+        if (_speedBuff > 0) s.Append(L(318)).Append(Gain).Append(Num(SpeedBonusPercent())).Append("</color> %");
+        if (_radiation != 0) NewLine(s).Append(L(25)).Append(Gain).Append(Num(_radiation)).Append(" %</color>");
+        if (_tagg == "anabiot") NewLine(s).Append(L(298));
+        return s.ToString();
+    }
+
+    private static StringBuilder NewLine(StringBuilder s) => s.Length > 0 ? s.Append('\n') : s;
+}
