@@ -3,26 +3,20 @@ using Tarnholt.Engine;
 namespace Tarnholt.Game.Art;
 
 /// <summary>
-/// Every picture the game uses, painted in code at start and registered under its path. Item icons and
-/// character portraits follow the fixed id layout until the catalogue re-registers them from its data.
+/// Every picture and sound the game uses, made in code at start and registered under its path. Pictures are
+/// painted once per process (they never change), sounds render on first play; then whatever the data files
+/// name (item icons, portraits, mutants, shots by weapon type) is registered from the data itself.
 /// </summary>
 public static class ArtLibrary
 {
+    private static readonly Lazy<IReadOnlyList<(string Path, RgbaImage Image)>> Painted =
+        new(() => Entries().Select(e => (e.Path, e.Paint())).ToList());
+
     public static void RegisterAll(ResourceStore store)
     {
-        foreach (var e in Entries()) store.RegisterAsset(e.Path, e.Paint());
-    }
-
-    /// <summary>Item icons by id from the catalogue's kinds and classes (ids the list leaves out keep theirs).</summary>
-    public static void RegisterItemIcons(ResourceStore store, IEnumerable<(int Id, ItemLook Look)> items)
-    {
-        foreach (var (id, look) in items) store.RegisterAsset(ArtPaths.Item(id), IconPainter.Paint(look));
-    }
-
-    /// <summary>Character portraits from the catalogue's characters and their groups (999 = no group).</summary>
-    public static void RegisterNpcPortraits(ResourceStore store, IEnumerable<(int NpcId, int GroupId)> npcs)
-    {
-        foreach (var (npc, group) in npcs) store.RegisterAsset(ArtPaths.Npc(npc), PortraitPainter.PaintNpc(npc, group));
+        foreach (var (path, image) in Painted.Value) store.RegisterAsset(path, image);
+        SoundLibrary.RegisterAll(store);
+        CatalogueArt.Register(store);
     }
 
     public static IEnumerable<ArtEntry> Entries() =>
@@ -131,5 +125,10 @@ public static class ArtLibrary
         yield return new(ArtPaths.CellSelected, () => UiPainter.Cell(true));
         yield return new(ArtPaths.EmptySlot, UiPainter.EmptySlot);
         foreach (var icon in Enum.GetValues<HudIcon>()) yield return new(ArtPaths.Hud(icon), () => HudIconPainter.Paint(icon));
+        for (int t = 0; t < ArtPaths.TaskIconCount; t++)
+        {
+            int id = t;
+            yield return new(ArtPaths.TaskIcon(id), () => HudIconPainter.PaintTask(id));
+        }
     }
 }

@@ -15,7 +15,7 @@ public static class ArtPaths
     public static int PortraitCount => Palette.GroupCount * PortraitPainter.RankCount;
     public static string Portrait(int portraitId) => $"Sprites/Portraits/{portraitId}";
     public const string PortraitEmpty = "Sprites/Portraits/Empty";
-    public static string Npc(int npcId) => $"Sprites/Npc/{npcId}";
+    public static string Npc(int npcId) => $"Sprites/Npc/npc_{npcId:00}";
 
     public static string Mutant(int kind) => $"Sprites/Mutants/{kind}";
 
@@ -69,4 +69,8 @@ public static class ArtPaths
     public const string CellSelected = "Sprites/UI/CellSelected";
     public const string EmptySlot = "Sprites/UI/EmptySlot";
     public static string Hud(HudIcon icon) => $"Sprites/UI/Icons/{icon}";
+
+    /// <summary>Task icons by the icon id a task carries (1 zone, 2 sector, 3 artifact, 4 survival, 5 part, 6 lair).</summary>
+    public const int TaskIconCount = 7;
+    public static string TaskIcon(int iconId) => $"Sprites/UI/Tasks/{iconId}";
 }

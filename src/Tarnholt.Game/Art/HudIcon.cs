@@ -21,4 +21,11 @@ public enum HudIcon
     Damage,
     Back,
     Ok,
+    Day,
+    Night,
+    Plus,
+    Minus,
+    SwitchOn,
+    SwitchOff,
+    Radiation,
 }

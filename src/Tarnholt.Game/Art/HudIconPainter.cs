@@ -80,10 +80,93 @@ public static class HudIconPainter
             case HudIcon.Back:
                 c.Solid(Shape.Polygon(4, 16, 15, 6, 15, 12, 27, 12, 27, 20, 15, 20, 15, 26), ink);
                 break;
+            case HudIcon.Day:
+                c.Solid(Shape.Star(16, 16, 10, 14, 9.5f), Palette.Accent, 1.5f);
+                c.Fill(Shape.Circle(16, 16, 7.5f), Palette.Lighten(Palette.Accent, 0.45f));
+                break;
+            case HudIcon.Night:
+                c.Solid(Shape.Circle(15, 16, 12).Minus(Shape.Circle(21, 12, 10)), Palette.Hex("#C9D3F0"));
+                c.Fill(Shape.Star(24, 22, 4, 3.5f, 1.2f), Palette.Hex("#C9D3F0"));
+                break;
+            case HudIcon.Plus:
+                c.Solid(Shape.Box(13, 5, 6, 22, 1.5f).Union(Shape.Box(5, 13, 22, 6, 1.5f)), ink);
+                break;
+            case HudIcon.Minus:
+                c.Solid(Shape.Box(5, 13, 22, 6, 1.5f), ink);
+                break;
+            case HudIcon.SwitchOn:
+            case HudIcon.SwitchOff:
+                bool on = icon == HudIcon.SwitchOn;
+                c.Solid(Shape.Box(2, 9, 28, 14, 7), on ? Palette.Good : Palette.PanelLight);
+                c.Solid(Shape.Circle(on ? 23 : 9, 16, 5.5f), ink, 1.5f);
+                break;
+            case HudIcon.Radiation:
+                c.Solid(Shape.Circle(16, 16, 13), Palette.Radiation);
+                for (int i = 0; i < 3; i++)
+                {
+                    float a = -MathF.PI / 2 + i * MathF.Tau / 3;
+                    var blade = Shape.Polygon(16, 16, 16 + 11 * MathF.Cos(a - 0.5f), 16 + 11 * MathF.Sin(a - 0.5f), 16 + 11 * MathF.Cos(a + 0.5f), 16 + 11 * MathF.Sin(a + 0.5f));
+                    c.Fill(blade.Minus(Shape.Circle(16, 16, 4)), Palette.Outline);
+                }
+                c.Fill(Shape.Circle(16, 16, 2.5f), Palette.Outline);
+                break;
             default:
                 c.Solid(Shape.Line(6, 16, 13, 24, 4).Union(Shape.Line(13, 24, 26, 8, 4)), Palette.Good);
                 break;
         }
         return c.Done();
+    }
+
+    /// <summary>
+    /// The icon of a task kind: 0 a plain order, 1 the whole Zone, 2 one sector, 3 an artifact to find,
+    /// 4 waves to survive, 5 a mutant part to bring, 6 a lair to destroy.
+    /// </summary>
+    public static RgbaImage PaintTask(int id)
+    {
+        var c = new Canvas(Size, Size);
+        switch (id)
+        {
+            case 1:
+                c.Solid(Shape.Circle(16, 16, 12), Palette.Hex("#5E8C6A"));
+                c.Fill(Shape.Circle(16, 16, 12).Rim(1.5f).Union(Shape.Box(15.25f, 4, 1.5f, 24)).Union(Shape.Ellipse(16, 16, 6, 12).Rim(1.5f)).Union(Shape.Box(4, 15.25f, 24, 1.5f)), Palette.Outline.WithAlpha(0.7f));
+                Flag(c, 20, 3, Palette.Danger);
+                break;
+            case 2:
+                c.Solid(Shape.Box(4, 10, 24, 18, 3), Palette.Hex("#6E7D5A"));
+                c.Fill(Shape.Polygon(4, 22, 12, 16, 19, 21, 28, 14, 28, 25, 4, 25), Palette.Hex("#4E5C3E"));
+                Flag(c, 13, 2, Palette.Danger);
+                break;
+            case 3:
+                c.Glow(16, 17, 15, Palette.Class(2).WithAlpha(0.7f));
+                c.Solid(Shape.Polygon(16, 4, 25, 14, 16, 29, 7, 14), Palette.Class(2));
+                c.Fill(Shape.Polygon(16, 7, 21, 14, 16, 14), Palette.Lighten(Palette.Class(2), 0.6f));
+                break;
+            case 4:
+                c.Solid(Shape.Polygon(7, 4, 25, 4, 25, 7, 18, 16, 25, 25, 25, 28, 7, 28, 7, 25, 14, 16, 7, 7), Palette.Paper);
+                c.Fill(Shape.Polygon(10, 25, 22, 25, 16, 19).Union(Shape.Polygon(11, 8, 21, 8, 16, 13)), Palette.Accent);
+                break;
+            case 5:
+                c.Solid(Shape.Line(7, 25, 22, 10, 5), Palette.Paper);
+                c.Solid(Shape.Circle(22, 8, 4).Union(Shape.Circle(25, 12, 4)), Palette.Paper);
+                c.Solid(Shape.Circle(6, 23, 3.5f).Union(Shape.Circle(9, 27, 3.5f)), Palette.Paper);
+                break;
+            case 6:
+                c.Solid(Shape.Ellipse(16, 21, 14, 9).Intersect(Shape.Box(0, 0, 32, 27)), Palette.Hex("#6B5A48"));
+                c.Fill(Shape.Ellipse(16, 24, 7, 5).Intersect(Shape.Box(0, 0, 32, 27)), Palette.Outline);
+                c.Fill(Shape.Circle(13.5f, 23.5f, 1.4f).Union(Shape.Circle(18.5f, 23.5f, 1.4f)), Palette.Danger);
+                c.Solid(Shape.Line(6, 5, 26, 17, 3).Union(Shape.Line(26, 5, 6, 17, 3)), Palette.Danger, 1.5f);
+                break;
+            default:
+                c.Solid(Shape.Box(7, 4, 18, 24, 2), Palette.Paper);
+                for (int i = 0; i < 4; i++) c.Fill(Shape.Box(10, 9 + i * 4.5f, i == 3 ? 7 : 12, 1.8f), Palette.Metal);
+                break;
+        }
+        return c.Done();
+    }
+
+    private static void Flag(Canvas c, float x, float y, Color color)
+    {
+        c.Solid(Shape.Box(x, y, 2, 16), Palette.Metal, 1f);
+        c.Solid(Shape.Polygon(x + 2, y, x + 11, y + 3.5f, x + 2, y + 7), color, 1f);
     }
 }

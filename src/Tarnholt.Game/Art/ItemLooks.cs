@@ -1,3 +1,5 @@
+using Tarnholt.Game.Data;
+
 namespace Tarnholt.Game.Art;
 
 /// <summary>
@@ -53,4 +55,28 @@ public static class ItemLooks
         3 => IconKind.Pistol,
         _ => IconKind.Automatic,
     };
+
+    /// <summary>
+    /// The look of a catalogue item from its own data: weapon type; armour weight from its protection against
+    /// weapons; artifact and detector class; medicine strength from its healing. Food is told from medicine by
+    /// the id layout, since both heal.
+    /// </summary>
+    public static ItemLook FromItem(IItem item)
+    {
+        int id = item.id;
+        return item switch
+        {
+            ScriptableItemWeapon w => new(WeaponKind((int)w.weaponType), Math.Clamp((w.level - 1) / 2, 0, 4), id),
+            ScriptableItemArmore a => new(IconKind.Armour, Math.Clamp(a.weaponresist / 12, 0, 4), id),
+            ScriptableItemArtifact a => new(IconKind.Artifact, a.type, id),
+            ScriptableItemEquip e => EquipLook(e, id),
+            _ => FromIdLayout(id),
+        };
+    }
+
+    private static ItemLook EquipLook(ScriptableItemEquip e, int id)
+    {
+        var look = FromEquipTag(e.tagg, e.tagg == "detector" ? e.maxartclass : Math.Clamp(e.heal / 35, 0, 4), id);
+        return look.Kind == IconKind.Medicine && FromIdLayout(id).Kind == IconKind.Food ? look with { Kind = IconKind.Food } : look;
+    }
 }
