@@ -104,7 +104,8 @@ public static class IconPainter
 
     private static void Armour(Canvas c, int weight, int v)
     {
-        var body = Palette.Lighten(Palette.Darken(Palette.Group(ArtHash.Pick(Palette.GroupCount, v, 4)), 0.45f), 0.05f);
+        // Neighbouring ids get neighbouring colours and every twelfth a new pattern, so no two suits are alike.
+        var body = Palette.Lighten(Palette.Darken(Palette.Group(v * 5), 0.45f), 0.05f);
         float wide = 14 + weight * 2.2f;
         var torso = Shape.Polygon(32 - wide, 14, 32 - 7, 10, 32 + 7, 10, 32 + wide, 14, 32 + wide - 2, 54, 32 - wide + 2, 54);
         c.Solid(torso.Minus(Shape.Ellipse(32, 10, 7, 5)), body);
@@ -120,6 +121,16 @@ public static class IconPainter
         }
         if (weight >= 4) c.Solid(Shape.Circle(32, 8, 6), Palette.Metal);                               // closed helmet
         if (weight == 0) c.Fill(Shape.Line(32, 14, 32, 52, 1.5f), Palette.Darken(body, 0.4f));        // zip of a jacket
+        switch (v / Palette.GroupCount % 3)
+        {
+            case 1:
+                var blotch = Shape.Ellipse(32 - wide * 0.5f, 30, 5, 3.5f).Union(Shape.Ellipse(32 + wide * 0.55f, 40, 4.5f, 3)).Union(Shape.Ellipse(32 - wide * 0.35f, 49, 4, 2.5f));
+                c.Fill(blotch, Palette.Darken(body, 0.35f).WithAlpha(0.8f));                             // camouflage
+                break;
+            case 2:
+                c.Fill(Shape.Box(32 - wide + 2, 33, 2 * wide - 4, 3).Intersect(torso), Palette.Lighten(body, 0.35f)); // reflective band
+                break;
+        }
         c.Fill(Shape.Box(30 - wide + 6, 46, 2 * wide - 8, 3), Palette.Darken(body, 0.5f));             // belt
     }
 
@@ -207,13 +218,15 @@ public static class IconPainter
         c.Fill(Shape.Box(20, 38, 24, 4, 2), Palette.Class(cls));
     }
 
+    /// <summary>Parts and trophies from corpses; each loot id has its own form (98 on), other ids pick one.</summary>
     private static void MutantPart(Canvas c, int v)
     {
-        int form = ArtHash.Pick(4, v, 2);
+        int form = v >= 98 ? (v - 98) % 8 : ArtHash.Pick(8, v, 2);
         var flesh = Palette.Hex(form % 2 == 0 ? "#A8484A" : "#8C6A4A");
+        var bone = Palette.Hex("#E8E0C8");
         switch (form)
         {
-            case 0: c.Solid(Shape.Polygon(18, 44, 30, 16, 36, 18, 28, 46), Palette.Hex("#E8E0C8")); break;          // claw
+            case 0: c.Solid(Shape.Polygon(18, 44, 30, 16, 36, 18, 28, 46), bone); break;                             // claw
             case 1:
                 c.Solid(Shape.Polygon(14, 46, 30, 14, 34, 16, 50, 46), flesh);                                        // hoof
                 c.Fill(Shape.Box(16, 40, 32, 6, 2), Palette.Hex("#3A2E24"));
@@ -222,32 +235,74 @@ public static class IconPainter
                 c.Solid(Shape.Ellipse(32, 32, 18, 12), flesh);                                                         // gland
                 c.Fill(Shape.Circle(28, 29, 4), Palette.Lighten(flesh, 0.4f));
                 break;
-            default:
+            case 3:
                 c.Solid(Shape.Line(14, 44, 48, 20, 8), Palette.Hex("#6E5A3A"));                                      // tail
                 c.Fill(Shape.Line(14, 44, 48, 20, 2), Palette.Hex("#4A3A24"));
+                break;
+            case 4:
+                c.Solid(Shape.Circle(32, 32, 13), Palette.Paper);                                                      // eye
+                c.Fill(Shape.Circle(34, 31, 7), Palette.Hex("#C8A030"));
+                c.Fill(Shape.Ellipse(34, 31, 2, 6), Palette.Outline);
+                break;
+            case 5:
+                c.Solid(Shape.Polygon(20, 48, 26, 48, 44, 12, 38, 16), bone);                                         // horn
+                c.Fill(Shape.Box(18, 42, 10, 3).Intersect(Shape.Polygon(20, 48, 26, 48, 44, 12, 38, 16)), Palette.Darken(bone, 0.3f));
+                break;
+            case 6:
+                for (int i = 0; i < 3; i++) c.Solid(Shape.Polygon(18 + i * 10, 20, 26 + i * 10, 20, 22 + i * 10, 46), bone, 1.5f); // fangs
+                c.Solid(Shape.Box(15, 16, 34, 7, 3), flesh);
+                break;
+            default:
+                c.Solid(Shape.Polygon(12, 22, 30, 12, 52, 20, 48, 44, 24, 50, 14, 40), Palette.Hex("#7A6A4E"));       // pelt
+                for (int i = 0; i < 4; i++) c.Fill(Shape.Line(20 + i * 7, 20, 18 + i * 7, 44, 1.5f), Palette.Hex("#5A4A34"));
                 break;
         }
         c.Fill(Shape.Circle(50, 14, 6), Palette.Danger.WithAlpha(0.85f));
         c.Fill(Shape.Box(47, 13, 6, 2), Color.White);
     }
 
+    /// <summary>Odds and ends worth a little money; each loot id has its own form (105 on), other ids pick one.</summary>
     private static void Junk(Canvas c, int v)
     {
-        int form = ArtHash.Pick(3, v, 2);
+        int form = v >= 105 ? (v == 166 ? 7 : (v - 105) % 8) : ArtHash.Pick(8, v, 2);
+        var scrap = Palette.Hex("#6B6450");
         switch (form)
         {
             case 0:
-                c.Solid(Shape.Box(16, 20, 32, 24, 3), Palette.Hex("#6B6450"));                                       // crate of scrap
-                c.Fill(Shape.Line(16, 20, 48, 44, 2), Palette.Darken(Palette.Hex("#6B6450"), 0.4f));
+                c.Solid(Shape.Box(16, 20, 32, 24, 3), scrap);                                                          // crate of scrap
+                c.Fill(Shape.Line(16, 20, 48, 44, 2), Palette.Darken(scrap, 0.4f));
                 break;
             case 1:
                 c.Solid(Shape.Circle(32, 32, 16), Palette.Hex("#8C8F7A"));                                           // gear
                 c.Fill(Shape.Star(32, 32, 8, 19, 14).Minus(Shape.Circle(32, 32, 6)), Palette.Hex("#8C8F7A"));
                 c.Fill(Shape.Circle(32, 32, 5), Palette.Outline);
                 break;
-            default:
+            case 2:
                 c.Solid(Shape.Box(22, 14, 20, 38, 8), Palette.Hex("#5C7A8C"));                                       // bottle
                 c.Fill(Shape.Box(28, 8, 8, 8, 2), Palette.Hex("#3A4A52"));
+                break;
+            case 3:
+                c.Solid(Shape.Box(20, 22, 24, 16, 4), Palette.MetalLight);                                           // dog tag on a chain
+                c.Fill(Shape.Circle(24, 30, 2), Palette.Outline);
+                c.Fill(Shape.Line(24, 22, 32, 8, 1.5f).Union(Shape.Line(32, 8, 42, 22, 1.5f)), Palette.Metal);
+                break;
+            case 4:
+                c.Solid(Shape.Circle(32, 32, 15).Rim(6), Palette.Hex("#B87333"));                                   // coil of wire
+                c.Fill(Shape.Circle(32, 32, 12).Rim(1.2f), Palette.Darken(Palette.Hex("#B87333"), 0.35f));
+                break;
+            case 5:
+                c.Solid(Shape.Box(20, 16, 24, 36, 3), Palette.Hex("#3E4A3A"));                                      // battery
+                c.Fill(Shape.Box(27, 12, 10, 5, 1), Palette.MetalLight);
+                c.Fill(Shape.Polygon(34, 22, 26, 34, 32, 34, 29, 44, 38, 30, 32, 30), Palette.Radiation);
+                break;
+            case 6:
+                c.Solid(Shape.Box(12, 18, 40, 28, 2), Palette.Hex("#2E6B3A"));                                      // circuit board
+                for (int i = 0; i < 3; i++) c.Fill(Shape.Box(18 + i * 11, 24, 7, 7, 1), Palette.Outline);
+                c.Fill(Shape.Line(14, 38, 50, 38, 1.5f), Palette.Accent);
+                break;
+            default:
+                c.Solid(Shape.Polygon(32, 10, 50, 26, 42, 52, 22, 52, 14, 26), Palette.Hex("#C8C0A0"));             // a strange stone
+                c.Fill(Shape.Polygon(32, 16, 42, 26, 32, 30), Palette.Lighten(Palette.Hex("#C8C0A0"), 0.5f));
                 break;
         }
     }

@@ -30,13 +30,15 @@ public static class MutantSounds
         var m = Voices[((voice % Voices.Length) + Voices.Length) % Voices.Length];
         bool death = kind == "Death";
         uint seed = ArtHash.Mix(voice, index, death ? 52 : 51);
-        var rng = new SoundNoise(seed);
-        float burst = death ? rng.Range(0.8f, 1.3f) : m.Bursts > 3 ? 0.06f : rng.Range(0.25f, 0.45f) / MathF.Max(1, m.Bursts * 0.6f);
+        var shape = new SoundNoise(seed);
+        float burst = death ? shape.Range(0.8f, 1.3f) : m.Bursts > 3 ? 0.06f : shape.Range(0.25f, 0.45f) / MathF.Max(1, m.Bursts * 0.6f);
         int bursts = death ? 1 : m.Bursts;
         float gap = burst * (death ? 0f : 0.5f);
         float length = bursts * (burst + gap) + 0.25f;
         return new(SoundPaths.InSet(SoundPaths.Mutant(voice, kind), index), length, 0.85f, w =>
         {
+            // Drawn afresh on every render: a generator kept from outside would go on where the last render stopped.
+            var rng = new SoundNoise(seed + 1);
             for (int b = 0; b < bursts; b++)
             {
                 float slide = death ? -0.55f - 0.2f * rng.Unit() : m.Slide * rng.Range(0.7f, 1.3f);

@@ -52,6 +52,7 @@ public static class WeaponSounds
     /// <summary>A magazine out, a magazine in, the bolt.</summary>
     public static SoundRecipe Reload() => new(SoundPaths.Reload, 0.8f, 0.7f, w =>
     {
+        w.NoiseBand(0.04f, 0.5f, Envelope.Swell(0.1f, 0.15f, 0.5f), 900f, 1.5f, 0.25f, 23);            // the magazine sliding
         foreach (var (at, f) in new[] { (0.02f, 1800f), (0.3f, 2300f), (0.55f, 1500f) })
         {
             w.NoiseBand(at, 0.12f, Envelope.Hit(0.012f), f, 2.5f, 1f, ArtHash.Mix((int)f));
