@@ -77,9 +77,11 @@ internal sealed class ArtGalleryRenderer : IFrameRenderer
             foreach (var path in paths)
             {
                 string label = path[(path.IndexOf('/', 8) + 1)..];
-                float width = Math.Max(cell + 6, context.MeasureText(label, 10).X + 6);
+                var tex = context.Textures.Get(path);
+                int wide = tex is null ? cell : (int)(cell * Math.Clamp(tex.Width / (float)tex.Height, 1f, 2f));
+                float width = Math.Max(wide + 6, context.MeasureText(label, 10).X + 6);
                 if (x + width > size.X || inRow == perRow) { x = 8; y += cell + 14; inRow = 0; }
-                Picture(context, path, x + (width - 6 - cell) / 2, y, cell);
+                Picture(context, path, x + (width - 6 - wide) / 2, y, wide, cell);
                 context.DrawText(label, new Vector2(x, y + cell), 10, new Color(0.75f, 0.78f, 0.7f));
                 x += width;
                 inRow++;
@@ -112,16 +114,20 @@ internal sealed class ArtGalleryRenderer : IFrameRenderer
         Picture(context, ArtPaths.RangeCircle, 200, 260, 180, Palette.Group(1).WithAlpha(0.6f));
     }
 
-    private static void Picture(DrawContext context, string path, float x, float y, int cell, Color? tint = null)
+    private static void Picture(DrawContext context, string path, float x, float y, int cell, Color? tint = null) =>
+        Picture(context, path, x, y, cell, cell, tint);
+
+    /// <summary>The picture fitted into a box, or a magenta box when nothing is registered under the path.</summary>
+    private static void Picture(DrawContext context, string path, float x, float y, int boxW, int boxH, Color? tint = null)
     {
         var tex = context.Textures.Get(path);
         if (tex is null)
         {
-            context.FillRect(x, y, cell, cell, new Color(1f, 0f, 1f));
+            context.FillRect(x, y, boxW, boxH, new Color(1f, 0f, 1f));
             return;
         }
-        float s = Math.Min(cell / (float)tex.Width, cell / (float)tex.Height);
+        float s = Math.Min(boxW / (float)tex.Width, boxH / (float)tex.Height);
         int w = (int)(tex.Width * s), h = (int)(tex.Height * s);
-        context.Batch.Draw(tex, new Rectangle((int)x + (cell - w) / 2, (int)y + (cell - h) / 2, w, h), DrawContext.ToXna(tint ?? Color.White));
+        context.Batch.Draw(tex, new Rectangle((int)x + (boxW - w) / 2, (int)y + (boxH - h) / 2, w, h), DrawContext.ToXna(tint ?? Color.White));
     }
 }

@@ -14,9 +14,15 @@ public static class IconPainter
 
     public static RgbaImage Paint(IconKind kind, int cls, int variant) => Paint(new ItemLook(kind, cls, variant));
 
+    /// <summary>Weapons are long and low, so their icons are too: the band of the drawing plane the guns lie in.</summary>
+    public const int WeaponHeight = 32;
+    private const float WeaponTop = 17f;
+
+    public static bool IsWeapon(IconKind kind) => kind is IconKind.Automatic or IconKind.Shotgun or IconKind.Sniper or IconKind.Pistol;
+
     public static RgbaImage Paint(ItemLook look)
     {
-        var c = new Canvas(Size, Size);
+        var c = IsWeapon(look.Kind) ? new Canvas(Size, WeaponHeight, 0f, WeaponTop) : new Canvas(Size, Size);
         int cls = Math.Clamp(look.Class, 0, Palette.ClassCount - 1);
         switch (look.Kind)
         {
@@ -45,7 +51,8 @@ public static class IconPainter
     {
         for (int i = 0; i < count; i++)
         {
-            float x = Size - 6 - i * 7, y = Size - 6;
+            // On the long weapon icons the barrel runs along the lower right, so their pips go top right.
+            float x = c.OriginX + c.Width - 6 - i * 7, y = c.OriginY + (c.Height < Size ? 5 : c.Height - 6);
             c.Solid(Shape.Polygon(x, y - 3, x + 3, y, x, y + 3, x - 3, y), color, 1f);
         }
     }

@@ -126,10 +126,10 @@ public static class VoiceSounds
     {
         if (v.Radio <= 0f)
         {
-            w.Drive(push * 0.6f);
+            w.Drive(1f + push * 0.3f);
             return;
         }
-        w.Filter(Biquad.HighPass(320f)).Filter(Biquad.LowPass(3300f)).Drive(push * (1f + 2f * v.Radio));
+        w.Filter(Biquad.HighPass(320f)).Filter(Biquad.LowPass(3300f)).Drive(1f + push * v.Radio);
         w.Noise(0f, w.Seconds, _ => 1f, 0.015f * v.Radio, seed + 99, 4000f);
         w.Noise(end + 0.01f, 0.09f, Envelope.Hit(0.03f), 0.35f * v.Radio, seed + 98, 3000f);
     }
