@@ -54,7 +54,7 @@ public static class ArtLibrary
         for (int n = 0; n < ArtPaths.NpcCount; n++)
         {
             int npc = n;
-            yield return new(ArtPaths.Npc(npc), () => PortraitPainter.PaintNpc(npc, npc % Palette.GroupCount));
+            yield return new(ArtPaths.Npc(npc), () => PortraitPainter.PaintNpc(npc, 999));
         }
     }
 

@@ -10,9 +10,9 @@ public static class MutantPainter
     /// <summary>One look per mutant kind, from the small and common to the large and rare.</summary>
     public static readonly MutantLook[] Kinds =
     {
-        new("#8A6B4E", "#B08F6E", 7, 9, 4, 5, 6, 5, 0, 0, 2, false, false),    // 0 feral dog
-        new("#6B4E3A", "#8E6E52", 8, 10, 4, 6, 7, 5.5f, 0, 4, 2, false, false), // 1 grey pack dog
-        new("#B07A7A", "#D4A0A0", 11, 12, 4, 4, 2, 7, 2, 0, 2, false, false),   // 2 boar
+        new("#8A6B4E", "#B08F6E", 5.5f, 10, 4, 7, 8, 4.5f, 0, 0, 2, false, false, 5),      // 0 feral dog
+        new("#6B6B66", "#8E8E86", 6, 11, 4, 7.5f, 9, 5, 0, 4, 2, false, false, 5.5f), // 1 grey pack dog
+        new("#B07A7A", "#D4A0A0", 10, 12, 4, 4, 2, 6.5f, 2, 0, 2, false, false, 4),  // 2 boar
         new("#7A8A5A", "#A0B07A", 9, 13, 2, 6, 0, 6, 0, 0, 2, false, false),    // 3 bloodsucker, upright
         new("#5A5A6B", "#8080A0", 6, 7, 6, 6, 0, 4, 0, 0, 4, false, false),     // 4 crawler
         new("#C8B48C", "#E8D8B0", 12, 14, 4, 6, 4, 8, 0, 6, 2, false, false),   // 5 mane beast
@@ -20,7 +20,7 @@ public static class MutantPainter
         new("#8C4A8C", "#B070B0", 8, 9, 0, 0, 0, 4, 0, 0, 2, false, true),      // 7 flyer
         new("#3A3A3A", "#5A5A5A", 13, 16, 2, 7, 0, 9, 0, 0, 2, false, false),   // 8 giant
         new("#9AB04E", "#C0D870", 7, 11, 8, 7, 0, 4, 2, 0, 6, false, false),    // 9 spider thing
-        new("#A05A2E", "#C87E4E", 9, 12, 4, 5, 10, 5, 2, 0, 2, false, false),   // 10 horned lizard
+        new("#A05A2E", "#C87E4E", 6, 12, 4, 6, 14, 4.5f, 2, 0, 2, false, false, 4), // 10 horned lizard
         new("#D8D8C8", "#F0F0E0", 8, 10, 2, 6, 0, 6, 0, 0, 3, false, false),    // 11 pale ghoul
         new("#4E6B3A", "#6E8E52", 14, 13, 4, 4, 3, 6, 4, 0, 2, false, false),   // 12 swamp hulk
         new("#6B3A2E", "#8E5A4A", 10, 12, 4, 6, 8, 6, 0, 8, 2, false, false),   // 13 spiked burrower
@@ -43,7 +43,9 @@ public static class MutantPainter
     public static RgbaImage Paint(MutantLook m, Color skin, Color belly)
     {
         var c = new Canvas(Size, Size);
-        float cx = 24, cy = 27;
+        // Centred on its whole length, head and snout to tail, so big kinds keep their heads on the picture.
+        float top = m.BodyL + m.Head * 1.5f + m.Snout + (m.Horns > 0 ? m.Head * 0.6f : 0f), bottom = m.BodyL + m.Tail;
+        float cx = 24, cy = Math.Clamp(24 + (top - bottom) / 2, 14, 34);
         c.Fill(Shape.Ellipse(cx + 1, cy + 2, m.BodyW + 2, m.BodyL + 1), Color.Black.WithAlpha(0.25f));
         if (m.Wings)
         {
@@ -80,7 +82,10 @@ public static class MutantPainter
             float side = i % 2 == 0 ? -1 : 1, lift = i / 2 * 3;
             c.Solid(Shape.Polygon(cx + side * m.Head * 0.5f, hy - lift, cx + side * (m.Head * 0.5f + 2), hy + 2 - lift, cx + side * (m.Head + 4), hy - m.Head - lift), Palette.Paper, 1f);
         }
-        c.Solid(Shape.Circle(cx, hy, m.Head), Palette.Darken(skin, 0.15f));
+        var head = Shape.Circle(cx, hy, m.Head);
+        if (m.Snout > 0) head = head.Union(Shape.Ellipse(cx, hy - m.Head * 0.7f - m.Snout * 0.35f, m.Head * 0.5f, m.Snout * 0.6f + 1.5f));
+        c.Solid(head, Palette.Darken(skin, 0.15f));
+        if (m.Snout > 0) c.Fill(Shape.Circle(cx, hy - m.Head * 0.7f - m.Snout * 0.85f, 1.3f), Palette.Outline);   // nose
         for (int i = 0; i < m.Eyes; i++)
         {
             float col = m.Eyes == 1 ? 0 : (i % 2 == 0 ? -1 : 1) * m.Head * 0.45f, row = i / 2 * 2.5f;

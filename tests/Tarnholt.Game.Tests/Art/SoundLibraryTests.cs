@@ -48,10 +48,6 @@ public class SoundLibraryTests
         Assert.Empty(missing);
     }
 
-    [Fact]
-    public void RegisteringRendersNothing() =>
-        Assert.False(ArtStore.Store.Load<AudioClip>(SoundPaths.Music(9))!.IsRendered && ArtStore.Store.Load<AudioClip>(SoundPaths.Music(8))!.IsRendered);
-
     /// <summary>
     /// Every clip is heard: it has a sane length, a peak well above silence but short of clipping, some
     /// loudness overall, and sound through most of its length rather than a blip in a silent file.

@@ -9,13 +9,15 @@ namespace Tarnholt.Game.Art;
 /// </summary>
 public static class SoundLibrary
 {
+    // One set of clips per process: a clip rendered for one scene or test host is heard again in the next.
+    private static readonly Lazy<IReadOnlyList<AudioClip>> Clips = new(() => Recipes().Select(r => r.ToClip()).ToList());
+
     public static void RegisterAll(ResourceStore store)
     {
-        foreach (var recipe in Recipes())
+        foreach (var clip in Clips.Value)
         {
-            var clip = recipe.ToClip();
-            store.RegisterAsset(recipe.Path, clip);
-            if (VoiceSampleOf(recipe.Path) is int voice) store.RegisterAsset(SoundPaths.VoiceSample(voice), clip);
+            store.RegisterAsset(clip.Name, clip);
+            if (VoiceSampleOf(clip.Name) is int voice) store.RegisterAsset(SoundPaths.VoiceSample(voice), clip);
         }
     }
 
