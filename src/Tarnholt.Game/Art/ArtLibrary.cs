@@ -98,6 +98,8 @@ public static class ArtLibrary
         yield return new(ArtPaths.Tracer, EffectPainter.Tracer);
         yield return new(ArtPaths.Explosion, EffectPainter.Explosion);
         yield return new(ArtPaths.Blowout, EffectPainter.Blowout);
+        yield return new(ArtPaths.BlackThunder, EffectPainter.BlackThunder);
+        yield return new(ArtPaths.Lightning, EffectPainter.Lightning);
         yield return new(ArtPaths.Cloud, EffectPainter.Cloud);
         yield return new(ArtPaths.Radiation, EffectPainter.Radiation);
     }

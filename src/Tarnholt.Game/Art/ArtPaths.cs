@@ -45,6 +45,8 @@ public static class ArtPaths
     public const string Tracer = "Sprites/Effects/Tracer";
     public const string Explosion = "Sprites/Effects/Explosion";
     public const string Blowout = "Sprites/Effects/Blowout";
+    public const string BlackThunder = "Sprites/Effects/BlackThunder";
+    public const string Lightning = "Sprites/Effects/Lightning";
     public const string Cloud = "Sprites/Effects/Cloud";
     public const string Radiation = "Sprites/Effects/Radiation";
 

@@ -27,5 +27,4 @@ public enum HudIcon
     Minus,
     SwitchOn,
     SwitchOff,
-    Radiation,
 }

@@ -100,16 +100,6 @@ public static class HudIconPainter
                 c.Solid(Shape.Box(2, 9, 28, 14, 7), on ? Palette.Good : Palette.PanelLight);
                 c.Solid(Shape.Circle(on ? 23 : 9, 16, 5.5f), ink, 1.5f);
                 break;
-            case HudIcon.Radiation:
-                c.Solid(Shape.Circle(16, 16, 13), Palette.Radiation);
-                for (int i = 0; i < 3; i++)
-                {
-                    float a = -MathF.PI / 2 + i * MathF.Tau / 3;
-                    var blade = Shape.Polygon(16, 16, 16 + 11 * MathF.Cos(a - 0.5f), 16 + 11 * MathF.Sin(a - 0.5f), 16 + 11 * MathF.Cos(a + 0.5f), 16 + 11 * MathF.Sin(a + 0.5f));
-                    c.Fill(blade.Minus(Shape.Circle(16, 16, 4)), Palette.Outline);
-                }
-                c.Fill(Shape.Circle(16, 16, 2.5f), Palette.Outline);
-                break;
             default:
                 c.Solid(Shape.Line(6, 16, 13, 24, 4).Union(Shape.Line(13, 24, 26, 8, 4)), Palette.Good);
                 break;
