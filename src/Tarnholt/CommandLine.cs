@@ -13,10 +13,11 @@ internal sealed class CommandLine
     public int Ticks { get; private set; } = 600;
     public int? Sector { get; private set; }
     public int? ArtPage { get; private set; }
+    public string? SoundDir { get; private set; }
     public string? Error { get; private set; }
 
     public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]";
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE] [--sounds DIR]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -35,6 +36,7 @@ internal sealed class CommandLine
                 case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
+                case "--sounds": cl.SoundDir = Next() ?? cl.Fail(a); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }

@@ -19,6 +19,8 @@ var setup = new HostSetup
     FirstScene = cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
+if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
+
 if (cl.Headless)
 {
     var host = new HeadlessHost(setup);
