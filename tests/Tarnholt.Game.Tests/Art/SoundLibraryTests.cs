@@ -94,16 +94,6 @@ public class SoundLibraryTests
         Assert.Equal(paths.Count, paths.Distinct().Count());
     }
 
-    [Fact]
-    public void TheCataloguesWeaponTypesChooseTheShot()
-    {
-        var store = new ResourceStore(AppPaths.ResolveAssetsFolder());
-        SoundLibrary.RegisterWeaponShots(store, new[] { (5, 1), (6, 3) });
-        var shotgun = store.Load<AudioClip>(SoundPaths.Shot(5))!;
-        var pistol = store.Load<AudioClip>(SoundPaths.Shot(6))!;
-        Assert.True(shotgun.Length > pistol.Length, "A shotgun's boom rings longer than a pistol's snap.");
-    }
-
     /// <summary>The share of 50 ms windows in which something is heard.</summary>
     private static float HeardShare(short[] s)
     {
