@@ -43,7 +43,6 @@ public static class ItemLooks
         "pda" => new(IconKind.Pda, cls, variant),
         "detector" => new(IconKind.Detector, cls, variant),
         "meat" => new(IconKind.MutantPart, cls, variant),
-        "food" => new(IconKind.Food, cls, variant),
         _ => new(IconKind.Junk, cls, variant),
     };
 

@@ -56,13 +56,8 @@ public static class MusicSounds
     {
         float length = seconds + 1.2f;
         var w = new Wave(length);
-        var env = Envelope.Swell(0.9f, 1.2f, length);
-        foreach (int n in chord)
-        {
-            float f = Frequency(n + 12);
-            w.Tone(0f, length, _ => f * 0.997f, Wave.Triangle, env, 0.09f);
-            w.Tone(0f, length, _ => f * 1.003f, Wave.Triangle, env, 0.09f);
-        }
+        var pad = chord.SelectMany(n => new[] { Frequency(n + 12) * 0.997f, Frequency(n + 12) * 1.003f }).ToArray();
+        w.Chorus(0f, length, pad, Wave.Triangle, Envelope.Swell(0.9f, 1.2f, length), 0.09f);
         float bass = Frequency(chord[0] - 12);
         return w.Tone(0f, seconds, _ => bass, Wave.Sine, Envelope.Swell(0.3f, 0.6f, seconds), 0.35f);
     }

@@ -38,6 +38,28 @@ public sealed class Wave
         return this;
     }
 
+    /// <summary>
+    /// Several steady oscillators under one envelope (a chord, a detuned pad): the same as one <see cref="Tone"/>
+    /// per pitch, made in one pass since long pads are most of a music track's cost.
+    /// </summary>
+    public Wave Chorus(float at, float seconds, float[] frequencies, Func<float, float> form, Func<float, float> envelope, float gain)
+    {
+        int start = (int)(at * Rate), n = (int)(seconds * Rate);
+        var phases = new float[frequencies.Length];
+        for (int i = 0; i < n && start + i < Data.Length; i++)
+        {
+            float sum = 0f;
+            for (int k = 0; k < phases.Length; k++)
+            {
+                sum += form(phases[k]);
+                phases[k] += frequencies[k] / Rate;
+                phases[k] -= MathF.Floor(phases[k]);
+            }
+            if (start + i >= 0) Data[start + i] += sum * envelope(i / (float)Rate) * gain;
+        }
+        return this;
+    }
+
     /// <summary>A plain tone with a fixed pitch and an attack-decay envelope.</summary>
     public Wave Note(float at, float seconds, float frequency, Func<float, float> form, float gain, float attack = 0.005f) =>
         Tone(at, seconds, _ => frequency, form, Envelope.AttackDecay(attack, seconds), gain);
