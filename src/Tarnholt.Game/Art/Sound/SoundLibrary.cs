@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 
@@ -24,8 +25,11 @@ public static class SoundLibrary
     /// <summary>Shots by the catalogue's weapon types (Automatic 0, Shotgun 1, Sniper 2, Pistol 3).</summary>
     public static void RegisterWeaponShots(ResourceStore store, IEnumerable<(int Id, int WeaponType)> weapons)
     {
-        foreach (var (id, type) in weapons) store.RegisterAsset(SoundPaths.Shot(id), WeaponSounds.Shot(id, ItemLooks.WeaponKind(type)).ToClip());
+        foreach (var (id, type) in weapons)
+            store.RegisterAsset(SoundPaths.Shot(id), Shots.GetOrAdd((id, type), k => WeaponSounds.Shot(k.Id, ItemLooks.WeaponKind(k.Type)).ToClip()));
     }
+
+    private static readonly ConcurrentDictionary<(int Id, int Type), AudioClip> Shots = new();
 
     public static IEnumerable<SoundRecipe> Recipes()
     {
