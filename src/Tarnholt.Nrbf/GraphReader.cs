@@ -54,7 +54,8 @@ internal sealed class GraphReader(AllowedTypes allowed)
         if (record is ClassRecord classRecord)
         {
             if (TypeRules.IsList(target, out var element)) return MakeList(classRecord, target, element, where);
-            if (TypeRules.IsRecord(target)) return MakeRecord(classRecord, target, where);
+            // An object target takes any allowed record: the root of a stream read without a known root class.
+            if (TypeRules.IsRecord(target) || target == typeof(object)) return MakeRecord(classRecord, target, where);
         }
         else if (record is ArrayRecord array && TypeRules.IsVector(target, out var element))
         {

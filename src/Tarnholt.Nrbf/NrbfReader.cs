@@ -8,6 +8,10 @@ namespace Tarnholt.Nrbf;
 /// </summary>
 public static class NrbfReader
 {
+    /// <summary>Reads one message whose root may be any of the allowed classes.</summary>
+    /// <exception cref="NrbfFormatException">As for <see cref="Read{T}"/>.</exception>
+    public static object Read(Stream stream, IReadOnlyCollection<Type> allowedTypes) => Read<object>(stream, allowedTypes);
+
     /// <summary>Reads one message; the stream is left open and bytes after the message end are not read.</summary>
     /// <exception cref="NrbfFormatException">
     /// The stream is truncated, damaged, holds a class not in <paramref name="allowedTypes"/>, or its values do

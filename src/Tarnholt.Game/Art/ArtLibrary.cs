@@ -4,8 +4,8 @@ namespace Tarnholt.Game.Art;
 
 /// <summary>
 /// Every picture and sound the game uses, made in code at start and registered under its path. Pictures are
-/// painted once per process (they never change), sounds render on first play; then whatever the data files
-/// name (item icons, portraits, mutants, shots by weapon type) is registered from the data itself.
+/// painted once per process (they never change), sounds render on first play. Item icons, portraits and
+/// shots follow the fixed id layout here; <see cref="CatalogueArt"/> then repaints what the data decides.
 /// </summary>
 public static class ArtLibrary
 {
@@ -16,7 +16,6 @@ public static class ArtLibrary
     {
         foreach (var (path, image) in Painted.Value) store.RegisterAsset(path, image);
         SoundLibrary.RegisterAll(store);
-        CatalogueArt.Register(store);
     }
 
     public static IEnumerable<ArtEntry> Entries() =>

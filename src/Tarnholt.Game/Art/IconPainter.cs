@@ -33,6 +33,8 @@ public static class IconPainter
             case IconKind.Armour: Armour(c, cls, look.Variant); break;
             case IconKind.Artifact: Artifact(c, cls, look.Variant); break;
             case IconKind.Medicine: Medicine(c, cls, look.Variant); break;
+            case IconKind.Pills: Pills(c); break;
+            case IconKind.Flask: Flask(c); break;
             case IconKind.Energy: Energy(c, look.Variant); break;
             case IconKind.Food: Food(c, look.Variant); break;
             case IconKind.Anabiot: Anabiot(c, look.Variant); break;
@@ -41,7 +43,7 @@ public static class IconPainter
             case IconKind.MutantPart: MutantPart(c, look.Variant); break;
             default: Junk(c, look.Variant); break;
         }
-        if (look.Kind is not (IconKind.MutantPart or IconKind.Junk or IconKind.Food or IconKind.Pda or IconKind.Energy or IconKind.Anabiot))
+        if (look.Kind is not (IconKind.MutantPart or IconKind.Junk or IconKind.Food or IconKind.Pda or IconKind.Energy or IconKind.Anabiot or IconKind.Pills or IconKind.Flask))
             Pips(c, cls + 1, look.Kind == IconKind.Artifact || look.Kind == IconKind.Detector ? Palette.Class(cls) : Palette.Accent);
         return c.Done();
     }
@@ -170,17 +172,44 @@ public static class IconPainter
         c.Fill(Shape.Box(23, 32, 18, 6, 1), cross);
     }
 
+    /// <summary>A drink can for odd ids, a stimulant injector for even ones, both with the lightning of speed.</summary>
     private static void Energy(Canvas c, int v)
     {
-        var can = ArtHash.Pick(2, v, 2) == 0 ? Palette.Hex("#2E9BD6") : Palette.Hex("#E2583A");
-        c.Solid(Shape.Box(22, 12, 20, 40, 4), can);
-        c.Fill(Shape.Box(22, 12, 20, 5, 2), Palette.MetalLight);
-        c.Fill(Shape.Polygon(34, 20, 26, 34, 31, 34, 28, 46, 38, 30, 33, 30), Palette.Radiation);             // bolt
+        var bolt = Shape.Polygon(34, 20, 26, 34, 31, 34, 28, 46, 38, 30, 33, 30);
+        if (v % 2 == 1)
+        {
+            var can = Palette.Hex("#2E9BD6");
+            c.Solid(Shape.Box(22, 12, 20, 40, 4), can);
+            c.Fill(Shape.Box(22, 12, 20, 5, 2), Palette.MetalLight);
+            c.Fill(bolt, Palette.Radiation);
+            return;
+        }
+        c.Solid(Shape.Box(24, 14, 16, 32, 5), Palette.Hex("#E2583A"));
+        c.Solid(Shape.Box(28, 8, 8, 7, 2), Palette.Metal);
+        c.Solid(Shape.Line(32, 46, 32, 56, 2), Palette.MetalLight);                                             // needle
+        c.Fill(bolt, Palette.Radiation);
+    }
+
+    /// <summary>A blister of pills against radiation: the yellow of the radiation sign on white tablets.</summary>
+    private static void Pills(Canvas c)
+    {
+        c.Solid(Shape.Box(14, 16, 36, 32, 4), Palette.Hex("#C8CED2"));
+        for (int i = 0; i < 6; i++) c.Solid(Shape.Circle(22 + i % 3 * 10, 26 + i / 3 * 12, 3.8f), Color.White, 1.2f);
+        c.Fill(Shape.Box(14, 16, 36, 5, 3), Palette.Radiation);
+    }
+
+    /// <summary>A hip flask.</summary>
+    private static void Flask(Canvas c)
+    {
+        c.Solid(Shape.Box(18, 18, 28, 34, 7), Palette.MetalLight);
+        c.Solid(Shape.Box(27, 10, 10, 9, 2), Palette.Metal);
+        c.Fill(Shape.Box(22, 26, 20, 16, 3), Palette.Hex("#6E4A2E"));
+        c.Fill(Shape.Box(22, 22, 8, 2, 1), Color.White.WithAlpha(0.6f));
     }
 
     private static void Food(Canvas c, int v)
     {
-        if (ArtHash.Pick(2, v, 2) == 0)
+        if (v % 2 == 1)
         {
             c.Solid(Shape.Box(18, 22, 28, 22, 3), Palette.Hex("#9AA3A8"));                                   // tin
             c.Fill(Shape.Box(18, 28, 28, 10), Palette.Hex("#C4493A"));
@@ -225,53 +254,88 @@ public static class IconPainter
         c.Fill(Shape.Box(20, 38, 24, 4, 2), Palette.Class(cls));
     }
 
-    /// <summary>Parts and trophies from corpses; each loot id has its own form (98 on), other ids pick one.</summary>
+    private const int PartForms = 13;
+
+    /// <summary>
+    /// Parts cut from mutant corpses, one form per loot id from 98 (rat tail, dog tail, tusk, eye, fang, gland,
+    /// hand, tendon, hide, whiskers, throat sac, tentacle, scale); other ids pick one. A red mark says "loot".
+    /// </summary>
     private static void MutantPart(Canvas c, int v)
     {
-        int form = v >= 98 ? (v - 98) % 8 : ArtHash.Pick(8, v, 2);
-        var flesh = Palette.Hex(form % 2 == 0 ? "#A8484A" : "#8C6A4A");
+        int form = v is >= 98 and < 98 + PartForms ? v - 98 : ArtHash.Pick(PartForms, v, 2);
+        var flesh = Palette.Hex("#A8484A");
+        var fur = Palette.Hex("#7A5A3A");
         var bone = Palette.Hex("#E8E0C8");
         switch (form)
         {
-            case 0: c.Solid(Shape.Polygon(18, 44, 30, 16, 36, 18, 28, 46), bone); break;                             // claw
+            case 0:
+                c.Solid(Shape.Line(12, 46, 24, 38, 5).Union(Shape.Line(24, 38, 36, 40, 3.5f)).Union(Shape.Line(36, 40, 50, 26, 2f)), Palette.Hex("#D89A9A"));
+                break;
             case 1:
-                c.Solid(Shape.Polygon(14, 46, 30, 14, 34, 16, 50, 46), flesh);                                        // hoof
-                c.Fill(Shape.Box(16, 40, 32, 6, 2), Palette.Hex("#3A2E24"));
+                c.Solid(Shape.Line(14, 48, 30, 30, 9).Union(Shape.Line(30, 30, 46, 18, 6)), fur);
+                for (int i = 0; i < 4; i++) c.Fill(Shape.Line(18 + i * 8, 44 - i * 7, 24 + i * 8, 44 - i * 7, 1.5f), Palette.Darken(fur, 0.35f));
                 break;
             case 2:
-                c.Solid(Shape.Ellipse(32, 32, 18, 12), flesh);                                                         // gland
-                c.Fill(Shape.Circle(28, 29, 4), Palette.Lighten(flesh, 0.4f));
+                c.Solid(Shape.Polygon(14, 48, 24, 50, 36, 34, 48, 12, 30, 30), bone);
+                c.Fill(Shape.Box(12, 44, 14, 4).Intersect(Shape.Polygon(14, 48, 24, 50, 36, 34, 48, 12, 30, 30)), Palette.Darken(bone, 0.3f));
                 break;
             case 3:
-                c.Solid(Shape.Line(14, 44, 48, 20, 8), Palette.Hex("#6E5A3A"));                                      // tail
-                c.Fill(Shape.Line(14, 44, 48, 20, 2), Palette.Hex("#4A3A24"));
-                break;
-            case 4:
-                c.Solid(Shape.Circle(32, 32, 13), Palette.Paper);                                                      // eye
+                c.Solid(Shape.Circle(32, 32, 13), Palette.Paper);
                 c.Fill(Shape.Circle(34, 31, 7), Palette.Hex("#C8A030"));
                 c.Fill(Shape.Ellipse(34, 31, 2, 6), Palette.Outline);
+                c.Fill(Shape.Line(19, 36, 24, 34, 1).Union(Shape.Line(20, 28, 24, 29, 1)), Palette.Danger);
+                break;
+            case 4:
+                c.Solid(Shape.Polygon(22, 14, 42, 14, 38, 30, 33, 52, 28, 30), bone);
+                c.Fill(Shape.Box(22, 14, 20, 7, 2), Palette.Hex("#C07070"));
                 break;
             case 5:
-                c.Solid(Shape.Polygon(20, 48, 26, 48, 44, 12, 38, 16), bone);                                         // horn
-                c.Fill(Shape.Box(18, 42, 10, 3).Intersect(Shape.Polygon(20, 48, 26, 48, 44, 12, 38, 16)), Palette.Darken(bone, 0.3f));
+                c.Solid(Shape.Ellipse(32, 32, 18, 12), flesh);
+                c.Fill(Shape.Circle(28, 29, 4), Palette.Lighten(flesh, 0.4f));
                 break;
             case 6:
-                for (int i = 0; i < 3; i++) c.Solid(Shape.Polygon(18 + i * 10, 20, 26 + i * 10, 20, 22 + i * 10, 46), bone, 1.5f); // fangs
-                c.Solid(Shape.Box(15, 16, 34, 7, 3), flesh);
+                var hand = Shape.Circle(30, 38, 9);
+                for (int i = 0; i < 4; i++) hand = hand.Union(Shape.Line(24 + i * 5, 32, 20 + i * 7, 14, 3));
+                c.Solid(hand, Palette.Hex("#8A9A78"));
+                for (int i = 0; i < 4; i++) c.Fill(Shape.Circle(20 + i * 7, 14, 1.6f), Palette.Outline);
+                break;
+            case 7:
+                var strand = Shape.Line(10, 40, 22, 28, 4).Union(Shape.Line(22, 28, 34, 38, 4)).Union(Shape.Line(34, 38, 46, 24, 4)).Union(Shape.Line(46, 24, 54, 30, 4));
+                c.Solid(strand, Palette.Hex("#E8C8B8"));
+                c.Fill(Shape.Line(10, 40, 22, 28, 1.2f).Union(Shape.Line(34, 38, 46, 24, 1.2f)), Palette.Hex("#B85A5A"));
+                break;
+            case 8:
+                c.Solid(Shape.Polygon(12, 22, 30, 12, 52, 20, 48, 44, 24, 50, 14, 40), Palette.Hex("#5E6A48"));
+                for (int i = 0; i < 4; i++) c.Fill(Shape.Line(20 + i * 7, 20, 18 + i * 7, 44, 1.5f), Palette.Hex("#404A30"));
+                break;
+            case 9:
+                c.Solid(Shape.Circle(18, 44, 4), Palette.Hex("#3A3440"));
+                for (int i = 0; i < 5; i++) c.Fill(Shape.Line(18, 44, 34 + i * 4, 12 + i * 5, 1.3f), Palette.Paper);
+                break;
+            case 10:
+                c.Solid(Shape.Ellipse(32, 28, 15, 14).Union(Shape.Box(28, 40, 8, 10, 2)), Palette.Hex("#D890A0"));
+                c.Fill(Shape.Line(26, 20, 30, 34, 1.2f).Union(Shape.Line(36, 18, 34, 32, 1.2f)), Palette.Hex("#A04860"));
+                break;
+            case 11:
+                var curl = Shape.Line(12, 50, 24, 40, 8).Union(Shape.Line(24, 40, 34, 26, 6)).Union(Shape.Line(34, 26, 44, 22, 4.5f)).Union(Shape.Line(44, 22, 46, 30, 3));
+                c.Solid(curl, Palette.Hex("#7A4A9A"));
+                for (int i = 0; i < 3; i++) c.Fill(Shape.Circle(20 + i * 8, 43 - i * 7, 1.6f), Palette.Hex("#D8B0E8"));
                 break;
             default:
-                c.Solid(Shape.Polygon(12, 22, 30, 12, 52, 20, 48, 44, 24, 50, 14, 40), Palette.Hex("#7A6A4E"));       // pelt
-                for (int i = 0; i < 4; i++) c.Fill(Shape.Line(20 + i * 7, 20, 18 + i * 7, 44, 1.5f), Palette.Hex("#5A4A34"));
+                c.Solid(Shape.Polygon(32, 10, 50, 22, 46, 48, 32, 54, 18, 48, 14, 22), Palette.Hex("#6A7A8A"));
+                c.Fill(Shape.Polygon(32, 16, 44, 24, 32, 30, 20, 24), Palette.Hex("#A8B8C8"));
+                c.Fill(Shape.Line(32, 30, 32, 50, 1.5f), Palette.Hex("#4A5866"));
                 break;
         }
-        c.Fill(Shape.Circle(50, 14, 6), Palette.Danger.WithAlpha(0.85f));
-        c.Fill(Shape.Box(47, 13, 6, 2), Color.White);
+        c.Fill(Shape.Circle(52, 12, 6), Palette.Danger.WithAlpha(0.85f));
+        c.Fill(Shape.Box(49, 11, 6, 2), Color.White);
     }
 
-    /// <summary>Odds and ends worth a little money; each loot id has its own form (105 on), other ids pick one.</summary>
+    /// <summary>Odds and ends worth a little money; forms picked by id.</summary>
     private static void Junk(Canvas c, int v)
     {
-        int form = v >= 105 ? (v == 166 ? 7 : (v - 105) % 8) : ArtHash.Pick(8, v, 2);
+        // The dog tags off a dead warrior (166) are the tags on a chain.
+        int form = v == 166 ? 3 : v == 111 ? 0 : ArtHash.Pick(8, v, 2);
         var scrap = Palette.Hex("#6B6450");
         switch (form)
         {

@@ -1,11 +1,9 @@
-using Tarnholt.Game.Data;
-
 namespace Tarnholt.Game.Art;
 
 /// <summary>
 /// Which look each item id gets. The catalogue's kinds and classes decide when known; otherwise the fixed id
-/// layout does (weapons 0-43, armours 44-81, medkits 82-84, other consumables 85-92, detectors 93-97,
-/// loot 98-111 and 166, artifacts 112-165).
+/// layout does (weapons 0-43, armours 44-81, medkits 82-84, food 85-86, drinks 87-88, anabiotic 89, PDA 90,
+/// pills 91, a flask 92, detectors 93-97, mutant parts 98-110, junk 111 and 166, artifacts 112-165).
 /// </summary>
 public static class ItemLooks
 {
@@ -22,7 +20,7 @@ public static class ItemLooks
         if (id <= 92) return new(ConsumableAt(id), 0, id);
         if (id <= 97) return new(IconKind.Detector, id - 93, id);
         if (id is >= 112 and <= 165) return new(IconKind.Artifact, Math.Min(4, (id - 112) / 11), id);
-        return new(id <= 104 ? IconKind.MutantPart : IconKind.Junk, 0, id);
+        return new(id <= 110 ? IconKind.MutantPart : IconKind.Junk, 0, id);
     }
 
     private static IconKind ConsumableAt(int id) => id switch
@@ -31,7 +29,8 @@ public static class ItemLooks
         87 or 88 => IconKind.Energy,
         89 => IconKind.Anabiot,
         90 => IconKind.Pda,
-        _ => IconKind.Medicine,
+        91 => IconKind.Pills,
+        _ => IconKind.Flask,
     };
 
     /// <summary>The look of an equipment item by its use tag ("medicine", "energy", "anabiot", "pda", "detector", "meat", "useless").</summary>
@@ -54,28 +53,4 @@ public static class ItemLooks
         3 => IconKind.Pistol,
         _ => IconKind.Automatic,
     };
-
-    /// <summary>
-    /// The look of a catalogue item from its own data: weapon type; armour weight from its protection against
-    /// weapons; artifact and detector class; medicine strength from its healing. Food is told from medicine by
-    /// the id layout, since both heal.
-    /// </summary>
-    public static ItemLook FromItem(IItem item)
-    {
-        int id = item.id;
-        return item switch
-        {
-            ScriptableItemWeapon w => new(WeaponKind((int)w.weaponType), Math.Clamp((w.level - 1) / 2, 0, 4), id),
-            ScriptableItemArmore a => new(IconKind.Armour, Math.Clamp(a.weaponresist / 12, 0, 4), id),
-            ScriptableItemArtifact a => new(IconKind.Artifact, a.type, id),
-            ScriptableItemEquip e => EquipLook(e, id),
-            _ => FromIdLayout(id),
-        };
-    }
-
-    private static ItemLook EquipLook(ScriptableItemEquip e, int id)
-    {
-        var look = FromEquipTag(e.tagg, e.tagg == "detector" ? e.maxartclass : Math.Clamp(e.heal / 35, 0, 4), id);
-        return look.Kind == IconKind.Medicine && FromIdLayout(id).Kind == IconKind.Food ? look with { Kind = IconKind.Food } : look;
-    }
 }

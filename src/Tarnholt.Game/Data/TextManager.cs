@@ -8,7 +8,7 @@ namespace Tarnholt.Game.Data;
 /// The common block and the group, sector, difficulty and speed-class names are held; every other
 /// block is read and cut again at each call, so a language switch needs no cache to be dropped.
 /// </summary>
-public sealed class TextManager : Component
+public sealed class TextManager : Component, ICatalogueTexts
 {
     public const string ErrorText = "<ERROR>";
     public const string LanguagePref = "lng";

@@ -13,7 +13,11 @@ public static class GameScenes
 
     public static void Register(EngineRuntime rt)
     {
-        if (rt.FindService<ResourceStore>() is { } store) ArtLibrary.RegisterAll(store);
+        if (rt.FindService<ResourceStore>() is { } store)
+        {
+            ArtLibrary.RegisterAll(store);
+            CatalogueArt.Register(store);
+        }
         rt.Scenes.Register(MenuScene, static () => new SceneObject("Menu"));
         for (int sector = 0; sector < SectorCount; sector++)
         {

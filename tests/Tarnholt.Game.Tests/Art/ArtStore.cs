@@ -10,6 +10,7 @@ public static class ArtStore
     {
         var store = new ResourceStore(AppPaths.ResolveAssetsFolder());
         ArtLibrary.RegisterAll(store);
+        CatalogueArt.Register(store);
         return store;
     });
 

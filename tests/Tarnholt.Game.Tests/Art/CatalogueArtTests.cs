@@ -33,11 +33,11 @@ public class CatalogueArtTests : IDisposable
     [Fact]
     public void PicturesGoWhereTheDataNamesThemAndShowWhatTheDataSays()
     {
-        var store = new ResourceStore(folder);
-        ArtLibrary.RegisterAll(store);
+        var store = Registered();
         Assert.Equal(Hash(IconPainter.Paint(IconKind.Pistol, 0, 0)), Hash(store.Load<RgbaImage>("Sprites/Items/0")!));
         Assert.Equal(Hash(IconPainter.Paint(IconKind.Shotgun, 2, 1)), Hash(store.Load<RgbaImage>("Custom/Boomstick")!));
-        Assert.Equal(Hash(IconPainter.Paint(IconKind.Armour, 4, 2)), Hash(store.Load<RgbaImage>(ArtPaths.Item(2))!));
+        // Not one of the armour lists, so of middle weight; with no icon path of its own it takes its id's.
+        Assert.Equal(Hash(IconPainter.Paint(IconKind.Armour, 1, 2)), Hash(store.Load<RgbaImage>(ArtPaths.Item(2))!));
         Assert.Equal(Hash(IconPainter.Paint(IconKind.Artifact, 3, 3)), Hash(store.Load<RgbaImage>("Sprites/Items/3")!));
         Assert.Equal(Hash(IconPainter.Paint(IconKind.Detector, 2, 4)), Hash(store.Load<RgbaImage>("Sprites/Items/4")!));
         Assert.Equal(Hash(PortraitPainter.PaintNpc(0, 3)), Hash(store.Load<RgbaImage>("Faces/zero")!));
@@ -48,10 +48,17 @@ public class CatalogueArtTests : IDisposable
     [Fact]
     public void TheCataloguesWeaponTypesChooseTheShot()
     {
-        var store = new ResourceStore(folder);
-        ArtLibrary.RegisterAll(store);
+        var store = Registered();
         Assert.True(store.Load<AudioClip>(SoundPaths.Shot(1))!.Length > store.Load<AudioClip>(SoundPaths.Shot(0))!.Length,
             "A shotgun's boom rings longer than a pistol's snap.");
+    }
+
+    private ResourceStore Registered()
+    {
+        var store = new ResourceStore(folder);
+        ArtLibrary.RegisterAll(store);
+        CatalogueArt.Register(store);
+        return store;
     }
 
     private static ulong Hash(RgbaImage image) => ArtStore.Hash(image);

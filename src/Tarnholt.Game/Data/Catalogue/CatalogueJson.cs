@@ -10,6 +10,8 @@ public static class CatalogueJson
     public static readonly JsonSerializerOptions Options = new(JsonRecords.Options)
     {
         AllowOutOfOrderMetadataProperties = true,
+        // A misspelt field in a hand-edited data file must fail loudly rather than fall back to a default.
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter() },
     };
 

@@ -14,16 +14,21 @@ public sealed class ScriptableItemColection
     public List<ScriptableNpc> npcs = [];
     public List<ScriptableMutant> mutants = [];
 
-    /// <summary>A fresh copy of the shipped catalogue (names get localised per scene, so each holder reads its own).</summary>
+    /// <summary>
+    /// A fresh copy of the shipped catalogue (names get localised per scene, so each holder reads its own).
+    /// Whatever breaks the id layout is logged, since the game indexes the lists without guards.
+    /// </summary>
     public static ScriptableItemColection Load(ResourceStore? store = null)
     {
         store ??= Resources.Store;
-        return new ScriptableItemColection
+        var catalogue = new ScriptableItemColection
         {
             items = CatalogueJson.Read<ItemsFile>(store, ItemsPath).items.ConvertAll(i => (IItem?)i),
             mutants = CatalogueJson.Read<MutantsFile>(store, MutantsPath).mutants,
             npcs = CatalogueJson.Read<NpcsFile>(store, NpcsPath).npcs,
         };
+        foreach (var problem in CatalogueCheck.Problems(catalogue)) Log.Error("Catalogue: " + problem);
+        return catalogue;
     }
 
     public T? Get<T>(int id) where T : class => id >= 0 && id < items.Count ? items[id] as T : null;

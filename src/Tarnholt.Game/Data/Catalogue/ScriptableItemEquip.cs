@@ -25,7 +25,8 @@ public sealed class ScriptableItemEquip : ScriptableItem, IEquip
 
     public override void Use(SceneObject _squade, SceneObject _warrior, int _itemId, SceneObject? _invent)
     {
-        if (string.IsNullOrEmpty(_tagg)) return;
+        // Loot has no use: a stray double-click must not throw a trophy away.
+        if (string.IsNullOrEmpty(_tagg) || !HasUse) return;
         if (!_isUnlimited) SquadOf(_squade).RemoveItemFromInventory(_itemId, 1);
         IItemUseWorld.Current?.UseEquipItem(_squade, _itemId);
         var window = WindowOf(_invent);
@@ -33,6 +34,9 @@ public sealed class ScriptableItemEquip : ScriptableItem, IEquip
         if (_isExitable) window.Press_Close_Invent(true);
         else window.OnEquipUsed();
     }
+
+    /// <summary>False for loot ("meat", "useless"), which is only carried and sold.</summary>
+    [JsonIgnore] public bool HasUse => _tagg is not ("meat" or "useless");
 
     /// <summary>The walking-speed gain in percent: 1.25 is 25, 2.00 is 100.</summary>
     public int SpeedBonusPercent() => (int)MathF.Round((_speedBuff - 1f) * 100f);
@@ -48,7 +52,8 @@ public sealed class ScriptableItemEquip : ScriptableItem, IEquip
         }
         var s = new StringBuilder();
         if (_heal > 0) s.Append(L(22)).Append(Gain).Append(Num(_heal)).Append("</color> %");
-        if (_speedBuff > 0) s.Append(L(318)).Append(Gain).Append(Num(SpeedBonusPercent())).Append("</color> %");
+        // A drink that also heals would otherwise run both parts together on one line.
+        if (_speedBuff > 0) NewLine(s).Append(L(318)).Append(Gain).Append(Num(SpeedBonusPercent())).Append("</color> %");
         if (_radiation != 0) NewLine(s).Append(L(25)).Append(Gain).Append(Num(_radiation)).Append(" %</color>");
         if (_tagg == "anabiot") NewLine(s).Append(L(298));
         return s.ToString();

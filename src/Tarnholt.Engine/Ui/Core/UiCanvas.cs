@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Tarnholt.Engine;
+
+/// <summary>
+/// A screen-space surface for interface elements, designed at a reference resolution and scaled to the
+/// window. Canvases with a higher sort order stand in front; equal orders stack in order of creation.
+/// A canvas below another canvas is only a rectangle of that one.
+/// </summary>
+public sealed class UiCanvas : Component
+{
+    public int SortOrder { get; set; }
+    public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
+
+    /// <summary>0 scales by width, 1 by height, between them a logarithmic blend (0.5 by default).</summary>
+    public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    /// <summary>True unless another canvas lies above this one.</summary>
+    public bool IsRoot => Owner.Parent?.GetComponentInParent<UiCanvas>() is null;
+
+    public Vector2 ScreenSize => EngineRuntime.Current.Input.ScreenSize;
+
+    /// <summary>Screen pixels per canvas unit.</summary>
+    public float Scale
+    {
+        get
+        {
+            var screen = ScreenSize;
+            if (screen.X <= 0 || screen.Y <= 0 || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0) return 1;
+            float lw = MathF.Log2(screen.X / ReferenceResolution.X);
+            float lh = MathF.Log2(screen.Y / ReferenceResolution.Y);
+            return MathF.Pow(2, lw + (lh - lw) * Math.Clamp(MatchWidthOrHeight, 0, 1));
+        }
+    }
+
+    /// <summary>The canvas size in canvas units.</summary>
+    public Vector2 Size => ScreenSize / Scale;
+
+    public Vector2 ScreenToCanvas(Vector2 screen)
+    {
+        float s = Scale;
+        return new Vector2(screen.X / s, (ScreenSize.Y - screen.Y) / s);
+    }
+
+    public Vector2 CanvasToScreen(Vector2 point)
+    {
+        float s = Scale;
+        return new Vector2(point.X * s, ScreenSize.Y - point.Y * s);
+    }
+
+    protected internal override void Awake()
+    {
+        if (Owner.GetComponent<UiRect>() is null) Owner.AddComponent<UiRect>();
+        PointerEventSystem.Get(EngineRuntime.Current);
+    }
+
+    /// <summary>The root canvas an object is drawn on.</summary>
+    public static UiCanvas? Of(SceneObject obj)
+    {
+        UiCanvas? found = null;
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            var c = o.GetComponent<UiCanvas>();
+            if (c is not null) found = c;
+        }
+        return found;
+    }
+
+    /// <summary>Shown root canvases from back to front: the order they are drawn in.</summary>
+    public static List<UiCanvas> BackToFront(EngineRuntime rt)
+    {
+        var list = rt.FindAll<UiCanvas>();
+        list.RemoveAll(static c => !c.Enabled || !c.IsRoot);
+        // A stable sort: equal orders keep creation order, later ones in front.
+        return list.Select((c, i) => (c, i)).OrderBy(static p => p.c.SortOrder).ThenBy(static p => p.i).Select(static p => p.c).ToList();
+    }
+}

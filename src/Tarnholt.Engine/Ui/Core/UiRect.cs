@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace Tarnholt.Engine;
+
+/// <summary>
+/// The rectangle of an interface element, laid out against its parent's rectangle by anchors (fractions
+/// of the parent, 0,0 lower left to 1,1 upper right), a pivot (fraction of itself), the anchored position
+/// (pivot's offset from the anchor point) and the size delta (size beyond the anchors' span).
+/// Canvas units, y up, as panels are designed on a 1920 x 1080 reference screen.
+/// </summary>
+public sealed class UiRect : Component
+{
+    private static readonly Vector2 Half = new(0.5f, 0.5f);
+
+    public Vector2 AnchorMin { get; set; } = Half;
+    public Vector2 AnchorMax { get; set; } = Half;
+    public Vector2 Pivot { get; set; } = Half;
+    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 SizeDelta { get; set; } = new(100, 100);
+
+    /// <summary>Lower-left corner's offset from the lower-left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - SizeDelta * Pivot;
+        set
+        {
+            var max = OffsetMax;
+            SizeDelta = max - value;
+            AnchoredPosition = value + SizeDelta * Pivot;
+        }
+    }
+
+    /// <summary>Upper-right corner's offset from the upper-right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
+        set
+        {
+            var min = OffsetMin;
+            SizeDelta = value - min;
+            AnchoredPosition = min + SizeDelta * Pivot;
+        }
+    }
+
+    /// <summary>The canvas this element is drawn on, or null when it is not under one.</summary>
+    public UiCanvas? Canvas => UiCanvas.Of(Owner);
+
+    /// <summary>The nearest ancestor's rectangle, or null for the canvas itself and loose elements.</summary>
+    public UiRect? ParentRect
+    {
+        get
+        {
+            for (var p = Owner.Parent; p is not null; p = p.Parent)
+            {
+                var r = p.GetComponent<UiRect>();
+                if (r is not null) return r;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Where the element lies on its canvas, in canvas units.</summary>
+    public UiBounds Bounds
+    {
+        get
+        {
+            var canvas = Owner.GetComponent<UiCanvas>();
+            if (canvas is not null && canvas.IsRoot) return new UiBounds(0, 0, canvas.Size.X, canvas.Size.Y);
+            var parent = ParentRect;
+            var p = parent?.Bounds ?? new UiBounds(0, 0, 0, 0);
+            var min = p.Min + p.Size * AnchorMin + OffsetMin;
+            var max = p.Min + p.Size * AnchorMax + OffsetMax;
+            return UiBounds.FromMinMax(min, max);
+        }
+    }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>Gives the element a size, whatever its anchors span.</summary>
+    public void SetSize(Vector2 size)
+    {
+        var parent = ParentRect?.Size ?? Vector2.Zero;
+        SizeDelta = size - parent * (AnchorMax - AnchorMin);
+    }
+
+    public void SetSize(float width, float height) => SetSize(new Vector2(width, height));
+
+    /// <summary>Sets anchors and pivot together: the usual way a panel is pinned to a corner or an edge.</summary>
+    public void SetAnchors(Vector2 min, Vector2 max, Vector2 pivot)
+    {
+        AnchorMin = min;
+        AnchorMax = max;
+        Pivot = pivot;
+    }
+
+    /// <summary>Stretches over the parent with the given insets (left, bottom, right, top).</summary>
+    public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        OffsetMin = new Vector2(left, bottom);
+        OffsetMax = new Vector2(-right, -top);
+    }
+
+    /// <summary>Moves the element so that its pivot lies under a screen pixel (pointer positions).</summary>
+    public void MovePivotToScreen(Vector2 screenPoint)
+    {
+        var canvas = Canvas;
+        if (canvas is null) return;
+        var target = canvas.ScreenToCanvas(screenPoint);
+        var b = Bounds;
+        var pivotNow = b.Min + b.Size * Pivot;
+        AnchoredPosition += target - pivotNow;
+    }
+
+    /// <summary>Whether a screen pixel lies on this element.</summary>
+    public bool ContainsScreenPoint(Vector2 screenPoint)
+    {
+        var canvas = Canvas;
+        return canvas is not null && Bounds.Contains(canvas.ScreenToCanvas(screenPoint));
+    }
+
+    /// <summary>This element's rectangle in screen pixels (origin top left): where a test presses it.</summary>
+    public Vector2 ScreenCenter
+    {
+        get
+        {
+            var canvas = Canvas ?? throw new InvalidOperationException($"'{Name}' is not on a canvas.");
+            return canvas.CanvasToScreen(Bounds.Center);
+        }
+    }
+}

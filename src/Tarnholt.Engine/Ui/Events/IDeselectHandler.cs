@@ -1,0 +1,7 @@
+namespace Tarnholt.Engine;
+
+/// <summary>Told when the object stops being the selected one.</summary>
+public interface IDeselectHandler
+{
+    void OnDeselect(PointerEventData data);
+}

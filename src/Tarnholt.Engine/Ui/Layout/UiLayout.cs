@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Tarnholt.Engine;
+
+/// <summary>
+/// The layout pass: from each canvas down, fitters size their elements and layout groups place their
+/// children. It runs before every hit test and before drawing; <see cref="Rebuild"/> runs it at once for
+/// a panel that reads sizes straight after a change.
+/// </summary>
+public static class UiLayout
+{
+    public static void RebuildAll(EngineRuntime rt)
+    {
+        foreach (var canvas in UiCanvas.BackToFront(rt)) Visit(canvas.Owner);
+    }
+
+    public static void Rebuild(UiRect root) => Visit(root.Owner);
+
+    private static void Visit(SceneObject node)
+    {
+        if (!node.ActiveInHierarchy) return;
+        var rect = node.GetComponent<UiRect>();
+        if (rect is not null)
+        {
+            var fitter = node.GetComponent<UiContentFitter>();
+            if (fitter is not null && fitter.Enabled) fitter.Fit(rect);
+            var group = node.GetComponent<UiLayoutGroup>();
+            if (group is not null && group.Enabled) group.Arrange();
+        }
+        foreach (var child in node.Children) Visit(child);
+    }
+
+    /// <summary>The size an element asks for at a width: a layout element's figures, its layout's or text's needs, else its own size.</summary>
+    public static Vector2 PreferredSize(UiRect rect, float width)
+    {
+        var own = rect.Size;
+        var node = rect.Owner;
+        Vector2 pref = own;
+        var group = node.GetComponent<UiLayoutGroup>();
+        var text = node.GetComponent<UiText>();
+        if (group is not null && group.Enabled) pref = group.PreferredSize(width);
+        else if (text is not null && text.Enabled)
+        {
+            bool wrap = text.HorizontalOverflow == UiHorizontalOverflow.Wrap;
+            pref = new Vector2(text.PreferredWidth, wrap ? text.PreferredHeightAt(width) : text.PreferredHeightAt(float.PositiveInfinity));
+        }
+        var e = node.GetComponent<UiLayoutElement>();
+        if (e is not null && e.Enabled)
+        {
+            if (e.PreferredWidth >= 0) pref.X = e.PreferredWidth;
+            if (e.PreferredHeight >= 0) pref.Y = e.PreferredHeight;
+        }
+        return pref;
+    }
+}

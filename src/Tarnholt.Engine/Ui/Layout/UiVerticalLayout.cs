@@ -1,0 +1,7 @@
+namespace Tarnholt.Engine;
+
+/// <summary>Children stacked top to bottom.</summary>
+public sealed class UiVerticalLayout : UiLinearLayout
+{
+    protected override bool Vertical => true;
+}

@@ -1,0 +1,10 @@
+namespace Tarnholt.Tools.Sectors;
+
+internal static class Program
+{
+    private static int Main()
+    {
+        Console.WriteLine($"{ZonePlan.Characters.Length} sectors planned.");
+        return 0;
+    }
+}
