@@ -10,22 +10,22 @@ public static class MutantPainter
     /// <summary>One look per mutant kind, from the small and common to the large and rare.</summary>
     public static readonly MutantLook[] Kinds =
     {
-        new("#8A6B4E", "#B08F6E", 5.5f, 10, 4, 7, 8, 4.5f, 0, 0, 2, false, false, 5),      // 0 feral dog
-        new("#6B6B66", "#8E8E86", 6, 11, 4, 7.5f, 9, 5, 0, 4, 2, false, false, 5.5f), // 1 grey pack dog
-        new("#B07A7A", "#D4A0A0", 10, 12, 4, 4, 2, 6.5f, 2, 0, 2, false, false, 4),  // 2 boar
-        new("#7A8A5A", "#A0B07A", 9, 13, 2, 6, 0, 6, 0, 0, 2, false, false),    // 3 bloodsucker, upright
-        new("#5A5A6B", "#8080A0", 6, 7, 6, 6, 0, 4, 0, 0, 4, false, false),     // 4 crawler
-        new("#C8B48C", "#E8D8B0", 12, 14, 4, 6, 4, 8, 0, 6, 2, false, false),   // 5 mane beast
-        new("#4E6B6B", "#7A9A9A", 10, 10, 0, 0, 0, 6, 0, 0, 1, true, false),    // 6 tentacle brain
-        new("#8C4A8C", "#B070B0", 8, 9, 0, 0, 0, 4, 0, 0, 2, false, true),      // 7 flyer
-        new("#3A3A3A", "#5A5A5A", 13, 16, 2, 7, 0, 9, 0, 0, 2, false, false),   // 8 giant
-        new("#9AB04E", "#C0D870", 7, 11, 8, 7, 0, 4, 2, 0, 6, false, false),    // 9 spider thing
-        new("#A05A2E", "#C87E4E", 6, 12, 4, 6, 14, 4.5f, 2, 0, 2, false, false, 4), // 10 horned lizard
-        new("#D8D8C8", "#F0F0E0", 8, 10, 2, 6, 0, 6, 0, 0, 3, false, false),    // 11 pale ghoul
-        new("#4E6B3A", "#6E8E52", 14, 13, 4, 4, 3, 6, 4, 0, 2, false, false),   // 12 swamp hulk
-        new("#6B3A2E", "#8E5A4A", 10, 12, 4, 6, 8, 6, 0, 8, 2, false, false),   // 13 spiked burrower
-        new("#2E4E6B", "#4E7A9A", 9, 11, 0, 0, 6, 6, 0, 0, 2, true, true),      // 14 psi flier
-        new("#B02E2E", "#D85A4A", 12, 15, 6, 7, 8, 8, 4, 6, 4, false, false),   // 15 chimera
+        new("#8A7A6A", "#B0A090", 4.5f, 7, 4, 4, 12, 3.5f, 0, 0, 2, false, false, 4),    // 0 burrow rat
+        new("#8A6B4E", "#B08F6E", 5.5f, 10, 4, 7, 8, 4.5f, 0, 0, 2, false, false, 5),     // 1 feral dog
+        new("#4A4A48", "#6E6E6A", 6.5f, 12, 4, 8, 9, 5.5f, 0, 4, 2, false, false, 6),     // 2 alpha dog, maned
+        new("#8A6A50", "#B08E72", 10, 12, 4, 4, 2, 6.5f, 2, 0, 2, false, false, 4),       // 3 tusker
+        new("#C08888", "#E0AEAE", 13, 13, 4, 3, 2, 6, 0, 0, 2, false, false, 4),          // 4 bloated hog
+        new("#A8A8A0", "#D0D0C8", 6, 12, 4, 8, 10, 5, 0, 0, 2, false, false, 6),          // 5 ash wolf
+        new("#5A5A6B", "#8080A0", 6, 8, 6, 6, 0, 4, 0, 0, 4, false, false),               // 6 crawler
+        new("#8A9A78", "#B0C0A0", 8, 9, 2, 6, 0, 6, 0, 0, 2, false, false),               // 7 ghoul
+        new("#5E6A58", "#7E8A76", 9, 10, 2, 7, 0, 6.5f, 0, 4, 2, false, false),           // 8 grave ghoul
+        new("#A86A3A", "#C88E5E", 5, 9, 4, 10, 0, 4.5f, 0, 0, 2, false, false),           // 9 leaper, long-legged
+        new("#4E6B3A", "#6E8E52", 14, 14, 2, 7, 0, 8, 0, 0, 2, false, false),             // 10 bog troll
+        new("#3A3040", "#5A5066", 5.5f, 11, 4, 6, 13, 4.5f, 2, 0, 2, false, false, 2.5f), // 11 shadow cat
+        new("#8C4A8C", "#B070B0", 7, 9, 0, 0, 4, 4.5f, 0, 0, 2, false, true),             // 12 howler, winged
+        new("#2E4E6B", "#4E7A9A", 9, 10, 0, 0, 0, 6, 0, 0, 1, true, false),               // 13 shade
+        new("#5A6A7A", "#8A9AAA", 12, 14, 6, 6, 4, 7, 2, 6, 2, false, false),             // 14 ironback
+        new("#3A4A5A", "#8A7A4A", 13, 16, 6, 7, 6, 8, 4, 8, 4, false, false),             // 15 elder ironback
     };
 
     public static int KindCount => Kinds.Length;

@@ -15,7 +15,9 @@ public class ArtLibraryTests
         // The group designer's default flag is 27; flags are chosen from the whole set.
         "flags" => Range(FlagPainter.FlagCount, ArtPaths.Flag).Append(ArtPaths.Flag(27)),
         "portraits" => Range(Palette.GroupCount * PortraitPainter.RankCount, ArtPaths.Portrait),
-        "characters" => CatalogueJson.Read<Dictionary<string, List<ScriptableNpc>>>(ArtStore.Store, ScriptableItemColection.NpcsPath)["npcs"].Select(n => n.icon),
+        "characters" => Catalogue.npcs.Select(n => n.icon),
+        "catalogue items" => Catalogue.items.Where(i => i is not null).Select(i => i!.icon),
+        "catalogue mutants" => Catalogue.mutants.Select(m => m.icon),
         "mutants" => Range(16, ArtPaths.Mutant),
         "tasks" => Range(7, ArtPaths.TaskIcon),
         "map" => new[]
@@ -34,7 +36,10 @@ public class ArtLibraryTests
         _ => throw new ArgumentException(family),
     };
 
-    public static TheoryData<string> Families() => new() { "items", "flags", "portraits", "characters", "mutants", "tasks", "map", "effects", "interface" };
+    public static TheoryData<string> Families() =>
+        new() { "items", "flags", "portraits", "characters", "catalogue items", "catalogue mutants", "mutants", "tasks", "map", "effects", "interface" };
+
+    private static ScriptableItemColection Catalogue => ScriptableItemColection.Load(ArtStore.Store);
 
     [Theory]
     [MemberData(nameof(Families))]
@@ -51,6 +56,7 @@ public class ArtLibraryTests
     [InlineData("flags")]
     [InlineData("portraits")]
     [InlineData("characters")]
+    [InlineData("catalogue mutants")]
     [InlineData("mutants")]
     [InlineData("tasks")]
     public void NoTwoPicturesOfAFamilyAreAlike(string family)

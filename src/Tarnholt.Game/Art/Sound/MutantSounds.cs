@@ -10,19 +10,19 @@ public static class MutantSounds
 
     public static readonly MutantVoice[] Voices =
     {
-        new(320f, 0.3f, 0.1f, 0f, 1200f, 2, 0.3f),    // 0 barking dog
-        new(210f, 0.5f, 0.15f, 0f, 900f, 3, 0.2f),    // 1 pack dog, lower and rougher
-        new(110f, 0.9f, 0.15f, 0f, 600f, 3, -0.2f),   // 2 grunting boar
-        new(90f, 0.6f, 0.7f, 0.1f, 500f, 1, 0.5f),    // 3 hissing bloodsucker breath
-        new(650f, 0.4f, 0.2f, 0.2f, 2400f, 6, 0.1f),  // 4 chittering crawler
-        new(80f, 1f, 0.2f, 0f, 450f, 1, 0.4f),        // 5 roaring mane beast
-        new(150f, 0.1f, 0.05f, 2.5f, 800f, 2, 0.6f),  // 6 eerie psi drone
-        new(950f, 0.2f, 0.25f, 0.4f, 2800f, 2, 0.5f), // 7 screeching flyer
-        new(55f, 1f, 0.25f, 0f, 350f, 1, 0.2f),       // 8 giant's roar
-        new(1300f, 0.2f, 0.4f, 0.3f, 3500f, 8, 0f),   // 9 clicking spider
-        new(260f, 0.3f, 1f, 0f, 3000f, 2, -0.1f),     // 10 hissing lizard
-        new(130f, 0.3f, 0.3f, 0.05f, 650f, 1, -0.3f), // 11 moaning ghoul
-        new(70f, 0.9f, 0.3f, 0.6f, 700f, 2, 0.3f),    // 12 chimera's double roar
+        new(900f, 0.1f, 0.2f, 0f, 3000f, 3, 0.3f),    // 0 squeaking rat
+        new(320f, 0.3f, 0.1f, 0f, 1200f, 2, 0.3f),    // 1 barking dog
+        new(110f, 0.9f, 0.15f, 0f, 600f, 3, -0.2f),   // 2 grunting tusker
+        new(180f, 0.6f, 0.2f, 0f, 900f, 2, 0.6f),     // 3 squealing hog
+        new(240f, 0.6f, 0.2f, 0f, 1000f, 1, 0.5f),    // 4 snarling wolf
+        new(650f, 0.4f, 0.2f, 0.2f, 2400f, 6, 0.1f),  // 5 chittering crawler
+        new(130f, 0.3f, 0.3f, 0.05f, 650f, 1, -0.3f), // 6 moaning ghoul
+        new(950f, 0.2f, 0.25f, 0.4f, 2800f, 2, 0.5f), // 7 screeching leaper
+        new(55f, 1f, 0.25f, 0f, 350f, 1, 0.2f),       // 8 roaring troll
+        new(420f, 0.3f, 1f, 0.1f, 2600f, 1, 0.4f),    // 9 hissing cat
+        new(300f, 0.1f, 0.1f, 0.05f, 900f, 1, 0.8f),  // 10 howler
+        new(150f, 0.1f, 0.05f, 2.5f, 800f, 2, 0.6f),  // 11 eerie shade
+        new(70f, 0.9f, 0.3f, 0.6f, 700f, 2, 0.3f),    // 12 ironback's metal roar
     };
 
     public static SoundRecipe Cry(int voice, string kind, int index)
