@@ -15,8 +15,8 @@ public static class IconPainter
     public static RgbaImage Paint(IconKind kind, int cls, int variant) => Paint(new ItemLook(kind, cls, variant));
 
     /// <summary>Weapons are long and low, so their icons are too: the band of the drawing plane the guns lie in.</summary>
-    public const int WeaponHeight = 32;
-    private const float WeaponTop = 17f;
+    public const int WeaponHeight = 40;
+    private const float WeaponTop = 11f;
 
     public static bool IsWeapon(IconKind kind) => kind is IconKind.Automatic or IconKind.Shotgun or IconKind.Sniper or IconKind.Pistol;
 
