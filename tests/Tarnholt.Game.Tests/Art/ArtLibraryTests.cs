@@ -18,6 +18,7 @@ public class ArtLibraryTests
         "characters" => Catalogue.npcs.Select(n => n.icon),
         "catalogue items" => Catalogue.items.Where(i => i is not null).Select(i => i!.icon),
         "catalogue mutants" => Catalogue.mutants.Select(m => m.icon),
+        "group flags and warrior portraits" => GroupTemplates.Load(ArtStore.Store).SelectMany(g => g.ArrayWarrior.Select(w => w.WarriorIcon ?? "").Append(g.IconGp)),
         "mutants" => Range(16, ArtPaths.Mutant),
         "tasks" => Range(7, ArtPaths.TaskIcon),
         "map" => new[]
@@ -37,7 +38,7 @@ public class ArtLibraryTests
     };
 
     public static TheoryData<string> Families() =>
-        new() { "items", "flags", "portraits", "characters", "catalogue items", "catalogue mutants", "mutants", "tasks", "map", "effects", "interface" };
+        new() { "items", "flags", "portraits", "characters", "catalogue items", "catalogue mutants", "group flags and warrior portraits", "mutants", "tasks", "map", "effects", "interface" };
 
     private static ScriptableItemColection Catalogue => ScriptableItemColection.Load(ArtStore.Store);
 

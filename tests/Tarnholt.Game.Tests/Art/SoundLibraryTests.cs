@@ -41,6 +41,18 @@ public class SoundLibraryTests
     public void EveryFolderTheSoundManagerDrawsFromHoldsClips(string folder) =>
         Assert.NotEmpty(ArtStore.Store.LoadAll<AudioClip>(folder));
 
+    /// <summary>The voice sets and mutant voices the data files hand out all hold lines.</summary>
+    [Fact]
+    public void EveryVoiceTheDataNamesSpeaks()
+    {
+        var voices = GroupTemplates.Load(ArtStore.Store).Select(g => g.IdVoices).Distinct();
+        var cries = ScriptableItemColection.Load(ArtStore.Store).mutants.Select(m => m.voiceId).Distinct();
+        var silent = voices.SelectMany(v => SoundPaths.VoiceKinds.Select(k => SoundPaths.Voice(v, k)))
+            .Concat(cries.SelectMany(m => SoundPaths.MutantKinds.Select(k => SoundPaths.Mutant(m, k))))
+            .Where(folder => ArtStore.Store.LoadAll<AudioClip>(folder).Count == 0).ToList();
+        Assert.Empty(silent);
+    }
+
     [Fact]
     public void EverySingleClipIsRegistered()
     {
