@@ -99,6 +99,7 @@ public static class ArtLibrary
         yield return new(ArtPaths.Blowout, EffectPainter.Blowout);
         yield return new(ArtPaths.BlackThunder, EffectPainter.BlackThunder);
         yield return new(ArtPaths.Lightning, EffectPainter.Lightning);
+        yield return new(ArtPaths.PathDash, EffectPainter.PathDash);
         yield return new(ArtPaths.Cloud, EffectPainter.Cloud);
         yield return new(ArtPaths.Radiation, EffectPainter.Radiation);
     }

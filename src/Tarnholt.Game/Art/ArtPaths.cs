@@ -15,7 +15,7 @@ public static class ArtPaths
     public static int PortraitCount => Palette.GroupCount * PortraitPainter.RankCount;
     public static string Portrait(int portraitId) => $"Sprites/Portraits/{portraitId}";
     public const string PortraitEmpty = "Sprites/Portraits/Empty";
-    public static string Npc(int npcId) => $"Sprites/Npc/npc_{npcId:00}";
+    public static string Npc(int npcId) => $"Sprites/Npc/{npcId}";
 
     public static string Mutant(int kind) => $"Sprites/Mutants/{kind}";
 
@@ -47,6 +47,7 @@ public static class ArtPaths
     public const string Blowout = "Sprites/Effects/Blowout";
     public const string BlackThunder = "Sprites/Effects/BlackThunder";
     public const string Lightning = "Sprites/Effects/Lightning";
+    public const string PathDash = "Sprites/Effects/PathDash";
     public const string Cloud = "Sprites/Effects/Cloud";
     public const string Radiation = "Sprites/Effects/Radiation";
 

@@ -92,4 +92,15 @@ public static class EffectPainter
         c.Fill(Shape.Circle(16, 16, 2.5f), Palette.Outline);
         return c.Done();
     }
+
+    /// <summary>
+    /// The marching path line, 32 x 8, repeated along a route with its offset scrolling: one white chevron
+    /// pointing along the line (to the right), for the line to tint.
+    /// </summary>
+    public static RgbaImage PathDash()
+    {
+        var c = new Canvas(32, 8);
+        c.Fill(Shape.Polygon(8, 0.5f, 20, 4, 8, 7.5f, 12, 4), Color.White);
+        return c.Done();
+    }
 }

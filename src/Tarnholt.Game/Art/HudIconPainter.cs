@@ -100,6 +100,59 @@ public static class HudIconPainter
                 c.Solid(Shape.Box(2, 9, 28, 14, 7), on ? Palette.Good : Palette.PanelLight);
                 c.Solid(Shape.Circle(on ? 23 : 9, 16, 5.5f), ink, 1.5f);
                 break;
+            case HudIcon.Map:
+                c.Solid(Shape.Polygon(3, 8, 11, 5, 21, 8, 29, 5, 29, 24, 21, 27, 11, 24, 3, 27), ink);
+                c.Fill(Shape.Box(10.25f, 5, 1.5f, 19).Union(Shape.Box(20.25f, 8, 1.5f, 19)), Palette.Darken(ink, 0.3f));
+                c.Fill(Shape.Circle(16, 15, 2.5f), Palette.Danger);
+                break;
+            case HudIcon.Info:
+                c.Solid(Shape.Circle(16, 16, 13), Palette.Hex("#4A8FD9"));
+                c.Fill(Shape.Box(14, 13, 4, 11, 1).Union(Shape.Circle(16, 9, 2.3f)), Color.White);
+                break;
+            case HudIcon.Book:
+                c.Solid(Shape.Polygon(3, 7, 15, 9, 15, 27, 3, 25), Palette.Hex("#8C5A3A"));
+                c.Solid(Shape.Polygon(17, 9, 29, 7, 29, 25, 17, 27), Palette.Hex("#8C5A3A"));
+                for (int i = 0; i < 3; i++) c.Fill(Shape.Line(6, 13 + i * 4, 12, 14 + i * 4, 1.2f).Union(Shape.Line(20, 14 + i * 4, 26, 13 + i * 4, 1.2f)), Palette.Paper);
+                break;
+            case HudIcon.Upgrade:
+                c.Solid(Shape.Polygon(16, 3, 28, 15, 21, 15, 21, 28, 11, 28, 11, 15, 4, 15), Palette.Good);
+                break;
+            case HudIcon.Trade:
+                c.Solid(Shape.Circle(12, 18, 8), Palette.Accent);
+                c.Solid(Shape.Circle(21, 13, 8), Palette.Accent);
+                c.Fill(Shape.Circle(21, 13, 5).Rim(1.2f), Palette.AccentDim);
+                break;
+            case HudIcon.Exchange:
+                c.Solid(Shape.Polygon(4, 11, 12, 4, 12, 8, 26, 8, 26, 14, 12, 14, 12, 18), ink, 1.5f);
+                c.Solid(Shape.Polygon(28, 21, 20, 14, 20, 18, 6, 18, 6, 24, 20, 24, 20, 28), ink, 1.5f);
+                break;
+            case HudIcon.Settings:
+                c.Solid(Shape.Star(16, 16, 8, 13, 10).Minus(Shape.Circle(16, 16, 4.5f)), ink);
+                break;
+            case HudIcon.Save:
+                c.Solid(Shape.Box(5, 5, 22, 22, 2), Palette.Hex("#4A6A9A"));
+                c.Fill(Shape.Box(10, 5, 12, 8, 1), Palette.MetalLight);
+                c.Fill(Shape.Box(9, 17, 14, 10, 1), Palette.Paper);
+                break;
+            case HudIcon.Sound:
+                c.Solid(Shape.Polygon(4, 12, 10, 12, 17, 6, 17, 26, 10, 20, 4, 20), ink);
+                c.Fill(Shape.Circle(17, 16, 7).Rim(1.8f).Intersect(Shape.Box(19, 6, 10, 20)), ink);
+                c.Fill(Shape.Circle(17, 16, 11).Rim(1.8f).Intersect(Shape.Box(21, 2, 10, 28)), ink);
+                break;
+            case HudIcon.Music:
+                c.Solid(Shape.Ellipse(10, 24, 5, 4).Union(Shape.Ellipse(23, 21, 5, 4)).Union(Shape.Box(13, 6, 2.5f, 18)).Union(Shape.Box(26, 4, 2.5f, 17))
+                    .Union(Shape.Polygon(13, 6, 28.5f, 3, 28.5f, 8, 13, 11)), ink);
+                break;
+            case HudIcon.Lock:
+                c.Solid(Shape.Box(9, 4, 14, 16, 7).Rim(3), Palette.MetalLight);
+                c.Solid(Shape.Box(6, 14, 20, 14, 3), Palette.Accent);
+                c.Fill(Shape.Circle(16, 20, 2.2f).Union(Shape.Box(15, 20, 2, 5)), Palette.Outline);
+                break;
+            case HudIcon.Delete:
+                c.Solid(Shape.Box(8, 10, 16, 18, 2), Palette.MetalLight);
+                c.Solid(Shape.Box(5, 6, 22, 4, 1.5f).Union(Shape.Box(13, 3, 6, 4, 1)), Palette.MetalLight);
+                for (int i = 0; i < 3; i++) c.Fill(Shape.Box(11 + i * 4, 13, 2, 12, 1), Palette.Metal);
+                break;
             default:
                 c.Solid(Shape.Line(6, 16, 13, 24, 4).Union(Shape.Line(13, 24, 26, 8, 4)), Palette.Good);
                 break;

@@ -27,7 +27,7 @@ public class ArtLibraryTests
             ArtPaths.Corpse, ArtPaths.CorpseMutant, ArtPaths.TaskMarker, ArtPaths.MoveFlag, ArtPaths.CaptureRing, ArtPaths.RangeCircle,
             ArtPaths.PictogramWarrior, ArtPaths.PictogramLeader, ArtPaths.Warrior, ArtPaths.Commander,
         }.Concat(Range(ArtPaths.AnomalyKinds, ArtPaths.Anomaly)).Concat(Range(Palette.GroupCount, ArtPaths.WarriorOf)),
-        "effects" => new[] { ArtPaths.Tracer, ArtPaths.Explosion, ArtPaths.Blowout, ArtPaths.BlackThunder, ArtPaths.Lightning, ArtPaths.Cloud, ArtPaths.Radiation },
+        "effects" => new[] { ArtPaths.Tracer, ArtPaths.Explosion, ArtPaths.Blowout, ArtPaths.BlackThunder, ArtPaths.Lightning, ArtPaths.PathDash, ArtPaths.Cloud, ArtPaths.Radiation },
         "interface" => new[]
         {
             ArtPaths.Panel, ArtPaths.Frame, ArtPaths.Button, ArtPaths.ButtonPressed, ArtPaths.ButtonDisabled, ArtPaths.BarTrack, ArtPaths.BarFill,
