@@ -16,6 +16,8 @@ public static class AudioOutput
                 try
                 {
                     SoundEffect.MasterVolume = 1f;
+                    // Making a sound is what opens the device; setting the volume alone may not.
+                    new SoundEffect(new byte[4], 8000, AudioChannels.Mono).Dispose();
                     available = true;
                 }
                 catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException)
@@ -26,5 +28,13 @@ public static class AudioOutput
             }
             return available.Value;
         }
+    }
+
+    /// <summary>Turns sound off for the rest of the run after the device failed.</summary>
+    public static void Disable(string reason)
+    {
+        if (available == false) return;
+        Log.Warning($"The sound device failed ({reason}); the game runs silent.");
+        available = false;
     }
 }

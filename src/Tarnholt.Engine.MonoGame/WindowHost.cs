@@ -22,6 +22,7 @@ public sealed class WindowHost : Game
     private DrawContext? context;
     private RenderTarget2D? offscreen;
     private TextureCache? textures;
+    private readonly AudioPlayer audio = new();
     private int framesDrawn;
     private double drawAccumulator;
 
@@ -90,6 +91,7 @@ public sealed class WindowHost : Game
         if (options.ScreenshotPath is null) ReadDevices(rt);
         rt.Input.ScreenSize = SurfaceSize();
         rt.Tick();
+        audio.Sync(rt);
         options.OnScreenshotTick?.Invoke(rt, framesDrawn);
         if (rt.FindService<AppServices>()?.QuitRequested == true) Exit();
         base.Update(gameTime);
@@ -167,6 +169,7 @@ public sealed class WindowHost : Game
     {
         context?.Dispose();
         textures?.Dispose();
+        audio.Dispose();
         offscreen?.Dispose();
         base.UnloadContent();
     }

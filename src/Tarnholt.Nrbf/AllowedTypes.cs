@@ -18,6 +18,10 @@ internal sealed class AllowedTypes
     private readonly Dictionary<string, Type> byFullName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Type?> byName = new(StringComparer.Ordinal);
 
+    // Records of one class share one name object in a stream: resolve each name once.
+    private readonly Dictionary<TypeName, Type?> resolved = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TypeName, Type?> resolvedLists = new(ReferenceEqualityComparer.Instance);
+
     public AllowedTypes(IEnumerable<Type> types)
     {
         // Lists and arrays of allowed classes are implied; anything else that is not a record cannot be built.
@@ -30,13 +34,29 @@ internal sealed class AllowedTypes
 
     public Type? Record(TypeName name)
     {
+        if (resolved.TryGetValue(name, out var known)) return known;
+        var type = Resolve(name);
+        resolved.Add(name, type);
+        return type;
+    }
+
+    /// <summary>The element type of a list class name, or null when it is no list of an element we may build.</summary>
+    public Type? ListElement(TypeName name)
+    {
+        if (resolvedLists.TryGetValue(name, out var known)) return known;
+        var element = ResolveListElement(name);
+        resolvedLists.Add(name, element);
+        return element;
+    }
+
+    private Type? Resolve(TypeName name)
+    {
         if (name.IsArray || name.IsConstructedGenericType || name.IsPointer || name.IsByRef) return null;
         if (byFullName.TryGetValue(name.FullName, out var type)) return type;
         return byName.TryGetValue(name.FullName, out type) ? type : null;
     }
 
-    /// <summary>The element type of a list class name, or null when it is no list of an element we may build.</summary>
-    public Type? ListElement(TypeName name)
+    private Type? ResolveListElement(TypeName name)
     {
         if (!name.IsConstructedGenericType || name.GetGenericTypeDefinition().FullName != TypeRules.ListTypeName) return null;
         var arguments = name.GetGenericArguments();

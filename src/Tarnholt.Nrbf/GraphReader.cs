@@ -16,6 +16,7 @@ internal sealed class GraphReader(AllowedTypes allowed)
     public const long ElementBudget = 1 << 22;
 
     private static readonly ConcurrentDictionary<Type, Func<SerializationRecord, Array?>> PrimitiveArrayReaders = new();
+    private static readonly ConcurrentDictionary<Type, Func<Array, int, object>> ListBuilders = new();
 
     private readonly Dictionary<SerializationRecordId, object> made = [];
     private readonly Queue<(object Target, ClassRecord Record)> unfilled = new();
@@ -23,13 +24,13 @@ internal sealed class GraphReader(AllowedTypes allowed)
 
     public T ReadRoot<T>(SerializationRecord root) where T : class
     {
-        var value = Materialize(root, typeof(T), "the root")
+        var value = Materialize(root, typeof(T), Where.Root)
             ?? throw new NrbfFormatException("The stream's root object is null.");
         while (unfilled.TryDequeue(out var next)) Fill(next.Target, next.Record);
         return (T)value;
     }
 
-    private object? Materialize(object? raw, Type target, string where)
+    private object? Materialize(object? raw, Type target, Where where)
     {
         switch (raw)
         {
@@ -46,7 +47,7 @@ internal sealed class GraphReader(AllowedTypes allowed)
         }
     }
 
-    private object FromRecord(SerializationRecord record, Type target, string where)
+    private object FromRecord(SerializationRecord record, Type target, Where where)
     {
         if (made.TryGetValue(record.Id, out var existing))
             return target.IsInstanceOfType(existing) ? existing
@@ -64,7 +65,7 @@ internal sealed class GraphReader(AllowedTypes allowed)
         throw Fault($"{where} holds a {record.RecordType} record of {record.TypeName.FullName} but must hold {Describe(target)}.");
     }
 
-    private object MakeRecord(ClassRecord record, Type target, string where)
+    private object MakeRecord(ClassRecord record, Type target, Where where)
     {
         var type = allowed.Record(record.TypeName)
             ?? throw Fault($"{where} is of class {record.TypeName.FullName}, which this stream may not contain.");
@@ -86,30 +87,41 @@ internal sealed class GraphReader(AllowedTypes allowed)
         foreach (var member in shape.Members)
         {
             if (!record.HasMember(member.Name)) continue;
-            var value = Materialize(record.GetRawValue(member.Name), member.Type, $"{shape.Type.Name}.{member.Name}");
-            member.Field!.SetValue(target, value);
+            var value = Materialize(record.GetRawValue(member.Name), member.Type, new Where(shape.Type.Name, member.Name));
+            member.Set(target, value);
         }
     }
 
-    private object MakeList(ClassRecord record, Type target, Type element, string where)
+    private object MakeList(ClassRecord record, Type target, Type element, Where where)
     {
         var streamElement = allowed.ListElement(record.TypeName);
         if (streamElement != element)
             throw Fault($"{where} is of class {record.TypeName.FullName} but must hold {Describe(target)}.");
         if (!record.HasMember("_items") || !record.HasMember("_size"))
             throw Fault($"{where} is a list without its element array or count.");
-        var list = (IList)Activator.CreateInstance(target)!;
-        made.Add(record.Id, list);
-        var items = Materialize(record.GetRawValue("_items"), element.MakeArrayType(), $"{where} elements") as Array
+        var items = Materialize(record.GetRawValue("_items"), element.MakeArrayType(), where.ElementsOf()) as Array
             ?? throw Fault($"{where} has no element array.");
-        var size = Materialize(record.GetRawValue("_size"), typeof(int), $"{where} count") as int? ?? 0;
+        var size = Materialize(record.GetRawValue("_size"), typeof(int), where) as int? ?? 0;
         if (size < 0 || size > items.Length)
             throw Fault($"{where} claims {size} elements in an array of {items.Length}.");
-        for (var i = 0; i < size; i++) list.Add(items.GetValue(i));
+        // Its elements are records filled later or plain values, so nothing read so far can have referred to the list.
+        var list = ListBuilders.GetOrAdd(element, MakeListBuilder)(items, size);
+        made.Add(record.Id, list);
         return list;
     }
 
-    private Array MakeArray(ArrayRecord record, Type element, string where)
+    private static Func<Array, int, object> MakeListBuilder(Type element) =>
+        typeof(GraphReader).GetMethod(nameof(BuildList), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .MakeGenericMethod(element).CreateDelegate<Func<Array, int, object>>();
+
+    private static object BuildList<TElement>(Array items, int size)
+    {
+        var list = new List<TElement>(size);
+        list.AddRange(new ArraySegment<TElement>((TElement[])items, 0, size));
+        return list;
+    }
+
+    private Array MakeArray(ArrayRecord record, Type element, Where where)
     {
         if (record.Rank != 1) throw Fault($"{where} is an array of rank {record.Rank}, not a list of values.");
         Spend(record.Lengths[0], where);
@@ -131,14 +143,14 @@ internal sealed class GraphReader(AllowedTypes allowed)
             array = Array.CreateInstance(element, entries.Length);
             made.Add(record.Id, array);
             for (var i = 0; i < entries.Length; i++)
-                array.SetValue(Materialize(entries[i], element, $"{where}[{i}]"), i);
+                array.SetValue(Materialize(entries[i], element, where.At(i)), i);
             return array;
         }
         made.Add(record.Id, array);
         return array;
     }
 
-    private void Spend(int length, string where)
+    private void Spend(int length, Where where)
     {
         elementsLeft -= length;
         if (length < 0 || elementsLeft < 0)

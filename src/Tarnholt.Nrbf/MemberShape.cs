@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Tarnholt.Nrbf;
@@ -22,6 +23,31 @@ internal sealed class MemberShape
 
     /// <summary>The library of a Class member.</summary>
     public Assembly? Library { get; init; }
+
+    private Action<object, object?>? setter;
+    private Func<object, object?>? getter;
+
+    /// <summary>Sets the field on a record; compiled once, since reflection per member dominates a large read.</summary>
+    public Action<object, object?> Set => setter ??= CompileSetter(Field!);
+
+    public Func<object, object?> Get => getter ??= CompileGetter(Field!);
+
+    private static Action<object, object?> CompileSetter(FieldInfo field)
+    {
+        var target = Expression.Parameter(typeof(object));
+        var value = Expression.Parameter(typeof(object));
+        var assign = Expression.Assign(
+            Expression.Field(Expression.Convert(target, field.DeclaringType!), field),
+            Expression.Convert(value, field.FieldType));
+        return Expression.Lambda<Action<object, object?>>(assign, target, value).Compile();
+    }
+
+    private static Func<object, object?> CompileGetter(FieldInfo field)
+    {
+        var target = Expression.Parameter(typeof(object));
+        var read = Expression.Convert(Expression.Field(Expression.Convert(target, field.DeclaringType!), field), typeof(object));
+        return Expression.Lambda<Func<object, object?>>(read, target).Compile();
+    }
 
     /// <summary>Describes a member of the given .NET type, or throws when records cannot hold that type.</summary>
     public static MemberShape For(string name, Type type, FieldInfo? field, string owner)

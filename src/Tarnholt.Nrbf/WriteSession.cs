@@ -78,7 +78,7 @@ internal sealed class WriteSession
             return;
         }
         foreach (var member in shape.Members)
-            WriteMemberValue(member, member.Field!.GetValue(value));
+            WriteMemberValue(member, member.Get(value));
     }
 
     private void WriteClassHead(ClassShape shape, int id)

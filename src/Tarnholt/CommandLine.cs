@@ -14,10 +14,11 @@ internal sealed class CommandLine
     public int? Sector { get; private set; }
     public int? ArtPage { get; private set; }
     public string? SoundDir { get; private set; }
+    public string? Demo { get; private set; }
     public string? Error { get; private set; }
 
     public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE] [--sounds DIR]";
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE] [--sounds DIR] [--demo world]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -37,9 +38,11 @@ internal sealed class CommandLine
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
                 case "--sounds": cl.SoundDir = Next() ?? cl.Fail(a); break;
+                case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
+        if (cl.Demo is not null && cl.Demo != "world") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
         if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
         return cl;
     }

@@ -15,8 +15,8 @@ var setup = new HostSetup
 {
     Seed = cl.Seed,
     DataFolder = cl.DataDir,
-    Configure = GameScenes.Register,
-    FirstScene = cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
+    Configure = cl.Demo == "world" ? WorldDemo.Build : GameScenes.Register,
+    FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
 if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
@@ -32,5 +32,6 @@ if (cl.Headless)
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
 window.AddRenderer(static _ => new BootRenderer());
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
+window.AddRenderer(static _ => new WorldRenderer());
 window.Run();
 return 0;

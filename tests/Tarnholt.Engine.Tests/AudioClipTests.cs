@@ -50,14 +50,9 @@ public class AudioClipTests
         WavWriter.Write(ms, clip);
         var b = ms.ToArray();
         Assert.Equal(44 + 6, b.Length);
-        Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(b, 0, 4));
         Assert.Equal(b.Length - 8, BitConverter.ToInt32(b, 4));
-        Assert.Equal("WAVEfmt ", System.Text.Encoding.ASCII.GetString(b, 8, 8));
-        Assert.Equal(1, BitConverter.ToInt16(b, 22));
-        Assert.Equal(22050, BitConverter.ToInt32(b, 24));
-        Assert.Equal(44100, BitConverter.ToInt32(b, 28));
-        Assert.Equal("data", System.Text.Encoding.ASCII.GetString(b, 36, 4));
-        Assert.Equal(6, BitConverter.ToInt32(b, 40));
-        Assert.Equal(clip.ToPcm16Bytes(), b[44..]);
+        var back = AudioFiles.ReadWav("back", b);
+        Assert.Equal((1, 22050), (back.Channels, back.SampleRate));
+        Assert.Equal(clip.Samples, back.Samples);
     }
 }

@@ -27,6 +27,15 @@ internal sealed record Theme(
 {
     public static Theme Of(string character) => All.First(t => t.Character == character);
 
+    /// <summary>Shelter kinds any place may use once its own are taken.</summary>
+    public static readonly string[] CommonShelters = ["shelter", "vault", "stormcellar", "basement", "bunker", "cellar"];
+
+    /// <summary>Streets run square to each other here; elsewhere roads wander.</summary>
+    public bool Grid => Character is "factory" or "research" or "city" or "military" or "powerplant" or "depot" or "deadtown" or "heart";
+
+    /// <summary>Dense tree clumps that block walking.</summary>
+    public int Thickets(float area) => (int)(PlantDensity * area * 0.08f);
+
     public static readonly Theme[] All =
     [
         new("outskirts", "grass", "dirt", 0.8f,

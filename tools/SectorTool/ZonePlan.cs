@@ -1,3 +1,5 @@
+using Tarnholt.Game.Data;
+
 namespace Tarnholt.Tools.Sectors;
 
 /// <summary>What each sector is and how the sectors join: the Zone as a 6 x 3 grid, entered from the south-west.</summary>
@@ -12,12 +14,15 @@ internal static class ZonePlan
         "burntvillage", "radar", "deadtown", "depot", "lake", "heart",
     ];
 
-    /// <summary>Map width and height in world units; sector 0 fits the tutorial's 22 x 22 blocker.</summary>
+    /// <summary>
+    /// Map width and height in world units. A warrior walks 0.15 units a second, so crossing 30 units takes
+    /// over three minutes; sector 0 also fits inside the tutorial's 22 x 22 blocker.
+    /// </summary>
     public static readonly (float W, float H)[] Sizes =
     [
-        (22, 16), (30, 18), (30, 20), (32, 20), (34, 18), (30, 20),
-        (30, 20), (30, 18), (34, 22), (32, 20), (32, 20), (34, 20),
-        (30, 18), (30, 20), (36, 22), (32, 20), (34, 22), (34, 22),
+        (22, 16), (28, 18), (28, 18), (30, 18), (32, 18), (28, 18),
+        (28, 18), (28, 18), (32, 20), (30, 20), (30, 20), (32, 20),
+        (28, 18), (28, 18), (32, 20), (30, 18), (32, 20), (32, 20),
     ];
 
     /// <summary>Control points per sector (sector 0 needs 15 for the tutorial).</summary>
@@ -33,19 +38,6 @@ internal static class ZonePlan
         (6, 12), (8, 14), (9, 15), (10, 16), (11, 17),
     ];
 
-    /// <summary>The sector where each built-in group's new campaign starts (index = group 0 to 10).</summary>
-    public static readonly int[] StartSectors = [0, 1, 2, 3, 4, 16, 7, 8, 9, 13, 17];
-
-    /// <summary>The player-made group may start in sectors 0 to 16.</summary>
-    public const int OwnGroup = 11;
-    public const int OwnGroupLastStart = 16;
-
-    /// <summary>Traders: sector, NPC id, group.</summary>
-    public static readonly (int Sector, int Npc, int Group)[] Traders =
-    [
-        (0, 3, 0), (3, 12, 2), (7, 16, 6), (9, 20, 8), (13, 24, 9), (16, 27, 5),
-    ];
-
     public static (int Col, int Row) Cell(int sector) => (sector % Columns, sector / Columns);
 
     public static IEnumerable<int> Neighbours(int sector)
@@ -57,16 +49,31 @@ internal static class ZonePlan
         }
     }
 
-    /// <summary>Rival groups holding a base in the sector besides the group that starts there.</summary>
+    /// <summary>The built-in groups whose campaign starts in the sector.</summary>
+    public static IEnumerable<int> Starters(int sector)
+    {
+        for (int g = 0; g < SectorFiles.GroupStartSectors.Length; g++)
+            if (SectorFiles.GroupStartSectors[g] == sector) yield return g;
+    }
+
+    /// <summary>Rival groups holding a base in the sector besides the groups that start there.</summary>
     public static int[] Rivals(int sector)
     {
-        int starter = Array.IndexOf(StartSectors, sector);
+        var starters = Starters(sector).ToList();
         var rivals = new List<int>();
         for (int k = 0; rivals.Count < (sector % 3 == 2 ? 2 : 1) && k < 11; k++)
         {
             int g = (sector * 5 + 1 + k * 3) % 11;
-            if (g != starter && !rivals.Contains(g)) rivals.Add(g);
+            if (!starters.Contains(g) && !rivals.Contains(g)) rivals.Add(g);
         }
         return [.. rivals];
     }
+
+    /// <summary>The fewest blowout shelters a sector gets.</summary>
+    public static int Shelters(int sector) => 2;
+
+    public const int MaxShelters = 3;
+
+    /// <summary>How far a control point may lie from its nearest shelter, in a straight line.</summary>
+    public const float ShelterReach = SectorFiles.ShelterReach;
 }

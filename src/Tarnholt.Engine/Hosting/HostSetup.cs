@@ -19,7 +19,9 @@ public sealed class HostSetup
     {
         var rt = new EngineRuntime(Seed, Options);
         rt.SetService(new AppServices(AppPaths.ResolveDataFolder(DataFolder)));
-        rt.SetService(new ResourceStore(AssetsFolder ?? AppPaths.ResolveAssetsFolder()));
+        var store = new ResourceStore(AssetsFolder ?? AppPaths.ResolveAssetsFolder());
+        AudioFiles.Register(store);
+        rt.SetService(store);
         Configure?.Invoke(rt);
         if (FirstScene >= 0 && rt.Scenes.HasScene(FirstScene)) rt.Scenes.LoadImmediately(FirstScene);
         return rt;

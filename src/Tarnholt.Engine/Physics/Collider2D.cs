@@ -18,6 +18,11 @@ public abstract class Collider2D : Component
     internal int sceneOrder;
     internal int queryStamp;
 
+    /// <summary>
+    /// False for a collider that only senses (an attack range, say) and must never be what a pointer picks.
+    /// </summary>
+    public bool Pickable { get; set; } = true;
+
     /// <summary>Offset of the shape's centre from the object, in the object's local units.</summary>
     public Vector2 Offset { get; set; }
 

@@ -218,7 +218,7 @@ public sealed class Physics2DWorld : IEngineSystem
     {
         Collect(null, pickList);
         var hits = new List<Collider2D>();
-        foreach (var c in pickList) if (c.WorldShape().Contains(worldPoint)) hits.Add(c);
+        foreach (var c in pickList) if (c.Pickable && c.WorldShape().Contains(worldPoint)) hits.Add(c);
         hits.Sort(static (a, b) =>
         {
             int byOrder = b.SortingOrder.CompareTo(a.SortingOrder);

@@ -9,6 +9,10 @@ internal static class SaveRecordCheck
 {
     public static string? Problem(savedata_class d)
     {
+        // Continuing a game changes to its last sector and indexes the group and difficulty tables at once.
+        if (d.lastSectorId is < 0 or >= 18) return "the last sector is out of range";
+        if (d.actorGroupId is < 0 or >= InitialRelations.GroupCount) return "the player's group is out of range";
+        if (d.difficultyLevel is < 0 or > 2) return "the difficulty is out of range";
         if (d.upgrades?.array_values is not { Length: 20 }) return "upgrade levels missing or of the wrong size";
         if (!AllPresent(d.ArraySquadesCreator) || d.ArraySquadesCreator!.Any(o => o.Warrior_Array_idsrank is null)) return "recruitment queue damaged";
         if (!AllPresent(d.taskList) || !AllPresent(d.incommingTask)) return "task lists damaged";
@@ -23,10 +27,12 @@ internal static class SaveRecordCheck
             var problem = SectorProblem(s);
             if (problem is not null) return problem;
         }
-        if (d.myGroup is { } my && (my.warriors_icons is not { Length: 7 } || my.warriors_weapon is not { Length: 7 } || my.warriors_armores is not { Length: 7 }))
+        if (d.myGroup is { } my && (my.warriors_icons is not { Length: 7 } || my.warriors_weapon is not { Length: 7 } || my.warriors_armores is not { Length: 7 }
+            || my.relatives is not (null or { Length: InitialRelations.GroupCount })))
         {
             return "the player's own group is damaged";
         }
+        if (d.gameModeId == 0 && d.actorGroupId == InitialRelations.GroupCount - 1 && d.myGroup?.relatives is null) return "the player's own group is missing";
         return null;
     }
 

@@ -1,5 +1,6 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Templates;
 
@@ -17,12 +18,20 @@ public static class GameScenes
         {
             ArtLibrary.RegisterAll(store);
             CatalogueArt.Register(store);
+            LearningTemplate.Register(store);
         }
-        rt.Scenes.Register(MenuScene, static () => new SceneObject("Menu"));
+        World.WorldSceneBuilder.Register(rt);
+        Tasks.TaskSceneBuilder.Register(rt);
+        rt.Scenes.Register(MenuScene, static () =>
+        {
+            new SceneObject("Menu");
+            // Until the menu's own controller exists, the menu scene makes the process-wide objects itself.
+            DataManager.CreateProcessObjects();
+        });
         for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;
-            rt.Scenes.Register(SceneOfSector(s), () => new SceneObject($"Sector {s:00}"));
+            rt.Scenes.Register(SceneOfSector(s), () => SectorSceneBuilder.Build(s));
         }
     }
 }

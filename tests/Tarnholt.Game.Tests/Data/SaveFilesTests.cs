@@ -104,6 +104,11 @@ public class SaveFilesTests : DataFolderTest
     [InlineData("a profile")]
     [InlineData("a game with eleven groups")]
     [InlineData("a game whose sector lost its squad list")]
+    [InlineData("a game in sector 18")]
+    [InlineData("a game of group 12")]
+    [InlineData("a game of difficulty 3")]
+    [InlineData("a campaign of the own group without the group")]
+    [InlineData("an own group with eleven relations")]
     public void AFileThatIsNoSoundGameRecordIsRefused(string what)
     {
         var path = SavePath("odd");
@@ -119,10 +124,25 @@ public class SaveFilesTests : DataFolderTest
                 d.ArrayGroups.RemoveAt(11);
                 Save("odd", d);
                 break;
-            default:
+            case "a game whose sector lost its squad list":
                 var s = new savedata_class();
                 s.ArraySector[4].array_squades = null!;
                 Save("odd", s);
+                break;
+            case "a game in sector 18":
+                Save("odd", new savedata_class { lastSectorId = 18 });
+                break;
+            case "a game of group 12":
+                Save("odd", new savedata_class { actorGroupId = 12 });
+                break;
+            case "a game of difficulty 3":
+                Save("odd", new savedata_class { difficultyLevel = 3 });
+                break;
+            case "a campaign of the own group without the group":
+                Save("odd", new savedata_class { actorGroupId = 11 });
+                break;
+            default:
+                Save("odd", new savedata_class { actorGroupId = 11, myGroup = new my_group_class_const { relatives = new int[11] } });
                 break;
         }
 
@@ -168,16 +188,55 @@ public class SaveFilesTests : DataFolderTest
         Assert.Equal((0, 8, 100), (game.hoursToBlow, game.hh, game.minToAd));
     }
 
+    [Fact]
+    public void AFileNamingTheRecordsByBareClassNamesReadsTheSame()
+    {
+        var profile = SampleRecords.FullProfile();
+        var file = new ProfileFile(Paths);
+        file.SaveProfileData(profile);
+        var bytes = File.ReadAllBytes(Paths.ProfilePath);
+        foreach (var type in new[] { typeof(profile_data), typeof(SurviveSectorClass) })
+        {
+            bytes = RenameString(bytes, type.FullName!, type.Name);
+            bytes = RenameString(bytes, type.FullName + "[]", type.Name + "[]", mustOccur: false);
+        }
+        File.WriteAllBytes(Paths.ProfilePath, bytes);
+
+        var load = file.LoadProfileData();
+
+        Assert.False(load.WasDamaged);
+        RecordGraph.AssertEqual(profile, load.Value);
+    }
+
     /// <summary>Renames a member in a written stream, as an older or newer game's file would name it.</summary>
     private static byte[] RenameMember(byte[] stream, string from, string to)
     {
         Assert.Equal(from.Length, to.Length);
+        return RenameString(stream, from, to);
+    }
+
+    /// <summary>Replaces every length-prefixed string <paramref name="from"/> of the stream (both shorter than 128 bytes).</summary>
+    private static byte[] RenameString(byte[] stream, string from, string to, bool mustOccur = true)
+    {
         byte[] needle = [(byte)from.Length, .. System.Text.Encoding.UTF8.GetBytes(from)];
-        int at = stream.AsSpan().IndexOf(needle);
-        Assert.True(at >= 0 && stream.AsSpan(at + 1).IndexOf(needle) < 0, $"{from} must occur once in the stream");
-        var copy = (byte[])stream.Clone();
-        System.Text.Encoding.UTF8.GetBytes(to).CopyTo(copy, at + 1);
-        return copy;
+        byte[] replacement = [(byte)to.Length, .. System.Text.Encoding.UTF8.GetBytes(to)];
+        var result = new List<byte>(stream.Length);
+        int found = 0;
+        for (int i = 0; i < stream.Length;)
+        {
+            if (stream.AsSpan(i).StartsWith(needle))
+            {
+                result.AddRange(replacement);
+                i += needle.Length;
+                found++;
+            }
+            else
+            {
+                result.Add(stream[i++]);
+            }
+        }
+        Assert.True(found > 0 || !mustOccur, $"'{from}' does not occur in the stream");
+        return [.. result];
     }
 
     [Fact]

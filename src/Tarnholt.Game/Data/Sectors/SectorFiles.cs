@@ -8,6 +8,19 @@ public static class SectorFiles
 {
     public const int SectorCount = 18;
 
+    /// <summary>Sector where each built-in group's new campaign starts (index = group 0 to 10).</summary>
+    public static readonly int[] GroupStartSectors = [0, 1, 2, 3, 4, 16, 7, 8, 9, 13, 17];
+
+    /// <summary>
+    /// The farthest a control point lies from a blowout shelter, in a straight line. The warning comes 8 game
+    /// minutes (about 40 s) before the strike, whose sequence runs a while before it kills; at 0.15 units a
+    /// second a squad that sets off at the warning covers about this much.
+    /// </summary>
+    public const float ShelterReach = 10f;
+
+    /// <summary>The player-made group may start in sectors 0 to this one.</summary>
+    public const int OwnGroupLastStartSector = 16;
+
     /// <summary>Resource path of a sector's file: "Sectors/sector_07".</summary>
     public static string PathOf(int sector) => $"Sectors/sector_{sector:00}";
 
@@ -54,15 +67,17 @@ public static class SectorFiles
         Require(d.obstacleKinds is not null && d.obstacleKinds.Count == d.obstacles!.Count, "obstacleKinds must name every obstacle");
         Require(d.locals is not null && d.locals.Select((l, i) => l.id == i && IsPoint(l.position) && l.radius > 0).All(ok => ok),
             "control points need dense ids in order, positions and radii");
+        Require(d.locals!.All(l => l.owner == 999 || (l.owner >= 0 && l.owner <= 11)), "a control point's owner must be a group 0 to 11 or 999");
+        Require(d.locals!.All(l => l.isBase == 0 || (l.isBase == 1 && l.owner != 999)), "only an owned control point can be a base");
         Require(d.ways is not null && d.ways.All(w => IsPoint(w.position) && IsPoint(w.arrival) && w.radius > 0), "ways need a position, a radius and an arrival point");
         Require(d.ways!.Select(w => w.target).Distinct().Count() == d.ways!.Count, "two ways lead to the same sector");
         Require(d.anomalies is not null && d.anomalies.All(a => IsPoint(a.position) && a.artifacts is not null), "anomalies need positions and artifact lists");
+        Require(d.anomalies!.All(a => a.maximumCount >= 0 && a.count >= 0 && a.classId is >= 0 and <= 4), "anomalies need counts of 0 or more and a class 0 to 4");
         Require(d.lairs is not null && d.lairs.All(IsPoint), "lair places must be points");
         Require(d.traders is not null && d.traders.All(t => IsPoint(t.position) && t.items is not null && t.stock is not null), "traders need positions, items and stock");
         Require(d.survivalSpawns is not null && d.survivalSpawns.All(IsPoint), "survival spawn points must be points");
         Require(d.nightObjects is not null && d.nightObjects.All(n => IsPoint(n.position)), "night objects need positions");
-        Require(d.npcMarkers is not null && d.npcMarkers.All(n => IsPoint(n.position)), "NPC markers need positions");
-        Require(d.startBases is not null && d.startBases.All(b => b.local >= 0 && b.local < d.locals!.Count), "a start base names a missing control point");
+        Require(d.ownGroupBase == 999 || (d.ownGroupBase >= 0 && d.ownGroupBase < d.locals!.Count), "ownGroupBase names a missing control point");
         Require(d.decoration is { roads: not null, areas: not null, plants: not null }, "decoration needs roads, areas and plants");
         Require(d.decoration!.roads!.All(r => r.points is { Count: >= 2 } && r.points.All(IsPoint) && r.width > 0), "roads need two or more points and a width");
         Require(d.decoration!.areas!.All(a => IsPolygon(a.polygon)), "decoration areas must be polygons");

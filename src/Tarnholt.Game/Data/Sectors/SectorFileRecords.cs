@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tarnholt.Game.Data;
 
 // The authored layout of one sector map, read from assets/Sectors/sector_NN.json. Positions are world
@@ -35,11 +37,19 @@ public sealed class SectorData
     public List<SectorTrader> traders = [];
     public List<float[]> survivalSpawns = [];
     public List<SectorNightObject> nightObjects = [];
-    /// <summary>Where the characters living in this sector stand (their task markers).</summary>
-    public List<SectorNpcMarker> npcMarkers = [];
-    /// <summary>The base each group gets when its new campaign starts in this sector.</summary>
-    public List<SectorStartBase> startBases = [];
+    /// <summary>
+    /// The free control point that the player-made group takes as its base when its new campaign starts
+    /// here; 999 where such a campaign cannot start. The built-in groups have their bases in <see cref="locals"/>.
+    /// </summary>
+    public int ownGroupBase = 999;
     public SectorDecoration decoration = new();
+
+    public IReadOnlyList<Vector2[]> WalkableOutlines() => Outlines(walkable);
+
+    public IReadOnlyList<Vector2[]> ObstacleOutlines() => Outlines(obstacles);
+
+    private static List<Vector2[]> Outlines(List<List<float[]>> polygons) =>
+        polygons.ConvertAll(poly => poly.ConvertAll(p => new Vector2(p[0], p[1])).ToArray());
 }
 
 /// <summary>A control point as the scene lays it out.</summary>
@@ -57,7 +67,7 @@ public sealed class SectorLocal
     public int owner = 999;
     /// <summary>1 when the point starts as its owner's base.</summary>
     public int isBase;
-    /// <summary>False for points whose capture circle the tutorial switches on itself.</summary>
+    /// <summary>False for points whose capture circle the tutorial switches on itself; outside the tutorial every circle starts on.</summary>
     public bool triggerOn = true;
 }
 
@@ -82,7 +92,7 @@ public sealed class SectorAnomaly
     public int maximumCount = 3;
     public int count = 3;
     public bool dontUpdate;
-    /// <summary>Picture index of the interaction panel (0 heat, 1 electric, 2 gravity, 3 chemical, 4 radiant).</summary>
+    /// <summary>Its kind, also the picture index of the interaction panel: 0 gravity, 1 electric, 2 chemical, 3 organic, 4 rare.</summary>
     public int classId;
 }
 
@@ -107,18 +117,6 @@ public sealed class SectorNightObject
 {
     public string kind = "";
     public float[] position = [];
-}
-
-public sealed class SectorNpcMarker
-{
-    public int npc;
-    public float[] position = [];
-}
-
-public sealed class SectorStartBase
-{
-    public int group;
-    public int local;
 }
 
 /// <summary>What the picture shows beyond the obstacles; none of it blocks walking.</summary>

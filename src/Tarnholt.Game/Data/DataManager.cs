@@ -1,0 +1,381 @@
+using System.Collections;
+using Tarnholt.Engine;
+using Tarnholt.Game.World;
+
+namespace Tarnholt.Game.Data;
+
+/// <summary>
+/// The one object of the process that outlives scene changes: it owns the game record, the settings and the
+/// profile, knows the files, changes scenes and turns a freshly loaded sector into a running game of the mode
+/// the record names.
+/// </summary>
+public sealed class DataManager : Component
+{
+    public enum GameMode
+    {
+        isTarnholt = 0,
+        isEmpty = 1,
+        isSurvive = 2,
+        isLearning = 3,
+    }
+
+    public const string savefileExtension = GameFilePaths.SaveExtension;
+    public const string savefileFolderName = GameFilePaths.SaveFolderName;
+    public const string playersettingFileName = GameFilePaths.SettingsFileName;
+    public const string profileFileName = GameFilePaths.ProfileFileName;
+
+    public const string SceneChangerPath = "Prefabs/pfb_scenechanger";
+    public const string SurviveConfigPath = "Prefabs/pfb_surviveconfig";
+    public const string LearningPath = "Prefabs/pfb_learning";
+    public const string SurviveConfiguratorName = "Survive Configurator";
+    public const string LearningManagerName = "Learning Manager";
+    public const string NewLocationSaveName = "Autosave_OnNewLocation";
+
+    /// <summary>Scaled seconds from the start of a new campaign to the leader's welcome.</summary>
+    public const float WelcomeDelay = 5f;
+
+    [ThreadStatic] private static DataManager? live;
+
+    public savedata_class data = new();
+    public SettingsClass playerSettings = new();
+    public profile_data profile = new();
+    public GameMode CurrentGamemode = GameMode.isTarnholt;
+    public Template? pfb_scenechanger;
+    public string savefileDirectoryPath = "";
+    public string playersettingPath = "";
+    public string profilefilePath = "";
+
+    private EngineRuntime? runtime;
+    private SaveFiles saves = null!;
+    private ProfileFile profileFile = null!;
+    private SettingsFile settingsFile = null!;
+    private Routine? welcome;
+    private int sceneLoads;
+
+    /// <summary>
+    /// The live data manager of the running engine. One left behind by another engine of the same thread
+    /// (tests start many) does not count.
+    /// </summary>
+    public static DataManager? instance =>
+        live is { IsDestroyed: false } d && EngineRuntime.HasCurrent && d.runtime == EngineRuntime.Current ? d : null;
+
+    /// <summary>Why the profile could not be read at creation (it was kept aside and a fresh one started), or null.</summary>
+    public string? ProfileProblem { get; private set; }
+
+    /// <summary>Why the settings file could not be used (defaults are in force), or null.</summary>
+    public string? SettingsProblem { get; private set; }
+
+    /// <summary>The error that ended the last game start-up early, or null when it ran to its end.</summary>
+    public Exception? StartupError { get; private set; }
+
+    public bool ismyGroupExist => data.myGroup is not null;
+
+    /// <summary>Sector n is scene n + 1; the main menu gives -1.</summary>
+    public int currentSectorId => EngineRuntime.Current.Scenes.ActiveScene - 1;
+
+    public int actorCreditsValue
+    {
+        get => profile.crtd;
+        set => profile.crtd = value;
+    }
+
+    /// <summary>
+    /// Makes the objects the main menu needs on its first appearance in a process, the data manager and then
+    /// the text manager, and reads the settings. Later appearances find them and change nothing.
+    /// </summary>
+    public static DataManager CreateProcessObjects()
+    {
+        var existing = instance;
+        if (existing is not null) return existing;
+        var manager = new SceneObject("DataManager").AddComponent<DataManager>();
+        if (TextManager.instance is null) new SceneObject("TextManager").AddComponent<TextManager>();
+        manager.LoadPlayerSettings();
+        return manager;
+    }
+
+    protected override void Awake()
+    {
+        if (instance is not null)
+        {
+            Destroy(Owner);
+            return;
+        }
+        live = this;
+        runtime = EngineRuntime.Current;
+        Owner.KeepAcrossScenes();
+        playerSettings = new SettingsClass();
+        runtime.Scenes.SceneLoaded += OnSceneLoaded;
+        var paths = GameFilePaths.ForApp();
+        savefileDirectoryPath = paths.SaveFolder;
+        playersettingPath = paths.SettingsPath;
+        profilefilePath = paths.ProfilePath;
+        saves = new SaveFiles(paths);
+        profileFile = new ProfileFile(paths);
+        settingsFile = new SettingsFile(paths);
+        pfb_scenechanger = Resources.LoadTemplate(SceneChangerPath);
+        LoadProfileData();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (runtime is not null) runtime.Scenes.SceneLoaded -= OnSceneLoaded;
+        if (ReferenceEquals(live, this)) live = null;
+    }
+
+    /// <summary>Unhooks and goes at the end of this tick, so the caller can still change scenes through it now.</summary>
+    public void DestroyObject()
+    {
+        if (runtime is not null) runtime.Scenes.SceneLoaded -= OnSceneLoaded;
+        Destroy(Owner);
+    }
+
+    private IGameSceneBuilder? SceneBuilder => runtime?.FindService<IGameSceneBuilder>();
+
+    /// <summary>From the record: neutral when group a's relation to group b is 0 or more, otherwise enemy; never friend.</summary>
+    public relativeStatus GetEnemyOrNeutral(int a, int b) =>
+        data.ArrayGroups[a].Relatives[b] >= 0 ? relativeStatus.neutral : relativeStatus.enemy;
+
+    // ---- scene changes ----
+
+    public void ToSector(int id_scene) => ChangeScene(id_scene + 1);
+
+    public void ToMenu() => ChangeScene(0);
+
+    /// <summary>Through the loading screen when there is one; straight to the scene when it is missing or fails.</summary>
+    private void ChangeScene(int scene)
+    {
+        StopWelcome();
+        if (!TryShowLoadingScreen(scene)) EngineRuntime.Current.Scenes.LoadScene(scene);
+    }
+
+    private bool TryShowLoadingScreen(int scene)
+    {
+        if (pfb_scenechanger is null) return false;
+        SceneObject? screen = null;
+        try
+        {
+            screen = pfb_scenechanger.Instantiate();
+            var changer = screen.GetComponent<ILoadingScreen>() ?? throw new InvalidOperationException("the template carries no loading screen");
+            screen.KeepAcrossScenes();
+            changer.nextScene = scene;
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"The loading screen failed ({e.Message}); loading scene {scene} directly.");
+            if (screen is not null) DestroyImmediate(screen);
+            return false;
+        }
+    }
+
+    private void OnSceneLoaded(int scene)
+    {
+        sceneLoads++;
+        StopWelcome();
+        if (scene <= 0) return;
+        StartupError = null;
+        try
+        {
+            GameInitialize();
+        }
+        catch (Exception e)
+        {
+            // A failed step ends the start-up there; the steps already done stay, and the scene still runs.
+            StartupError = e;
+            Log.Exception(e, $"Game start-up of scene {scene} stopped");
+        }
+    }
+
+    // ---- game start-up ----
+
+    private void GameInitialize()
+    {
+        CurrentGamemode = GameMode.isEmpty;
+        SceneBuilder?.BuildScene(this);
+        switch (data.gameModeId)
+        {
+            case (int)GameMode.isTarnholt: PlayTarnholt(); break;
+            case (int)GameMode.isSurvive: PlaySurvive(); break;
+            case (int)GameMode.isLearning: PlayLearning(); break;
+        }
+    }
+
+    private void PlayTarnholt()
+    {
+        CurrentGamemode = GameMode.isTarnholt;
+        bool isNewGame = data.isNewgame == 1;
+        var sectorId = currentSectorId;
+        if (sectorId < 0 || sectorId >= data.ArraySector.Count) throw new InvalidOperationException($"The game record has no sector {sectorId}.");
+        var sector = data.ArraySector[sectorId];
+        var builder = SceneBuilder;
+        builder?.LoadCampaign(this, withSector: !isNewGame);
+        if (sector.isSectorActivated == 0)
+        {
+            if (data.ZoneCaptured == 0) builder?.AddCurrentSectorTask(this);
+            if (data.isNewgame == 0) builder?.PopulateSector(this);
+        }
+        sector.isSectorActivated = 1;
+        builder?.StartMutantManager(this);
+        if (isNewGame)
+        {
+            data.isNewgame = 0;
+            builder?.StartNewCampaign(this);
+            SaveGameToFile(TextManager.instance?.GetSaveNewGame ?? "NewGame");
+            welcome = StartRoutine(CallNewGameIcnommingMessage(sceneLoads));
+        }
+        builder?.ActivateCampaign(this);
+    }
+
+    private void PlaySurvive()
+    {
+        CurrentGamemode = GameMode.isSurvive;
+        InstantiateNamed(SurviveConfigPath, SurviveConfiguratorName);
+    }
+
+    private void PlayLearning()
+    {
+        CurrentGamemode = GameMode.isLearning;
+        InstantiateNamed(LearningPath, LearningManagerName);
+    }
+
+    private static void InstantiateNamed(string path, string name)
+    {
+        var made = Resources.Instantiate(path) ?? throw new InvalidOperationException($"The template '{path}' is missing.");
+        made.Name = name;
+    }
+
+    /// <summary>
+    /// The data manager outlives the scene, so the welcome is tied to the scene it was meant for: leaving it
+    /// stops the routine, and a routine that outlived its scene anyway opens nothing.
+    /// </summary>
+    private IEnumerator CallNewGameIcnommingMessage(int scene)
+    {
+        yield return new WaitForSeconds(WelcomeDelay);
+        welcome = null;
+        if (scene != sceneLoads) yield break;
+        SceneBuilder?.ShowNewGameWelcome(this);
+    }
+
+    private void StopWelcome()
+    {
+        StopRoutine(welcome);
+        welcome = null;
+    }
+
+    // ---- saves ----
+
+    /// <summary>
+    /// Brings the record up to date with the scene and writes it under that name. False when the game was not
+    /// saved (the log says why); with no game scene, as in the main menu, there is nothing to save.
+    /// </summary>
+    public bool SaveGameToFile(string filename) => saves.SaveGameToFile(filename, () =>
+    {
+        SaveCurrentGameToData();
+        return data;
+    });
+
+    /// <summary>Copies the live game scene into <see cref="data"/>; an error, as in the menu with no game scene, reaches the caller.</summary>
+    public bool SaveCurrentGameToData()
+    {
+        if (currentSectorId < 0) throw new InvalidOperationException("there is no game scene to copy");
+        SceneBuilder?.SaveCurrentGameToData(this);
+        return true;
+    }
+
+    public void LoadGameFromFile(string filename) => data = saves.LoadGameFromFile(filename);
+
+    public bool TryGetLastSavefile()
+    {
+        if (!saves.TryReadLastSavefile(out var newest)) return false;
+        data = newest;
+        return true;
+    }
+
+    public string[] GetAllSavefilePaths() => saves.GetAllSavefilePaths();
+
+    public string GetFileDataTime(string path) => SaveFiles.GetFileDataTime(path);
+
+    public string GetNameFileFromPath(string path) => SaveFiles.GetNameFileFromPath(path);
+
+    public savedata_class loadPrewievFileInfo(int savefileId) => saves.ReadSaveAt(savefileId);
+
+    /// <summary>How long ago the save was written, in common line 149 ("{0}" days, "{1}" hours, "{2}" minutes).</summary>
+    public string getSaveFileDataAgo(int savefileId)
+    {
+        var age = saves.GetSaveAge(savefileId, DateTime.UtcNow);
+        var format = TextManager.instance?.GetTextLine(149) ?? TextManager.ErrorText;
+        try
+        {
+            return SaveFiles.FormatAge(format, age);
+        }
+        catch (FormatException)
+        {
+            // A text with broken placeholders must not break the save list.
+            Log.Error($"Common text line 149 is not a valid age format: '{format}'.");
+            return format.ToUpperInvariant();
+        }
+    }
+
+    public bool LoadGameDataFromFileByIndex(int fileindex)
+    {
+        data = saves.ReadSaveAt(fileindex);
+        return true;
+    }
+
+    public bool DeleteSavefile(int fileindex) => saves.DeleteSavefile(fileindex);
+
+    // ---- profile ----
+
+    /// <summary>Writes the profile; a failure reaches the caller as a <see cref="GameFileException"/>.</summary>
+    public void SaveProfileData() => profileFile.SaveProfileData(profile);
+
+    /// <summary>
+    /// Reads the profile, or writes a fresh one when there is none. A damaged profile is kept aside, never written
+    /// over; the game goes on with a fresh one and <see cref="ProfileProblem"/> says what happened.
+    /// </summary>
+    public void LoadProfileData()
+    {
+        var load = profileFile.LoadProfileData();
+        profile = load.Value;
+        ProfileProblem = load.Problem;
+    }
+
+    public void CompleteGroupTarnholt(int GroupId)
+    {
+        profile.GroupsCompleted[GroupId] = 1;
+        SaveProfileData();
+    }
+
+    public void ClerCompletedTarnholt()
+    {
+        Array.Clear(profile.GroupsCompleted);
+        SaveProfileData();
+    }
+
+    /// <summary>Stars are only ever raised; true in every case.</summary>
+    public bool SetSuriveSectorStarCount(int sectorIndex, int starsCount)
+    {
+        var sector = profile.surviveSectorsArray[sectorIndex];
+        if (starsCount > sector.sectorStar) sector.sectorStar = starsCount;
+        return true;
+    }
+
+    public int GetSuriveSectorStarCount(int sectorIndex) => profile.surviveSectorsArray[sectorIndex].sectorStar;
+
+    public int GetSuriveSectorIsOpen(int sectorIndex) => profile.surviveSectorsArray[sectorIndex].isOpen;
+
+    public void OpenSurviveSectors(int sectorIndex) => profile.surviveSectorsArray[sectorIndex].isOpen = 1;
+
+    // ---- settings ----
+
+    /// <summary>Reads the settings file, writing the defaults when it is missing or damaged.</summary>
+    public void LoadPlayerSettings()
+    {
+        var load = settingsFile.LoadPlayerSettings();
+        playerSettings = load.Value;
+        SettingsProblem = load.Problem;
+    }
+
+    /// <summary>Writes the settings; a failure reaches the caller as a <see cref="GameFileException"/>.</summary>
+    public void SavePlayerSettings() => settingsFile.SavePlayerSettings(playerSettings);
+}

@@ -1,0 +1,47 @@
+using Tarnholt.Game.World;
+
+namespace Tarnholt.Game.Tasks;
+
+/// <summary>Survive the waves of a survival game.</summary>
+[Serializable]
+public class nTaskSurvive : nTask
+{
+    public const int WavesToSurvive = 15;
+
+    public int wavesNeed = WavesToSurvive;
+    public int wavesComplete;
+
+    [NonSerialized] private ISurviveWaves? waves;
+
+    public nTaskSurvive()
+    {
+        idIcon = 4;
+        isImportant = 1;
+    }
+
+    public override void Activate()
+    {
+        waves = Manager.instance?.SurvivePanel?.GetComponent<ISurviveWaves>();
+        if (waves is not null) waves.OnWaveComplete += Check;
+    }
+
+    public override string GetTaskTitle() => TaskTexts.Line(260);
+
+    public override string GetTaskDescription() => TaskTexts.Format(261, wavesNeed);
+
+    public override string GetTaskValue() => TaskTexts.Format(266, wavesNeed - wavesComplete);
+
+    protected override void Complete()
+    {
+        isDone = 1;
+        Deactivate();
+        base.Complete();
+    }
+
+    private void Check()
+    {
+        if (waves is null || isDone == 1) return;
+        wavesComplete = waves.waveComplete;
+        if (wavesComplete >= wavesNeed) Complete();
+    }
+}

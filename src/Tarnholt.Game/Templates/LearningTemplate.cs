@@ -1,0 +1,17 @@
+using Tarnholt.Engine;
+using Tarnholt.Game.Data;
+using Tarnholt.Game.Tutorial;
+
+namespace Tarnholt.Game.Templates;
+
+/// <summary>The template of the tutorial controller.</summary>
+public static class LearningTemplate
+{
+    public static void Register(ResourceStore store) =>
+        store.RegisterTemplate(DataManager.LearningPath, new Template("pfb_learning", parent =>
+        {
+            var root = new SceneObject("pfb_learning", parent);
+            root.AddComponent<learning_panel_scr>();
+            return root;
+        }));
+}

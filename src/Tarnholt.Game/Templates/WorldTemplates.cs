@@ -1,0 +1,164 @@
+using System.Numerics;
+using Tarnholt.Engine;
+using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
+using Tarnholt.Game.World;
+
+namespace Tarnholt.Game.Templates;
+
+/// <summary>
+/// The builders of the world's objects: the scene controller with its twelve groups, squads, warriors,
+/// tracers, capture rings, control points and the navigation overlay.
+/// </summary>
+public static class WorldTemplates
+{
+    public const string ManagerPath = "Prefabs/pfb_manager";
+    public const float WarriorBodyRadius = 0.08f;
+    public const float WarriorSpeedStop = 0.02f;
+
+    public static readonly Template Warrior = new("pfb_warrior", BuildWarrior, hidden: true);
+    public static readonly Template Squade = new("pfb_squade", BuildSquade);
+    public static readonly Template Bullet = new("pfb_bullet", BuildBullet, hidden: true);
+    public static readonly Template CaptureRing = new("pfb_capturinglocal", BuildCaptureRing);
+    public static readonly Template TrackRenderer = new("pfb_trackrenderer", BuildNavigator);
+    public static readonly Template Manager = new("pfb_manager", BuildManager);
+
+    public static void Register(ResourceStore store)
+    {
+        store.RegisterTemplate(ManagerPath, Manager);
+        InterfaceTemplates.Register(store);
+    }
+
+    /// <summary>The template collection a controller is given.</summary>
+    public static PrefabsCollection Collection() => new()
+    {
+        pfb_squade = Squade,
+        pfb_warrior = Warrior,
+        pfb_bullet = Bullet,
+        pfb_capturinglocal = CaptureRing,
+        pfb_trackrenderer = TrackRenderer,
+        pfb_fastmes = InterfaceTemplates.FastMessage,
+        pfb_panelmes = InterfaceTemplates.PanelMessage,
+        pfb_messageTip = InterfaceTemplates.MessageTip,
+        pfb_popuppanel = InterfaceTemplates.Popup,
+        pfb_dialogue = InterfaceTemplates.Dialogue,
+        pfb_levelup = InterfaceTemplates.LevelUp,
+        pfb_taskmarker = TaskTemplates.TaskMarker,
+    };
+
+    /// <summary>An object that stays hidden while it is put together, so its components wake with their fields set.</summary>
+    internal static SceneObject Hidden(string name, SceneObject? parent)
+    {
+        var o = new SceneObject(name, parent);
+        o.SetActive(false);
+        return o;
+    }
+
+    private static SceneObject BuildManager(SceneObject? parent)
+    {
+        var o = Hidden("GameManager", parent);
+        var m = o.AddComponent<World.Manager>();
+        m.PrefabsCollection = Collection();
+        var store = EngineRuntime.Current.FindService<ResourceStore>();
+        var templates = store?.LoadText(GroupTemplates.Path) is not null ? GroupTemplates.Load(store) : null;
+        for (int g = 0; g < World.Manager.GroupCount; g++)
+        {
+            var go = new SceneObject("Group " + g, o);
+            var group = go.AddComponent<Groups_Scripts>();
+            group.IdGroup = g;
+            group.IdVoices = g;
+            var t = templates?.Find(x => x.IdGroup == g);
+            if (t is not null)
+            {
+                group.LeaderNpcID = t.LeaderNpcID;
+                group.IdVoices = t.IdVoices;
+                group.IconGp = t.IconGp;
+                if (t.ArrayWarrior.Length == GroupTemplates.WarriorTypeCount) group.ArrayWarrior = t.ArrayWarrior;
+            }
+            m.ArrayGroups[g] = go;
+        }
+        if (store?.LoadText(ScriptableItemColection.ItemsPath) is not null) m.infoGameData = ScriptableItemColection.Load(store);
+        o.SetActive(true);
+        return o;
+    }
+
+    private static SceneObject BuildSquade(SceneObject? parent)
+    {
+        var o = new SceneObject("Squade", parent) { Tag = Squade_Scripts.SquadTag };
+        o.AddComponent<InventoryListScript>();
+        o.AddComponent<Squade_Scripts>();
+        return o;
+    }
+
+    private static SceneObject BuildWarrior(SceneObject? parent)
+    {
+        var o = Hidden("Warrior", parent);
+        o.Tag = Warrior_Scripts.BodyTag;
+        var pict = new SceneObject("Pictogramm", o) { Tag = "pictogramm" };
+        pict.AddComponent<SpriteRenderer>().SortingOrder = 20;
+        var body = o.AddComponent<CircleCollider2D>();
+        body.Radius = WarriorBodyRadius;
+        body.SortingOrder = 20;
+        var attack = o.AddComponent<CircleCollider2D>();
+        attack.IsTrigger = true;
+        attack.Pickable = false;
+        var agent = o.AddComponent<WarriorAgent>();
+        agent.stoppingDistance = WarriorSpeedStop;
+        var w = o.AddComponent<Warrior_Scripts>();
+        w.attackcollider = attack;
+        w._agent = agent;
+        w.MyPictogramm = pict;
+        return o;
+    }
+
+    private static SceneObject BuildBullet(SceneObject? parent)
+    {
+        var o = Hidden("Bullet", parent);
+        o.AddComponent<SpriteRenderer>().SortingOrder = 30;
+        o.AddComponent<BulletScripts>();
+        return o;
+    }
+
+    private static SceneObject BuildCaptureRing(SceneObject? parent)
+    {
+        var o = Hidden("CaptureRing", parent);
+        var ring = o.AddComponent<RingRenderer>();
+        ring.SortingOrder = 10;
+        ring.FilledAngle = LocalCaptureProcess.StartArc;
+        o.AddComponent<LocalCaptureProcess>();
+        return o;
+    }
+
+    private static SceneObject BuildNavigator(SceneObject? parent)
+    {
+        var o = new SceneObject("Navigator", parent);
+        var nav = o.AddComponent<UINavigator>();
+        var ringObj = new SceneObject("Ring", o);
+        nav.ring = ringObj.AddComponent<LineRenderer>();
+        nav.ring.SortingOrder = 40;
+        nav.moveFlag = new SceneObject("MoveFlag", o);
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>A control point: tagged object with its capture circle and tinted sprite.</summary>
+    public static SceneObject BuildLocal(SceneObject container, int id, string name, Vector2 position, float radius,
+        int protectId, int owner, int isBase)
+    {
+        var o = Hidden("Local " + id, container);
+        o.Tag = Local_Scripts.LocalTag;
+        o.Position = new Vector3(position, 0);
+        var trigger = o.AddComponent<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Radius = radius;
+        o.AddComponent<SpriteRenderer>().SortingOrder = 5;
+        var l = o.AddComponent<Local_Scripts>();
+        l.LocalId = id;
+        l.NameLocal = name;
+        l.ProtectId = protectId;
+        l.IdGpCapture = owner;
+        l.Base = isBase;
+        o.SetActive(true);
+        return o;
+    }
+}

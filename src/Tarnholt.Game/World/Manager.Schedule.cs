@@ -1,0 +1,22 @@
+namespace Tarnholt.Game.World;
+
+/// <summary>
+/// The clock's later minute steps. Corpse expiry and the blowout's warning, shelter call and strike
+/// belong to their own subsystems, which fill these steps in; until then they pass.
+/// </summary>
+public sealed partial class Manager
+{
+    /// <summary>Raised by the clock's corpse step; the corpse subsystem lets old corpses expire here.</summary>
+    public event Action? CorpseExpiryStep;
+
+    /// <summary>Raised at 8, 4 and 0 minutes before a blowout with that count; the blowout subsystem acts on it.</summary>
+    public event Action<int>? BlowoutScheduleStep;
+
+    private void DeleteCorpses() => CorpseExpiryStep?.Invoke();
+
+    private void MessageBlowComming() => BlowoutScheduleStep?.Invoke(8);
+
+    private void SquadsGoToSafeZone() => BlowoutScheduleStep?.Invoke(4);
+
+    private void BlowBegin() => BlowoutScheduleStep?.Invoke(minToBlow);
+}

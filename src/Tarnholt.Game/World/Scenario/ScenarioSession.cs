@@ -1,0 +1,29 @@
+using Tarnholt.Game.Data;
+
+namespace Tarnholt.Game.World.Scenario;
+
+/// <summary>A game session for headless runs: it keeps the record and settings in memory and notes what the scene asked of it.</summary>
+public sealed class ScenarioSession : IGameSession
+{
+    public ScenarioSession(savedata_class data, int sector, int mode = IGameSession.isTarnholt)
+    {
+        this.data = data;
+        currentSectorId = sector;
+        gameMode = mode;
+    }
+
+    public savedata_class data { get; }
+    public SettingsClass settings { get; } = new();
+    public int currentSectorId { get; set; }
+    public int gameMode { get; set; }
+
+    public List<string> Saves { get; } = [];
+    public int MenuRequests { get; private set; }
+    public List<int> CompletedGroups { get; } = [];
+
+    public void SaveGameToFile(string saveName) => Saves.Add(saveName);
+
+    public void ToMenu() => MenuRequests++;
+
+    public void CompleteGroupTarnholt(int groupId) => CompletedGroups.Add(groupId);
+}

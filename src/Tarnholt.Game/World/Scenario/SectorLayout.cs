@@ -1,0 +1,46 @@
+using System.Numerics;
+using Tarnholt.Game.Data;
+
+namespace Tarnholt.Game.World.Scenario;
+
+/// <summary>One control point of a scenario sector.</summary>
+public sealed record PointLayout(string Name, Vector2 Position, float Radius = 0.5f, int ProtectId = 0, int Owner = Manager.NoId, int IsBase = 0);
+
+/// <summary>
+/// A small open map for headless scenarios that need exact places: its control points, in id order, on
+/// ground that is walkable everywhere. It becomes a sector file record, so it is built like a shipped sector.
+/// </summary>
+public sealed class SectorLayout
+{
+    public int SectorId { get; init; }
+    public List<PointLayout> Points { get; init; } = [];
+    public int MaxMutants { get; init; } = 5;
+    public int MaxLairs { get; init; } = 2;
+    public float HalfWidth { get; init; } = 10;
+    public float HalfHeight { get; init; } = 6;
+
+    public SectorData ToSectorData()
+    {
+        float w = HalfWidth, h = HalfHeight;
+        var data = new SectorData
+        {
+            id = SectorId,
+            bounds = [-w, -h, w, h],
+            picture = [2 * w, 2 * h],
+            pixelsPerUnit = 8,
+            maxMutantsInSector = MaxMutants,
+            maxMutantSpawners = MaxLairs,
+            walkable = [[[-w, -h], [w, -h], [w, h], [-w, h]]],
+        };
+        for (int i = 0; i < Points.Count; i++)
+        {
+            var p = Points[i];
+            data.locals.Add(new SectorLocal
+            {
+                id = i, kind = p.Name, position = [p.Position.X, p.Position.Y], radius = p.Radius,
+                protectId = p.ProtectId, owner = p.Owner, isBase = p.IsBase,
+            });
+        }
+        return data;
+    }
+}

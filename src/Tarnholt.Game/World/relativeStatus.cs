@@ -1,0 +1,8 @@
+namespace Tarnholt.Game.World;
+
+public enum relativeStatus
+{
+    enemy = 0,
+    neutral = 1,
+    friend = 2,
+}
