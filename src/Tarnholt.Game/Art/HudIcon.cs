@@ -39,4 +39,7 @@ public enum HudIcon
     Music,
     Lock,
     Delete,
+    Fight,
+    Skull,
+    Frost,
 }

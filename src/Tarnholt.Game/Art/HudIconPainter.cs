@@ -153,6 +153,22 @@ public static class HudIconPainter
                 c.Solid(Shape.Box(5, 6, 22, 4, 1.5f).Union(Shape.Box(13, 3, 6, 4, 1)), Palette.MetalLight);
                 for (int i = 0; i < 3; i++) c.Fill(Shape.Box(11 + i * 4, 13, 2, 12, 1), Palette.Metal);
                 break;
+            case HudIcon.Fight:
+                c.Solid(Shape.Line(6, 26, 24, 6, 3.5f).Union(Shape.Line(26, 26, 8, 6, 3.5f)), Palette.MetalLight);
+                c.Solid(Shape.Line(5, 21, 11, 27, 3).Union(Shape.Line(27, 21, 21, 27, 3)), Palette.Wood);
+                break;
+            case HudIcon.Skull:
+                c.Solid(Shape.Circle(16, 13, 10).Union(Shape.Box(10, 18, 12, 9, 2)), ink);
+                c.Fill(Shape.Circle(12, 13, 3).Union(Shape.Circle(20, 13, 3)), Palette.Outline);
+                c.Fill(Shape.Polygon(16, 17, 14, 21, 18, 21), Palette.Outline);
+                for (int i = 0; i < 3; i++) c.Fill(Shape.Box(12.5f + i * 3, 23, 1.2f, 4), Palette.Outline);
+                break;
+            case HudIcon.Frost:
+                var flake = Shape.Line(16, 3, 16, 29, 2.5f);
+                for (int i = 1; i < 3; i++) flake = flake.Union(Shape.Line(16, 3, 16, 29, 2.5f).Rotate(16, 16, i * MathF.PI / 3));
+                c.Solid(flake, Palette.Hex("#9FD8F0"), 1.5f);
+                c.Fill(Shape.Circle(16, 16, 3), Color.White);
+                break;
             default:
                 c.Solid(Shape.Line(6, 16, 13, 24, 4).Union(Shape.Line(13, 24, 26, 8, 4)), Palette.Good);
                 break;
