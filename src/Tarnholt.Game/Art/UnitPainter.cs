@@ -12,7 +12,7 @@ public static class UnitPainter
 
     /// <summary>
     /// A warrior from above: broad shoulders in the body colour carry the picture, arms reach forward to a
-    /// rifle that sticks out past the head, a pack sits behind. Commanders wear a gold ring round the helmet.
+    /// rifle that sticks out past the head, a pack sits behind. Commanders wear a starred gold helmet.
     /// </summary>
     public static RgbaImage Warrior(Color body, bool commander)
     {
@@ -28,7 +28,9 @@ public static class UnitPainter
         c.Fill(Shape.Circle(18, 9.5f, 2f).Union(Shape.Circle(21, 12, 2f)), Palette.Skin);                         // hands
         var helmet = commander ? Palette.Accent : shade;
         c.Solid(Shape.Circle(16, 18.5f, 5.4f), helmet, 1.5f);
-        c.Fill(Shape.Circle(14.8f, 17.3f, 2.2f), Palette.Lighten(helmet, 0.45f));
+        // A commander's gold helmet carries a white star, which still tells in a gold-coloured group.
+        if (commander) c.Fill(Shape.Star(16, 18.5f, 5, 4.2f, 1.8f), Color.White);
+        else c.Fill(Shape.Circle(14.8f, 17.3f, 2.2f), Palette.Lighten(helmet, 0.45f));
         return c.Done();
     }
 

@@ -69,6 +69,7 @@ public sealed class Wave
     {
         var rng = new SoundNoise(seed);
         int start = (int)(at * Rate), n = (int)(seconds * Rate);
+        // Softened noise comes out quieter; the lift keeps its loudness near the white noise's for one gain.
         float k = cutoff > 0 ? OnePole(cutoff) : 1f, y = 0f;
         for (int i = 0; i < n && start + i < Data.Length; i++)
         {
