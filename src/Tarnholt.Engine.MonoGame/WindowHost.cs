@@ -118,6 +118,11 @@ public sealed class WindowHost : Game
             if (keys.IsKeyDown(xna)) rt.Input.PressKey(key);
             else rt.Input.ReleaseKey(key);
         }
+        // A paste arrives as typed text, so input fields filter it character by character.
+        if (rt.Input.GetKeyDown(Key.V) && rt.Input.GetKey(Key.LeftControl) && SdlClipboard.ReadText() is { Length: > 0 } pasted)
+        {
+            rt.Input.TypeText(pasted);
+        }
     }
 
     private int lastWheel;

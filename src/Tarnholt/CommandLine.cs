@@ -15,10 +15,14 @@ internal sealed class CommandLine
     public int? ArtPage { get; private set; }
     public string? SoundDir { get; private set; }
     public string? Demo { get; private set; }
+    public bool Gallery { get; private set; }
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
     public string? Error { get; private set; }
 
     public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE] [--sounds DIR] [--demo world]";
+        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
+        + " [--sounds DIR] [--demo world] [--gallery] [--size WxH]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -39,6 +43,8 @@ internal sealed class CommandLine
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
                 case "--sounds": cl.SoundDir = Next() ?? cl.Fail(a); break;
                 case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
+                case "--gallery": cl.Gallery = true; break;
+                case "--size": cl.Size(a, Next()); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
@@ -52,6 +58,18 @@ internal sealed class CommandLine
         if (value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) return n;
         Error ??= $"{option} needs a whole number.";
         return 0;
+    }
+
+    private void Size(string option, string? value)
+    {
+        var parts = value?.Split('x', 'X') ?? Array.Empty<string>();
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 240 && w <= 8192 && h <= 8192)
+        {
+            (Width, Height) = (w, h);
+            return;
+        }
+        Error ??= $"{option} needs a size such as 1920x1080.";
     }
 
     private string Fail(string option)

@@ -20,6 +20,7 @@ var setup = new HostSetup
 };
 
 if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
+if (cl.Gallery) setup = GalleryMode.Wrap(setup);
 
 if (cl.Headless)
 {
@@ -29,9 +30,10 @@ if (cl.Headless)
     return host.Runtime.CallbackExceptions == 0 ? 0 : 1;
 }
 
-using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames });
+using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });
 window.AddRenderer(static _ => new BootRenderer());
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.AddRenderer(static _ => new WorldRenderer());
+window.AddRenderer(static _ => new UiRenderer());
 window.Run();
 return 0;

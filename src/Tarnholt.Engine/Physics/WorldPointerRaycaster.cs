@@ -15,6 +15,8 @@ public sealed class WorldPointerRaycaster : IPointerRaycaster
     /// <summary>Adds the world raycaster to the runtime's registry once.</summary>
     public static WorldPointerRaycaster Install(EngineRuntime rt)
     {
+        // Without an event system no map object would hear the pointer in a scene with no canvas.
+        PointerEventSystem.Get(rt);
         var registry = rt.GetService(() => new PointerRaycasters());
         foreach (var r in registry.Ordered) if (r is WorldPointerRaycaster existing) return existing;
         var made = new WorldPointerRaycaster();

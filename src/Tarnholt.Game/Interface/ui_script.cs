@@ -34,7 +34,7 @@ public sealed class ui_script : Component
         if (shortcut is not null)
         {
             shortcut.squade = warrior.Parent;
-            if (shortcut.portretIcon is not null) shortcut.portretIcon.Sprite = warrior.GetComponent<Warrior_Scripts>()?.IconNPC;
+            if (shortcut.portretIcon is not null) shortcut.portretIcon.SpritePath = warrior.GetComponent<Warrior_Scripts>()?.IconNPC;
         }
         return made;
     }

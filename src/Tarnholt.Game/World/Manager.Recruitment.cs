@@ -42,7 +42,7 @@ public sealed partial class Manager
             {
                 int rank = _data.Warrior_Array_idsrank[0];
                 var types = ActorGroup.ArrayWarrior;
-                if (rank >= 0 && rank < types.Length) widget._icon.Sprite = types[rank].WarriorIcon;
+                if (rank >= 0 && rank < types.Length) widget._icon.SpritePath = types[rank].WarriorIcon;
             }
         }
         made.SetActive(true);

@@ -362,7 +362,7 @@ public sealed class Squade_Scripts : Component, IItemUseSquad
         {
             var w = ShownWarrior(i);
             if (w is null) continue;
-            if (sc.portretIcon is not null) sc.portretIcon.Sprite = w.IconNPC;
+            if (sc.portretIcon is not null) sc.portretIcon.SpritePath = w.IconNPC;
             break;
         }
     }

@@ -170,6 +170,7 @@ public class TriggerContactTests
         var registry = host.Runtime.GetService(() => new PointerRaycasters());
         Assert.Same(target.Owner, registry.Raycast(new Vector2(740, 260)));
         Assert.Null(registry.Raycast(new Vector2(640, 360)));
-        Assert.Equal(WorldPointerRaycaster.RaycasterOrder, registry.Ordered.Single().Order);
+        // The interface is asked first, then the world.
+        Assert.Equal(new[] { 0, WorldPointerRaycaster.RaycasterOrder }, registry.Ordered.Select(r => r.Order));
     }
 }

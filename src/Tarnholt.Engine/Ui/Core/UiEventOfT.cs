@@ -1,20 +1,10 @@
 namespace Tarnholt.Engine;
 
-/// <summary>A <see cref="UiEvent"/> whose actions take one argument (a new value).</summary>
-public class UiEvent<T>
+/// <summary>A widget event whose actions take one argument (a new value).</summary>
+public class UiEvent<T> : UiEventListeners<Action<T>>
 {
-    private readonly List<Action<T>> actions = new();
-
-    public int ListenerCount => actions.Count;
-
-    public void AddListener(Action<T> action) => actions.Add(action);
-
-    public void RemoveListener(Action<T> action) => actions.Remove(action);
-
-    public void RemoveAllListeners() => actions.Clear();
-
     public void Invoke(T value)
     {
-        foreach (var a in actions.ToArray()) a(value);
+        foreach (var a in Snapshot()) a(value);
     }
 }

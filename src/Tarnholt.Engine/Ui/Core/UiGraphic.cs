@@ -15,17 +15,13 @@ public abstract class UiGraphic : Component
     /// <summary>Multiplied into <see cref="Color"/> by a button or other control to show its state.</summary>
     public Color StateTint { get; set; } = Color.White;
 
-    public UiRect Rect => rect ??= Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
+    public UiRect Rect => rect ??= UiRect.On(Owner);
 
     /// <summary>Colour as drawn: own colour, state tint and the opacity of every group above.</summary>
-    public Color DrawColor
-    {
-        get
-        {
-            var c = Color * StateTint;
-            return c.WithAlpha(c.A * UiGroup.EffectiveAlpha(Owner));
-        }
-    }
+    public Color DrawColor => TintedColor.WithAlpha(TintedColor.A * UiGroup.EffectiveAlpha(Owner));
+
+    /// <summary>Own colour times the state tint, before any group's opacity.</summary>
+    public Color TintedColor => Color * StateTint;
 
     protected internal override void Awake() => _ = Rect;
 }

@@ -42,6 +42,9 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>The object's rectangle, made when it has none: every widget lives on one.</summary>
+    public static UiRect On(SceneObject obj) => obj.GetComponent<UiRect>() ?? obj.AddComponent<UiRect>();
+
     /// <summary>The canvas this element is drawn on, or null when it is not under one.</summary>
     public UiCanvas? Canvas => UiCanvas.Of(Owner);
 
@@ -60,18 +63,16 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Where the element lies on its canvas, in canvas units.</summary>
-    public UiBounds Bounds
+    public UiBounds Bounds => BoundsWithin(ParentRect?.Bounds ?? default);
+
+    /// <summary>Where the element lies, given its parent rectangle's bounds: a walk down the tree passes them along.</summary>
+    public UiBounds BoundsWithin(UiBounds parent)
     {
-        get
-        {
-            var canvas = Owner.GetComponent<UiCanvas>();
-            if (canvas is not null && canvas.IsRoot) return new UiBounds(0, 0, canvas.Size.X, canvas.Size.Y);
-            var parent = ParentRect;
-            var p = parent?.Bounds ?? new UiBounds(0, 0, 0, 0);
-            var min = p.Min + p.Size * AnchorMin + OffsetMin;
-            var max = p.Min + p.Size * AnchorMax + OffsetMax;
-            return UiBounds.FromMinMax(min, max);
-        }
+        var canvas = Owner.GetComponent<UiCanvas>();
+        if (canvas is not null && canvas.IsRoot) return new UiBounds(0, 0, canvas.Size.X, canvas.Size.Y);
+        var min = parent.Min + parent.Size * AnchorMin + OffsetMin;
+        var max = parent.Min + parent.Size * AnchorMax + OffsetMax;
+        return UiBounds.FromMinMax(min, max);
     }
 
     public Vector2 Size => Bounds.Size;

@@ -34,8 +34,11 @@ public sealed class PointerEventData
     public SceneObject? PointerDrag { get; internal set; }
     public bool Dragging { get; internal set; }
 
-    /// <summary>Cleared when a drag begins; a long-press handler may clear it to swallow the click.</summary>
+    /// <summary>Cleared when another object takes the press over as a drag; a long-press handler may clear it to swallow the click.</summary>
     public bool EligibleForClick { get; set; }
 
     public bool IsPressed { get; internal set; }
+
+    /// <summary>Whether the drag waits for the threshold; a control that drags at once (a slider) clears it.</summary>
+    public bool UseDragThreshold { get; set; } = true;
 }

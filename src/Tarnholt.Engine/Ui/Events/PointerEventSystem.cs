@@ -24,6 +24,9 @@ public sealed class PointerEventSystem : IEngineSystem
 
     public static PointerEventSystem Get(EngineRuntime rt) => rt.GetService(() => new PointerEventSystem(rt));
 
+    /// <summary>The running engine's event system, or null before any canvas or world raycaster made one.</summary>
+    public static PointerEventSystem? Current => EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<PointerEventSystem>() : null;
+
     public int Order => -100;
 
     public PointerRaycasters Raycasters => rt.GetService(static () => new PointerRaycasters());
@@ -38,6 +41,9 @@ public sealed class PointerEventSystem : IEngineSystem
 
     /// <summary>The element that has the keyboard (a focused input field), or null.</summary>
     public SceneObject? Selected { get; private set; }
+
+    /// <summary>Whether the pointer lies over an interface element of the running engine (this tick's hit test).</summary>
+    public static bool PointerOverInterface => Current?.IsPointerOverInterface == true;
 
     /// <summary>Whether the pointer was over an interface element at this tick's hit test.</summary>
     public bool IsPointerOverInterface { get; private set; }
@@ -141,21 +147,25 @@ public sealed class PointerEventSystem : IEngineSystem
         p.PointerClick = FindHandler<IPointerClickHandler>(hit);
         p.PointerPress = down ?? p.PointerClick;
         p.PointerDrag = FindHandler<IDragHandler>(hit);
+        p.UseDragThreshold = true;
+        if (p.PointerDrag is not null) Execute<IInitializeDragHandler>(p.PointerDrag, h => h.OnInitializeDrag(p), bubble: false);
     }
 
     private void HoldAndDrag(SceneObject? hit)
     {
         var p = Pointer;
-        if (p.PointerDrag is not null && !p.Dragging && Vector2.Distance(p.Position, p.PressPosition) >= DragThreshold)
+        float moved = Vector2.Distance(p.Position, p.PressPosition);
+        if (p.PointerDrag is not null && !p.Dragging && (p.UseDragThreshold ? moved >= DragThreshold : moved > 0))
         {
             p.Dragging = true;
-            p.EligibleForClick = false;
             Execute<IBeginDragHandler>(p.PointerDrag, h => h.OnBeginDrag(p), bubble: false);
-            // The press is handed over to the drag: a button under a scrolled list lets go.
+            // The press is handed over to the drag: a button under a scrolled list lets go and will not
+            // click. An object that takes its own drag (a warrior) still gets its click on release.
             if (p.PointerPress is not null && p.PointerPress != p.PointerDrag)
             {
                 Execute<IPointerUpHandler>(p.PointerPress, h => h.OnPointerUp(p), bubble: false);
                 p.PointerPress = null;
+                p.EligibleForClick = false;
             }
         }
         if (p.Dragging && p.Delta != Vector2.Zero && p.PointerDrag is not null)

@@ -28,6 +28,9 @@ public static class UiLayout
             if (group is not null && group.Enabled) group.Arrange();
         }
         foreach (var child in node.Children) Visit(child);
+        // A list's content has its size only now; keep it inside its view.
+        var scroll = node.GetComponent<UiScrollView>();
+        if (scroll is not null && scroll.Enabled) scroll.Refresh();
     }
 
     /// <summary>The size an element asks for at a width: a layout element's figures, its layout's or text's needs, else its own size.</summary>

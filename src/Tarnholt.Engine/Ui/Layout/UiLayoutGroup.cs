@@ -11,7 +11,7 @@ public abstract class UiLayoutGroup : Component
     public UiPadding Padding { get; set; }
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
-    public UiRect Rect => Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
+    public UiRect Rect => UiRect.On(Owner);
 
     /// <summary>The children the layout places, in child order.</summary>
     public List<UiRect> LaidOutChildren()

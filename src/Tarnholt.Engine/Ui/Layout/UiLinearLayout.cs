@@ -13,6 +13,9 @@ public abstract class UiLinearLayout : UiLayoutGroup
     public bool ControlChildSize { get; set; } = true;
     public bool StretchAcross { get; set; } = true;
 
+    /// <summary>Gives every child an equal share of the line's length, whatever its own size (a row of equal buttons).</summary>
+    public bool ExpandAlong { get; set; }
+
     protected abstract bool Vertical { get; }
 
     public override Vector2 PreferredSize(float width)
@@ -54,6 +57,14 @@ public abstract class UiLinearLayout : UiLayoutGroup
             return s;
         }).ToList();
         float total = sizes.Sum(s => Vertical ? s.Y : s.X) + Spacing * Math.Max(0, children.Count - 1);
+        if (ExpandAlong && children.Count > 0)
+        {
+            // Shares are worked out from the line alone, so they follow it when the window shrinks as well as grows.
+            float line = Vertical ? innerH : innerW;
+            float share = MathF.Max(0, (line - Spacing * (children.Count - 1)) / children.Count);
+            for (int i = 0; i < sizes.Count; i++) sizes[i] = Vertical ? sizes[i] with { Y = share } : sizes[i] with { X = share };
+            total = share * children.Count + Spacing * (children.Count - 1);
+        }
         var (shareX, shareY) = AlignmentShare();
         float pos = Vertical ? Padding.Top + MathF.Max(0, innerH - total) * shareY : Padding.Left + MathF.Max(0, innerW - total) * shareX;
         for (int i = 0; i < children.Count; i++)

@@ -68,6 +68,12 @@ public static class RichText
         return sb.ToString();
     }
 
+    /// <summary>Whether the text between '&lt;' and '&gt;' is a tag this parser takes out.</summary>
+    public static bool IsTag(string tag) =>
+        tag.Equals("/color", StringComparison.OrdinalIgnoreCase)
+        || (tag.StartsWith("color=", StringComparison.OrdinalIgnoreCase) && TryParseColor(tag[6..].Trim('"'), out _))
+        || DroppedTags.Contains(tag, StringComparer.OrdinalIgnoreCase) || IsSizeTag(tag);
+
     private static bool IsSizeTag(string tag) =>
         tag.StartsWith("size=", StringComparison.OrdinalIgnoreCase) && float.TryParse(tag[5..], System.Globalization.CultureInfo.InvariantCulture, out _);
 

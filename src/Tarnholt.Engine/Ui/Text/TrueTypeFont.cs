@@ -68,6 +68,9 @@ public sealed class TrueTypeFont : ITextMeasurer
 
     public float LineHeight(float size) => (Ascender - Descender + LineGap) * size / UnitsPerEm;
 
+    /// <summary>Ascender to descender for an em of 1: font rasterisers that size by pixel height want the em size times this.</summary>
+    public float HeightPerEm => (Ascender - Descender) / (float)UnitsPerEm;
+
     private static Dictionary<string, int> ReadTables(byte[] data)
     {
         int count = BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(4));

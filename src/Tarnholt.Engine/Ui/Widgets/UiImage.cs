@@ -1,16 +1,24 @@
 namespace Tarnholt.Engine;
 
 /// <summary>
-/// A picture by asset path ("Sprites/Ui/panel") or, with no picture, a plain rectangle of its colour.
-/// Sliced images keep their borders (in picture pixels, drawn at one canvas unit each) and stretch the
-/// middle; filled images show only the <see cref="FillAmount"/> share, as bars or clock-wise sweeps.
+/// A picture or, with no picture, a plain rectangle of its colour. Any sprite will do: a painted image
+/// registered under a path, a PNG of the assets, or a region of either. Sliced images keep their borders
+/// (in picture pixels, drawn at one canvas unit each) and stretch the middle; filled images show only the
+/// <see cref="FillAmount"/> share, as bars or clock-wise sweeps.
 /// </summary>
 public sealed class UiImage : UiGraphic
 {
     private float fillAmount = 1f;
 
-    /// <summary>Asset path of the picture; null draws a plain colour.</summary>
-    public string? Sprite { get; set; }
+    /// <summary>The picture; null draws a plain colour.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Sets the whole picture at an asset path ("Ui/panel"); null draws a plain colour.</summary>
+    public string? SpritePath
+    {
+        get => Sprite?.TexturePath;
+        set => Sprite = value is null ? null : global::Tarnholt.Engine.Sprite.FromAsset(value);
+    }
 
     public UiImageType Type { get; set; } = UiImageType.Simple;
 
@@ -32,4 +40,10 @@ public sealed class UiImage : UiGraphic
 
     /// <summary>Keeps the picture's proportions inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
+
+    /// <summary>Sizes the rectangle to the picture's pixels (one canvas unit each).</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is { } s && s.Region.Width > 0) Rect.SetSize(s.Region.Width, s.Region.Height);
+    }
 }

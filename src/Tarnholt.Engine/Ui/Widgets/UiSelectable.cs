@@ -10,11 +10,15 @@ public abstract class UiSelectable : Component, IPointerEnterHandler, IPointerEx
     public bool Interactable { get; set; } = true;
     public UiGraphic? TargetGraphic { get; set; }
     public UiColorBlock Colors { get; set; } = UiColorBlock.Default;
+    public UiTransition Transition { get; set; } = UiTransition.ColorTint;
+
+    /// <summary>Pictures for <see cref="UiTransition.SpriteSwap"/>; the target graphic must be an image.</summary>
+    public UiSpriteStates SpriteStates { get; set; }
 
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
-    public UiRect Rect => Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
+    public UiRect Rect => UiRect.On(Owner);
 
     /// <summary>True when this control and every group above it allow interaction.</summary>
     public bool IsInteractable() => Interactable && IsActiveAndEnabled && UiGroup.AllowsInteraction(Owner);
@@ -32,13 +36,25 @@ public abstract class UiSelectable : Component, IPointerEnterHandler, IPointerEx
     // Runs late so that a tint reflects changes that handlers made this tick.
     protected internal override void LateUpdate() => ApplyTint();
 
+    /// <summary>Shows the present state on the target graphic.</summary>
     public void ApplyTint()
     {
         if (TargetGraphic is null) return;
-        TargetGraphic.StateTint = !IsInteractable() ? Colors.Disabled
-            : IsPressed ? Colors.Pressed
-            : IsHovered ? Colors.Highlighted
-            : Colors.Normal;
+        var state = !IsInteractable() ? 3 : IsPressed ? 2 : IsHovered ? 1 : 0;
+        switch (Transition)
+        {
+            case UiTransition.ColorTint:
+                TargetGraphic.StateTint = state switch { 3 => Colors.Disabled, 2 => Colors.Pressed, 1 => Colors.Highlighted, _ => Colors.Normal };
+                break;
+            case UiTransition.SpriteSwap when TargetGraphic is UiImage image:
+                var s = SpriteStates;
+                image.Sprite = (state switch { 3 => s.Disabled, 2 => s.Pressed, 1 => s.Highlighted, _ => null }) ?? s.Normal;
+                TargetGraphic.StateTint = Color.White;
+                break;
+            default:
+                TargetGraphic.StateTint = Color.White;
+                break;
+        }
     }
 
     public virtual void OnPointerEnter(PointerEventData data) => IsHovered = true;

@@ -5,11 +5,20 @@ public sealed class UiToggle : UiSelectable, IPointerClickHandler
 {
     private bool isOn;
     private UiToggleGroup? group;
+    private UiGraphic? graphic;
 
     public UiEvent<bool> OnValueChanged { get; } = new();
 
     /// <summary>Shown while the toggle is on.</summary>
-    public UiGraphic? Graphic { get; set; }
+    public UiGraphic? Graphic
+    {
+        get => graphic;
+        set
+        {
+            graphic = value;
+            ShowGraphic();
+        }
+    }
 
     public UiToggleGroup? Group
     {
@@ -42,7 +51,7 @@ public sealed class UiToggle : UiSelectable, IPointerClickHandler
 
     private void ShowGraphic()
     {
-        if (Graphic is not null) Graphic.Enabled = isOn;
+        if (graphic is not null) graphic.Enabled = isOn;
     }
 
     protected internal override void Awake()
