@@ -121,6 +121,7 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
             }
             local.UpdateColor();
         }
+        if (sector is not null) m.get_currentSectorMutantsCountLeft = sector.MutantsCountLeft;
         if (isNewGame || sector is null) return;
         m.LoadMutants(sector);
         foreach (var squad in sector.array_squades) m.instance_squade(squad);
