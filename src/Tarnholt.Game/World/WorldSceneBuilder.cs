@@ -37,7 +37,7 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
 
     public void StartMutantManager(DataManager dataManager) => Manager.instance?.StartMutantManager();
 
-    public void StartNewCampaign(DataManager dataManager) => PlaceFirstSquad();
+    public void StartNewCampaign(DataManager dataManager) => Manager.instance?.InstaceFirstCommander(true);
 
     public void ActivateCampaign(DataManager dataManager) => ActivateCampaign(dataManager.data, dataManager.currentSectorId);
 
@@ -127,21 +127,6 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         foreach (var squad in sector.array_squades) m.instance_squade(squad);
         m.LoadWays(sector);
         m.get_lastCameraPosition = new Vector2(sector.last_camera_position_x, sector.last_camera_position_y);
-    }
-
-    /// <summary>A new campaign's first squad: the player group's first commander with two recruits, at its base.</summary>
-    public static void PlaceFirstSquad()
-    {
-        var m = Manager.instance;
-        if (m is null || m.ActorGroup.BaseLocal is null || !m.ActorGroup.BaseLocal) return;
-        m.ActorGroup.ArrayCommanderState[0] = 1;
-        m.instance_creator_squade(new squade_data
-        {
-            Warrior_Array_idsrank = [4, 0, 0],
-            warriorscount = 3,
-            id_group = m.actorGroupId,
-            NameSq = m.GetSquadeRandomName(),
-        });
     }
 
     public static void ActivateCampaign(savedata_class data, int sectorId)

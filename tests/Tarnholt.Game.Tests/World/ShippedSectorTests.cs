@@ -89,7 +89,7 @@ public class ShippedSectorTests
         Assert.NotEqual("barn", m.LocalScripts().ElementAt(4).NameLocal);
         var first = Assert.Single(SceneQuery.FindAll<Squade_Scripts>());
         Assert.Equal(Player, first.GroupId);
-        Assert.Equal(3, first.ShownCount);
+        Assert.Equal(2, first.ShownCount); // the first commander and one recruit
         Assert.Equal(1, m.ActorGroup.ArrayCommanderState[0]);
         Assert.NotNull(first.GetSetShortcut);
         game.RunSeconds(6);
