@@ -26,6 +26,7 @@ public static class WorldTemplates
     public static void Register(ResourceStore store)
     {
         store.RegisterTemplate(ManagerPath, Manager);
+        EnvironmentTemplates.Register(store);
         InterfaceTemplates.Register(store);
     }
 
@@ -59,6 +60,7 @@ public static class WorldTemplates
         var o = Hidden("GameManager", parent);
         var m = o.AddComponent<World.Manager>();
         m.PrefabsCollection = Collection();
+        EnvironmentTemplates.Fill(m.PrefabsCollection);
         var store = EngineRuntime.Current.FindService<ResourceStore>();
         var templates = store?.LoadText(GroupTemplates.Path) is not null ? GroupTemplates.Load(store) : null;
         for (int g = 0; g < World.Manager.GroupCount; g++)

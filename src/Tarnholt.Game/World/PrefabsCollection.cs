@@ -31,7 +31,7 @@ public sealed class PrefabsCollection
     public Template? pfb_mutant;
     public Template? pfb_logovo;
     public Template? pfb_explosion;
-    public Template? pfb_blowout;
+    public Template? pfb_blow;
     public Template? pfb_artfinding;
     public Template? pfb_mutantcorpse;
     public Template? pfb_signal;

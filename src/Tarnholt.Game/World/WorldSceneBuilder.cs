@@ -62,6 +62,9 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         if (world is not null) SectorDressing.Dress(world);
         var obj = Resources.Instantiate(WorldTemplates.ManagerPath) ?? WorldTemplates.Manager.Instantiate();
         var m = obj.GetComponent<Manager>()!;
+        var rt = EngineRuntime.Current;
+        if (Resources.Instantiate(EnvironmentTemplates.SoundManagerPath) is null) EnvironmentTemplates.Sound.Instantiate();
+        rt.SetService<IItemUseWorld>(new SceneItemUse());
         var ui = Resources.Instantiate(InterfaceTemplates.UiPath) ?? InterfaceTemplates.Ui.Instantiate();
         m.GameUI = ui;
         m.difficultyLevel = session.data.difficultyLevel;
