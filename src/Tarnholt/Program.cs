@@ -15,8 +15,10 @@ var setup = new HostSetup
 {
     Seed = cl.Seed,
     DataFolder = cl.DataDir,
-    Configure = cl.Demo == "world" ? WorldDemo.Build : GameScenes.Register,
-    FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
+    Configure = cl.Demo == "world" ? WorldDemo.Build : cl.Campaign is int g
+        ? rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); }
+        : GameScenes.Register,
+    FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
 if (cl.Gallery) setup = GalleryMode.Wrap(setup);

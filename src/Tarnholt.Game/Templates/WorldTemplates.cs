@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
@@ -61,6 +62,8 @@ public static class WorldTemplates
         var m = o.AddComponent<World.Manager>();
         m.PrefabsCollection = Collection();
         EnvironmentTemplates.Fill(m.PrefabsCollection);
+        m.Ic_sq_commander_warrior = WorldSprites.Get(ArtPaths.PictogramLeader, WorldSprites.PictogramSize);
+        m.Ic_sq_default_warrior = WorldSprites.Get(ArtPaths.PictogramWarrior, WorldSprites.PictogramSize);
         var store = EngineRuntime.Current.FindService<ResourceStore>();
         var templates = store?.LoadText(GroupTemplates.Path) is not null ? GroupTemplates.Load(store) : null;
         for (int g = 0; g < World.Manager.GroupCount; g++)
@@ -97,7 +100,8 @@ public static class WorldTemplates
         var o = Hidden("Warrior", parent);
         o.Tag = Warrior_Scripts.BodyTag;
         var pict = new SceneObject("Pictogramm", o) { Tag = "pictogramm" };
-        pict.AddComponent<SpriteRenderer>().SortingOrder = 20;
+        pict.AddComponent<SpriteRenderer>().SortingOrder = 21;
+        o.AddComponent<SpriteRenderer>().SortingOrder = 20;
         var body = o.AddComponent<CircleCollider2D>();
         body.Radius = WarriorBodyRadius;
         body.SortingOrder = 20;
@@ -116,7 +120,9 @@ public static class WorldTemplates
     private static SceneObject BuildBullet(SceneObject? parent)
     {
         var o = Hidden("Bullet", parent);
-        o.AddComponent<SpriteRenderer>().SortingOrder = 30;
+        var r = o.AddComponent<SpriteRenderer>();
+        r.SortingOrder = 30;
+        r.Sprite = WorldSprites.Get(ArtPaths.Tracer, WorldSprites.TracerSize);
         o.AddComponent<BulletScripts>();
         return o;
     }
@@ -126,6 +132,7 @@ public static class WorldTemplates
         var o = Hidden("CaptureRing", parent);
         var ring = o.AddComponent<RingRenderer>();
         ring.SortingOrder = 10;
+        ring.Radius = 0.55f;
         ring.FilledAngle = LocalCaptureProcess.StartArc;
         o.AddComponent<LocalCaptureProcess>();
         return o;

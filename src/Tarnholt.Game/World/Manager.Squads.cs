@@ -50,6 +50,8 @@ public sealed partial class Manager
             w.id_group = record.GroupId;
             var type = wr.IdRank >= 0 && wr.IdRank < group.ArrayWarrior.Length ? group.ArrayWarrior[wr.IdRank] : null;
             w.IconNPC = type?.WarriorIcon;
+            var body = wo.GetComponent<SpriteRenderer>();
+            if (body is not null) body.Sprite = WorldSprites.Warrior(record.GroupId, i == 0);
             if (isPlayer || type is null || type.WeaponsBot.Length == 0) w.Index_Weapon = wr.Index_Weapon;
             else w.Index_Weapon = type.WeaponsBot[Rng.Range(0, type.WeaponsBot.Length)];
             if (w.MyPictogramm is not null)

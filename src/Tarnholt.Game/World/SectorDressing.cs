@@ -33,6 +33,7 @@ public static class SectorDressing
             local.ProtectId = place.protectId;
             local.IdGpCapture = place.owner;
             local.Base = place.isBase;
+            o.GetComponent<SpriteRenderer>()!.Sprite = WorldSprites.Local(local, place.radius);
         }
     }
 }
