@@ -17,7 +17,7 @@ public static class EnvironmentTemplates
     public const int WeaponSoundCount = 44;
 
     public static readonly Template Corpse = new("pfb_corpse", static p => Container(p, "Corpse", corpseLootController.CorpseTag, withCorpse: true), hidden: true);
-    public static readonly Template Treasure = new("pfb_treasure", static p => Container(p, "Treasure", World.Manager.TreasureTag, withCorpse: false), hidden: true);
+    public static readonly Template Treasure = new("pfb_treasure", static p => Container(p, "Treasure", World.Manager.TreasureTag, withCorpse: false));
     public static readonly Template Artfinding = new("pfb_artfinding", BuildArtfinding, hidden: true);
     public static readonly Template Blow = new("pfb_blow", BuildBlow);
     public static readonly Template InventoryCell = new("pfb_inventory_cell", BuildInventoryCell, hidden: true);
@@ -50,6 +50,8 @@ public static class EnvironmentTemplates
         else o.AddComponent<InventoryListScript>();
         var pick = o.AddComponent<CircleCollider2D>();
         pick.Radius = 0.15f;
+        // A corpse wakes once its maker has set it up; a cache is ready as it is.
+        if (!withCorpse) o.SetActive(true);
         return o;
     }
 

@@ -29,6 +29,7 @@ public static class WorldTemplates
         store.RegisterTemplate(ManagerPath, Manager);
         EnvironmentTemplates.Register(store);
         InterfaceTemplates.Register(store);
+        MapObjectTemplates.Register(store);
     }
 
     /// <summary>The template collection a controller is given.</summary>
@@ -46,6 +47,9 @@ public static class WorldTemplates
         pfb_dialogue = InterfaceTemplates.Dialogue,
         pfb_levelup = InterfaceTemplates.LevelUp,
         pfb_taskmarker = TaskTemplates.TaskMarker,
+        pfb_mutant = MapObjectTemplates.Mutant,
+        pfb_mutantspwner = MapObjectTemplates.Lair,
+        pfb_expolsion = MapObjectTemplates.Explosion,
     };
 
     /// <summary>An object that stays hidden while it is put together, so its components wake with their fields set.</summary>

@@ -19,6 +19,8 @@ public sealed partial class Manager
         if (isNotify) showShortMessage(WorldTexts.Line(141), "");
     }
 
+    partial void RefreshAnomaliesSilently() => RefreshAnomaliesAfretBlow(false);
+
     /// <summary>The first anomaly in child order nearer than half a unit to the target, in the map plane.</summary>
     public SceneObject? FindNearAnomalies(SceneObject? _target)
     {

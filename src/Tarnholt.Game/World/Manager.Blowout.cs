@@ -46,11 +46,7 @@ public sealed partial class Manager
     /// <summary>The mutant manager of a campaign sector renews its lairs and spawning once a blowout has passed.</summary>
     internal void RenewMutantsAfterBlow()
     {
-        if (!mutantManager) return;
-        foreach (var c in mutantManager!.Components)
-        {
-            if (c is IBlowoutRenewal r) r.ResetAfterBlow();
-        }
+        if (mutantManager) mutantManager!.GetComponent<MutantManager>()?.ResetAfterBlow();
     }
 
     /// <summary>Every sector of the game, this one too, refills its mutants and is renewed when next built.</summary>

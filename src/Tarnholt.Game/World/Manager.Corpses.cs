@@ -23,7 +23,7 @@ public sealed partial class Manager
     private static void Append(InventoryListScript inv, int id, int count) => inv.Items.Add(new inventroy_item_class(id, count));
 
     /// <summary>A dead mutant that fought the player leaves its trophy with the mutant loot chance.</summary>
-    public SceneObject? spawnMutantCorpse(Vector3 position, int IdMonster)
+    private SceneObject? MakeMutantCorpse(Vector3 position, int IdMonster)
     {
         if (mutantLootChance < Rng.Range(0, 100)) return null;
         var (corpse, inv) = MakeCorpse("corpseMutant", position, false);
@@ -68,25 +68,6 @@ public sealed partial class Manager
         var inv = o.AddComponent<InventoryListScript>();
         o.SetActive(true);
         return (o, inv);
-    }
-
-    private void SetIconScale(SceneObject o)
-    {
-        if (o.ChildCount > 0) o.GetChild(0).LocalScale = new Vector3(pictogramms_size, pictogramms_size, 1);
-    }
-
-    /// <summary>A new empty cache at the point.</summary>
-    public SceneObject? SpawnEmptyTreasure(Vector2 position)
-    {
-        var template = PrefabsCollection.pfb_treasure;
-        if (template is null || container_treasures is null) return null;
-        var o = template.Instantiate(container_treasures);
-        o.LocalScale = Vector3.One;
-        o.Position = new Vector3(position, 0);
-        SetIconScale(o);
-        if (o.GetComponent<InventoryListScript>() is null) o.AddComponent<InventoryListScript>();
-        o.SetActive(true);
-        return o;
     }
 
     /// <summary>A filled cache near a random control point.</summary>

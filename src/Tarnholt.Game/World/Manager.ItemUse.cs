@@ -92,12 +92,10 @@ public sealed partial class Manager
         if (container_ways is null) return false;
         foreach (var child in container_ways.Children)
         {
-            foreach (var c in child.Components)
-            {
-                if (c is not IWayStatus way || way.active_status != 0) continue;
-                way.active_status = 1;
-                return true;
-            }
+            var way = child.GetComponent<Way_Scripts>();
+            if (way is null || way.active_status != 0) continue;
+            way.active_status = 1;
+            return true;
         }
         return false;
     }

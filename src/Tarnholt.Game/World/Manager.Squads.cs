@@ -23,7 +23,8 @@ public sealed partial class Manager
         squad.GroupId = record.GroupId;
         squad.SquadeName = record.NameSquade ?? "";
         squad.Radiation = record.Radiation;
-        squad.bot_target_local = record.bot_target_local;
+        // A squad built from its record waits for new orders, whatever it was sent to before.
+        squad.bot_target_local = NoId;
         squad.GetSetLinkedStatus = record.isLinkedSquade;
         squad.GetSetAnabiotEffect = record.anabiotEffect;
         squad.ArrayArtifacts = record.ArrayArtifacts;

@@ -150,21 +150,28 @@ public class BlowoutTests
     }
 
     [Fact]
-    public void TheEndOfABlowoutRenewsTheMutantManager()
+    public void TheEndOfABlowoutRenewsTheLairsAndStillMarksThisSectorForItsNextVisit()
     {
-        var d = EnvWorld.Start();
-        var mm = new SceneObject("MutantManager");
-        var renewal = mm.AddComponent<CountingRenewal>();
-        d.Manager.get_mutantManager = mm;
-        d.Manager.minToBlow = 0;
+        var layout = EnvWorld.Layout();
+        var withLairs = new SectorLayout
+        {
+            SectorId = layout.SectorId, Points = layout.Points, MaxLairs = 2,
+            Lairs = [new Vector2(-8, 4), new Vector2(-8, -4), new Vector2(8, 4)],
+        };
+        var d = EnvWorld.Start(withLairs);
+        d.StartMutantManager();
+        d.Step(2);
+        List<SceneObject> Lairs() => d.Manager.get_container_mutantspawns!.Children.Where(c => c && c.ActiveSelf).ToList();
+        var before = Lairs();
+        Assert.Equal(2, before.Count);
+        d.Manager.minToBlow = 1;
         d.RunMinutes(1);
         RunSequence(d);
-        Assert.Equal(1, renewal.Count);
-    }
-
-    private sealed class CountingRenewal : Component, IBlowoutRenewal
-    {
-        public int Count;
-        public void ResetAfterBlow() => Count++;
+        d.Step();
+        var after = Lairs();
+        Assert.Equal(2, after.Count);
+        Assert.All(before, l => Assert.False(l));
+        Assert.Equal(1, d.Session.data.ArraySector[withLairs.SectorId].afterBlow);
+        Assert.True(d.Manager.MutantSpawner!.IsSpawningArmed);
     }
 }

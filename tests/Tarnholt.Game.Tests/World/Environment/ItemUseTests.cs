@@ -86,7 +86,7 @@ public class ItemUseTests
         var ways = d.Manager.get_container_ways!;
         var states = new[] { 1, 0, 0 }.Select((s, i) =>
         {
-            var w = new SceneObject("Way " + i, ways).AddComponent<FakeWay>();
+            var w = new SceneObject("Way " + i, ways).AddComponent<Way_Scripts>();
             w.active_status = s;
             return w;
         }).ToList();
@@ -95,10 +95,5 @@ public class ItemUseTests
         for (int i = 0; i < 30; i++) Use(d, squad, EnvWorld.Pda);
         Assert.Equal([1, 1, 1], states.Select(w => w.active_status));
         Assert.Equal(2, d.NoticeLines().Count(l => l == 278));
-    }
-
-    private sealed class FakeWay : Component, IWayStatus
-    {
-        public int active_status { get; set; }
     }
 }

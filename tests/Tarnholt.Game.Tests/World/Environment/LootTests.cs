@@ -66,12 +66,13 @@ public class LootTests
     }
 
     [Fact]
-    public void AMutantCorpseHoldsItsKindsTrophyAndKeepsItsDepth()
+    public void AMutantCorpseHoldsItsKindsTrophy()
     {
         var d = CertainLoot();
-        var corpse = d.Manager.spawnMutantCorpse(new Vector3(1, 2, 0.5f), 0)!;
+        d.Manager.spawnMutantCorpse(new Vector2(1, 2), 0);
+        var corpse = Corpses(d).Single();
         Assert.Equal("corpseMutant", corpse.Name);
-        Assert.Equal(new Vector3(1, 2, 0.5f), corpse.Position);
+        Assert.Equal(new Vector3(1, 2, 0), corpse.Position);
         Assert.False(corpse.GetComponent<corpseLootController>()!.isWarrior);
         Assert.Equal([(EnvWorld.MutantDrop, 1)], Items(corpse).Select(s => (s.Id, s.CountItems)));
     }
