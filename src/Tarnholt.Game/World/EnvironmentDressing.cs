@@ -29,6 +29,13 @@ public static class EnvironmentDressing
             var place = o.GetComponent<SectorPlacement<SectorTrader>>()?.layout;
             if (place is null || o.GetComponent<Trader_Scripts>() is not null) continue;
             o.Tag = Trader_Scripts.TraderTag;
+            if (o.GetComponent<SpriteRenderer>() is null)
+            {
+                var r = o.AddComponent<SpriteRenderer>();
+                r.SortingOrder = 6;
+                r.Sprite = WorldSprites.Get(Art.ArtPaths.Trader, EnvironmentTemplates.IconSize);
+            }
+            if (o.GetComponent<CircleCollider2D>() is null) o.AddComponent<CircleCollider2D>().Radius = 0.2f;
             var t = o.AddComponent<Trader_Scripts>();
             t.id_npc = place.npc;
             t.id_group = place.group;

@@ -125,6 +125,7 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
             local.UpdateColor();
         }
         if (isNewGame || sector is null) return;
+        m.LoadSurroundings(sector);
         m.LoadMutants(sector);
         foreach (var squad in sector.array_squades) m.instance_squade(squad);
         m.LoadWays(sector);
@@ -187,6 +188,7 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         var sector = data.ArraySector[sectorId];
         m.SaveMutants(sector);
         m.SaveWays(sector);
+        m.SaveSurroundings(sector);
         sector.ArrayLocals = [];
         foreach (var l in m.LocalScripts())
         {
