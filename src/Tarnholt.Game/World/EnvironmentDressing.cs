@@ -35,7 +35,12 @@ public static class EnvironmentDressing
                 r.SortingOrder = 6;
                 r.Sprite = WorldSprites.Get(Art.ArtPaths.Trader, EnvironmentTemplates.IconSize);
             }
-            if (o.GetComponent<CircleCollider2D>() is null) o.AddComponent<CircleCollider2D>().Radius = 0.2f;
+            if (o.GetComponent<CircleCollider2D>() is null)
+            {
+                var pick = o.AddComponent<CircleCollider2D>();
+                pick.Radius = 0.2f;
+                pick.IsTrigger = true;
+            }
             var t = o.AddComponent<Trader_Scripts>();
             t.id_npc = place.npc;
             t.id_group = place.group;
