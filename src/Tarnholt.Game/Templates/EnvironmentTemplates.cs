@@ -78,7 +78,8 @@ public static class EnvironmentTemplates
     {
         var o = WorldTemplates.Hidden("BlowOut", parent);
         var canvas = o.AddComponent<UiCanvas>();
-        canvas.SortOrder = 50;
+        // Over the map, under the heads-up display: the player must still read it during a blowout.
+        canvas.SortOrder = -1;
         var screen = new SceneObject("Screen", o);
         var image = screen.AddComponent<UiImage>();
         image.RaycastTarget = false;
