@@ -207,4 +207,22 @@ public class BlowoutTests
         d.Manager.SquadsGoToSafeZone();
         Assert.Equal(Bunker, rival.ShownWarrior(0)!.move_position);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(15)]
+    public void AShippedSectorLivesThroughABlowout(int sectorId)
+    {
+        var d = ScenarioDriver.OnSector(sectorId, seed: 3).WithTexts();
+        d.StartMutantManager();
+        var anomalies = d.Anomalies();
+        foreach (var a in anomalies) a.ArtCount = 0;
+        d.Manager.minToBlow = 9;
+        d.RunMinutes(9);
+        Assert.True(d.Manager.getCurrentBlow);
+        RunSequence(d);
+        Assert.Equal([140, 129, 130, 141], d.NoticeLines().Where(l => l is 129 or 130 or 140 or 141));
+        Assert.All(anomalies, a => Assert.Equal(a.DontUpdate ? 0 : a.MaximumCount, a.ArtCount));
+    }
 }
