@@ -12,4 +12,7 @@ public sealed class Trader_Scripts : Component
     public int id_npc;
     public int id_group = Manager.NoId;
     public int last_update_time;
+
+    /// <summary>The trade window restocks the goods when it opens after the restock hour has passed.</summary>
+    public bool IsRestockDue(int hoursInZone) => last_update_time < hoursInZone;
 }

@@ -48,6 +48,8 @@ public class InventoryTests
         var d = EnvWorld.Start();
         var t = Trader(d);
         Assert.Equal((4, 2, "trader"), (t.id_npc, t.id_group, t.Owner.Tag));
+        // Never stocked: the first opening restocks, since the zone's hours start at 1.
+        Assert.True(t.IsRestockDue(d.Manager.hoursInZone));
         Assert.Equal([EnvWorld.Medkit, EnvWorld.Drink, EnvWorld.Detector0, 84], t.awailieble_items);
     }
 
@@ -71,6 +73,8 @@ public class InventoryTests
             Assert.InRange(s[2].Item2, 1, 2);
         }
         Assert.Equal(9, t.last_update_time);
+        Assert.False(t.IsRestockDue(9));
+        Assert.True(t.IsRestockDue(10));
         d.Manager.ActorGroup.LevelGroup = 5;
         Tools_Script.RefreshTraderInventory(t.Owner);
         Assert.Contains(84, Stacks(t.Owner).Select(x => x.Item1));
