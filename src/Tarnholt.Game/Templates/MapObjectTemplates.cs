@@ -43,21 +43,19 @@ public static class MapObjectTemplates
         if (r is not null && r.Sprite is null) r.Sprite = WorldSprites.Get(ArtPaths.Way, WaySize);
     }
 
-    private static SceneObject Icon(SceneObject parent, int order, Sprite? sprite, Color tint)
+    private static void Icon(SceneObject parent, int order, Sprite? sprite)
     {
         var icon = new SceneObject("Pictogramm", parent) { Tag = "pictogramm" };
         var r = icon.AddComponent<SpriteRenderer>();
         r.SortingOrder = order;
         r.Sprite = sprite;
-        r.Color = tint;
-        return icon;
     }
 
     private static SceneObject BuildMutant(SceneObject? parent)
     {
         var o = WorldTemplates.Hidden("Mutant", parent);
         o.Tag = MutantController.MutantTag;
-        Icon(o, 20, WorldSprites.Get(ArtPaths.PictogramWarrior, WorldSprites.PictogramSize), Color.White);
+        Icon(o, 20, WorldSprites.Get(ArtPaths.PictogramWarrior, WorldSprites.PictogramSize));
         o.AddComponent<SpriteRenderer>().SortingOrder = 19;
         var body = o.AddComponent<CircleCollider2D>();
         body.Radius = MutantBodyRadius;
@@ -76,7 +74,7 @@ public static class MapObjectTemplates
     {
         var o = WorldTemplates.Hidden("Logovo", parent);
         o.Tag = "logovo";
-        Icon(o, 6, WorldSprites.Get(ArtPaths.Logovo, LairSize), Color.White);
+        Icon(o, 6, WorldSprites.Get(ArtPaths.Logovo, LairSize));
         return o;
     }
 
