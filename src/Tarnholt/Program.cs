@@ -15,7 +15,9 @@ var setup = new HostSetup
 {
     Seed = cl.Seed,
     DataFolder = cl.DataDir,
-    Configure = cl.Demo == "world" ? WorldDemo.Build : GameScenes.Register,
+    Configure = cl.Demo == "world" ? WorldDemo.Build : cl.Survival is int survival
+        ? rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult, cl.Language); }
+        : GameScenes.Register,
     FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 

@@ -22,4 +22,23 @@ public sealed record SurviveWaveRow(int Wave, int Credits, int MoneyBase, int[] 
         foreach (var row in Table) if (row.Wave == wave) return row;
         return null;
     }
+
+    /// <summary>The settings in force at a wave: its own row or the last one before it.</summary>
+    public static SurviveWaveRow InForce(int wave)
+    {
+        var found = Table[0];
+        foreach (var row in Table) if (row.Wave <= wave) found = row;
+        return found;
+    }
+
+    /// <summary>Credits for clearing the first <paramref name="waves"/> waves.</summary>
+    public static int CreditsFor(int waves)
+    {
+        int sum = 0;
+        for (int w = 1; w <= waves; w++) sum += InForce(w).Credits;
+        return sum;
+    }
+
+    /// <summary>Money for clearing one wave: its base and 250 for every wave number.</summary>
+    public static int MoneyFor(int wave) => InForce(wave).MoneyBase + 250 * wave;
 }

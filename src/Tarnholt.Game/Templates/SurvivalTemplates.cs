@@ -20,6 +20,7 @@ public static class SurvivalTemplates
     public static readonly Template SetupPanel = new("pfb_surviveconfig", BuildSetup);
     public static readonly Template SurviveHud = new("pfb_surviveui", BuildSurviveUi);
     public static readonly Template GameOver = new("pfb_survivegameover", BuildGameOver);
+    public static readonly Template DropdownRow = new("pfb_surviverow", BuildRow, hidden: true);
 
     public static void Register(ResourceStore store) => store.RegisterTemplate(DataManager.SurviveConfigPath, SetupPanel);
 
@@ -80,17 +81,32 @@ public static class SurvivalTemplates
         content.SizeDelta = Vector2.Zero;
         var layout = content.Owner.AddComponent<UiVerticalLayout>();
         layout.Spacing = 6;
-        layout.Padding = UiPadding.All(8);
+        layout.Padding = new UiPadding(8, 22, 8, 8);
         content.Owner.AddComponent<UiContentFitter>();
         scroll.Content = content;
-        var row = Button(content.Owner, "Row", 0, 0, 664, 60, 26, out _);
-        row.Owner.AddComponent<UiLayoutElement>().PreferredHeight = 60;
-        row.Owner.SetActive(false);
-        s.prefabDropdownList = row.Owner;
+        var track = Image(list.Owner, "ScrollTrack", 680 - 16, 8, 10, 404, Palette.PanelMid);
+        var handle = new SceneObject("Handle", track.Owner).AddComponent<UiImage>();
+        handle.Color = Palette.AccentDim;
+        handle.Rect.SizeDelta = Vector2.Zero;
+        var bar = track.Owner.AddComponent<UiScrollbar>();
+        bar.HandleRect = handle.Rect;
+        scroll.VerticalScrollbar = bar;
+        s.prefabDropdownList = DropdownRow.Instantiate(content.Owner);
         s.DropdownList = list.Owner;
         list.Owner.SetActive(false);
         root.SetActive(true);
         return root;
+    }
+
+    /// <summary>A row of the set-up panel's lists: the whole row is the button.</summary>
+    private static SceneObject BuildRow(SceneObject? parent)
+    {
+        var holder = parent ?? new SceneObject("Rows");
+        var row = Button(holder, "Row", 0, 0, 664, 60, 26, out var caption);
+        caption.Alignment = TextAnchor.MiddleLeft;
+        caption.Rect.Stretch(24, 0, 24, 0);
+        row.Owner.AddComponent<UiLayoutElement>().PreferredHeight = 60;
+        return row.Owner;
     }
 
     private static UiButton Field(SceneObject panel, string name, float x, float y, float w, out UiText? caption)

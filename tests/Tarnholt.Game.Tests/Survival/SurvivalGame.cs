@@ -22,9 +22,9 @@ internal sealed class SurvivalGame : IDisposable
     public Manager Manager => Manager.instance!;
     public List<string> Notices { get; } = [];
 
-    public static SurvivalGame Start(int sector = Sector, Action<string>? prepareData = null)
+    public static SurvivalGame Start(int sector = Sector, Action<string>? prepareData = null, int seed = 1)
     {
-        var game = new SurvivalGame(GameHost.Start(prepareData));
+        var game = new SurvivalGame(GameHost.Start(prepareData, seed: seed));
         game.Data.data = new savedata_class { gameModeId = (int)DataManager.GameMode.isSurvive };
         game.Data.ToSector(sector);
         Assert.True(game.Host.RunUntil(() => game.Game.Runtime.FindAll<SurvivePanelSetting>().Count == 1, 600));
@@ -44,6 +44,8 @@ internal sealed class SurvivalGame : IDisposable
     public void Click(Component widget)
     {
         var rect = widget.Owner.GetComponent<UiRect>() ?? throw new InvalidOperationException($"{widget} has no rectangle.");
+        // Aimed where the screen shows it: lists lay out their new rows before they are drawn.
+        UiLayout.RebuildAll(Game.Runtime);
         Host.Input.MovePointer(rect.ScreenCenter);
         Host.Input.PressButton(PointerButton.Left);
         Host.Step();
