@@ -116,9 +116,9 @@ internal sealed class SurvivalGame : IDisposable
     public SurvivePanelGameOver Result => Survive.Result!;
 
     /// <summary>Runs real time until the result panel has counted waves and credits.</summary>
-    public void CountResult()
+    public void CountResult(SurvivePanelGameOver? panel = null)
     {
-        var r = Result;
+        var r = panel ?? Result;
         Assert.True(Host.RunUntil(() => r.rewardBlock!.ActiveSelf && !r.isActivate && !r.isMoneyCounterActive && r.creward >= r.reward, 60 * 30));
     }
 

@@ -27,6 +27,9 @@ public class SurvivalRunTests
         Assert.DoesNotContain(TaskManager.instance!.nTasks, t => t is nTaskSurvive);
         Assert.Equal(1, g.Manager.taskComplete);
 
+        // The last squad falling after the end asks for a second game over, which changes nothing.
+        g.LoseAllSquads();
+        Assert.Single(g.Game.Runtime.FindAll<SurvivePanelGameOver>());
         g.CountResult();
         var r = g.Result;
         Assert.Equal((3, "15", "14,600 CRDT"), (r.stars, r.waveCounter!.Text, r.rewardCounter!.Text));
