@@ -13,7 +13,9 @@ internal sealed class CommandLine
     public int Ticks { get; private set; } = 600;
     public int? Sector { get; private set; }
     public int? ArtPage { get; private set; }
+    public string? SoundDir { get; private set; }
     public string? Demo { get; private set; }
+    public int? Campaign { get; private set; }
     public bool Gallery { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
@@ -24,7 +26,7 @@ internal sealed class CommandLine
 
     public const string Usage =
         "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--demo world] [--gallery] [--size WxH] [--survival N [--result WAVES]] [--lang ru|en|ua]";
+        + " [--sounds DIR] [--demo world] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua]";
 
     private static readonly string[] Languages = ["ru", "en", "ua"];
 
@@ -45,7 +47,9 @@ internal sealed class CommandLine
                 case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
+                case "--sounds": cl.SoundDir = Next() ?? cl.Fail(a); break;
                 case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
+                case "--campaign": cl.Campaign = cl.Int(a, Next()); break;
                 case "--gallery": cl.Gallery = true; break;
                 case "--size": cl.Size(a, Next()); break;
                 case "--survival": cl.Survival = cl.Int(a, Next()); break;
@@ -56,6 +60,7 @@ internal sealed class CommandLine
         }
         if (cl.Demo is not null && cl.Demo != "world") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
         if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
+        if (cl.Campaign is < 0 or > 10) cl.Error ??= "--campaign takes a group from 0 to 10.";
         if (cl.Survival is < 0 or > 17) cl.Error ??= "--survival takes a number from 0 to 17.";
         if (cl.SurvivalResult is not null && cl.Survival is null) cl.Error ??= "--result needs --survival.";
         if (cl.Language < 0) cl.Error ??= "--lang takes ru, en or ua.";

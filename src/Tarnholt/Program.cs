@@ -15,12 +15,15 @@ var setup = new HostSetup
 {
     Seed = cl.Seed,
     DataFolder = cl.DataDir,
-    Configure = cl.Demo == "world" ? WorldDemo.Build : cl.Survival is int survival
+    Configure = cl.Demo == "world" ? WorldDemo.Build : cl.Campaign is int g
+        ? rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); }
+        : cl.Survival is int survival
         ? rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult, cl.Language); }
         : GameScenes.Register,
-    FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
+    FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
+if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
 if (cl.Gallery) setup = GalleryMode.Wrap(setup);
 
 if (cl.Headless)

@@ -17,9 +17,11 @@ public sealed class Physics2DWorld : IEngineSystem
     private readonly List<Collider2D> pickList = new();
     private readonly List<(Collider2D Trigger, Collider2D Body)> found = new();
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
-    private readonly HashSet<long> foundKeys = new();
     private readonly HashSet<long> touching = new();
-    private readonly Dictionary<long, List<Collider2D>> grid = new();
+    private const int MaxGridCells = 16384;
+    private List<Collider2D>[] cellLists = [];
+    private int gridX, gridY, gridWidth, gridHeight;
+    private float cellSize = 2f;
     private readonly List<List<Collider2D>> usedCells = new();
     private int stamp;
 
@@ -32,7 +34,8 @@ public sealed class Physics2DWorld : IEngineSystem
     public static Physics2DWorld Get()
     {
         var rt = EngineRuntime.Current;
-        return rt.GetService(() =>
+        // Looked up first, so the lookup every tick makes no closure.
+        return rt.FindService<Physics2DWorld>() ?? rt.GetService(() =>
         {
             WorldPointerRaycaster.Install(rt);
             return new Physics2DWorld();
@@ -58,7 +61,8 @@ public sealed class Physics2DWorld : IEngineSystem
         triggerList?.Clear();
         bodyList.Clear();
         int order = 0;
-        foreach (var root in EngineRuntime.Current.Roots) Walk(root, triggerList, bodyList, ref order);
+        var roots = EngineRuntime.Current.Roots;
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], triggerList, bodyList, ref order);
     }
 
     private static void Walk(SceneObject o, List<Collider2D>? triggerList, List<Collider2D> bodyList, ref int order)
@@ -68,26 +72,57 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             if (c is not Collider2D col || !col.IsActiveAndEnabled) continue;
             col.sceneOrder = order++;
+            if (triggerList is not null) col.stepShape = col.WorldShape();
             if (triggerList is not null && col.IsTrigger) triggerList.Add(col);
             else bodyList.Add(col);
         }
         foreach (var child in o.ChildList) Walk(child, triggerList, bodyList, ref order);
     }
 
+    // The grid covers only the bodies' bounds, as an array: a hash lookup per cell and trigger cost more than
+    // the overlap tests. The cell size doubles when the bodies lie so far apart that the array would grow large.
     private void FillGrid()
     {
         foreach (var cell in usedCells) cell.Clear();
         usedCells.Clear();
+        gridWidth = gridHeight = 0;
+        if (bodies.Count == 0) return;
+        var lo = new Vector2(float.MaxValue);
+        var hi = new Vector2(float.MinValue);
         foreach (var b in bodies)
         {
-            var (min, max) = b.WorldShape().Bounds();
+            var (min, max) = b.stepShape.Bounds();
+            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
+            lo = Vector2.Min(lo, min);
+            hi = Vector2.Max(hi, max);
+        }
+        // A body with no finite place touches nothing.
+        if (lo.X > hi.X) return;
+        cellSize = CellSize;
+        while (true)
+        {
+            var (x0, y0, x1, y1) = CellRange(lo, hi);
+            long cells = (long)(x1 - x0 + 1) * (y1 - y0 + 1);
+            if (cells <= MaxGridCells || !float.IsFinite(cellSize)) { gridX = x0; gridY = y0; gridWidth = x1 - x0 + 1; gridHeight = y1 - y0 + 1; break; }
+            cellSize *= 2;
+        }
+        int needed = gridWidth * gridHeight;
+        if (cellLists.Length < needed)
+        {
+            int old = cellLists.Length;
+            Array.Resize(ref cellLists, needed);
+            for (int i = old; i < needed; i++) cellLists[i] = new List<Collider2D>();
+        }
+        foreach (var b in bodies)
+        {
+            var (min, max) = b.stepShape.Bounds();
+            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
             var (x0, y0, x1, y1) = CellRange(min, max);
             for (int y = y0; y <= y1; y++)
             {
                 for (int x = x0; x <= x1; x++)
                 {
-                    long key = ((long)x << 32) ^ (uint)y;
-                    if (!grid.TryGetValue(key, out var list)) grid[key] = list = new List<Collider2D>();
+                    var list = cellLists[(y - gridY) * gridWidth + (x - gridX)];
                     if (list.Count == 0) usedCells.Add(list);
                     list.Add(b);
                 }
@@ -97,37 +132,43 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private (int, int, int, int) CellRange(Vector2 min, Vector2 max)
     {
-        float inv = 1f / CellSize;
+        float inv = 1f / cellSize;
         return ((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
     }
 
     private void FindOverlaps()
     {
         found.Clear();
-        foundKeys.Clear();
         foreach (var t in triggers)
         {
-            var shape = t.WorldShape();
+            var shape = t.stepShape;
+            t.stepFound.Clear();
+            if (gridWidth == 0) continue;
             var (min, max) = shape.Bounds();
+            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
             var (x0, y0, x1, y1) = CellRange(min, max);
+            x0 = Math.Max(x0, gridX);
+            y0 = Math.Max(y0, gridY);
+            x1 = Math.Min(x1, gridX + gridWidth - 1);
+            y1 = Math.Min(y1, gridY + gridHeight - 1);
             int start = found.Count;
             stamp++;
             for (int y = y0; y <= y1; y++)
             {
                 for (int x = x0; x <= x1; x++)
                 {
-                    if (!grid.TryGetValue(((long)x << 32) ^ (uint)y, out var list)) continue;
+                    var list = cellLists[(y - gridY) * gridWidth + (x - gridX)];
                     foreach (var b in list)
                     {
                         if (b.queryStamp == stamp) continue;
                         b.queryStamp = stamp;
-                        if (b.Owner == t.Owner || !shape.Overlaps(b.WorldShape())) continue;
+                        if (b.Owner == t.Owner || !shape.Overlaps(b.stepShape)) continue;
                         found.Add((t, b));
-                        foundKeys.Add(Key(t, b));
+                        t.stepFound.Add(b);
                     }
                 }
             }
-            if (found.Count - start > 1) found.Sort(start, found.Count - start, PairOrder.Instance);
+            if (found.Count - start > 1) SortPairs(found, start, found.Count - start);
         }
     }
 
@@ -138,10 +179,10 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             foreach (var b in t.contacts)
             {
-                if (!foundKeys.Contains(Key(t, b))) ended.Add((t, b));
+                if (!HasCollider(t.stepFound, b)) ended.Add((t, b));
             }
         }
-        ended.Sort(PairOrder.Instance);
+        SortPairs(ended, 0, ended.Count);
         foreach (var (t, b) in ended)
         {
             if (Disconnect(t, b)) Notify(t, b, false);
@@ -155,7 +196,7 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             var (t, b) = found[i];
             if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
-            if (!touching.Add(Key(t, b))) continue;
+            if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
             t.contacts.Add(b);
             b.contacts.Add(t);
             Notify(t, b, true);
@@ -230,8 +271,46 @@ public sealed class Physics2DWorld : IEngineSystem
     /// <summary>The front-most shown collider containing the point, or null.</summary>
     public Collider2D? OverlapPoint(Vector2 worldPoint)
     {
-        var all = OverlapPointAll(worldPoint);
-        return all.Count > 0 ? all[0] : null;
+        // The same front-most rule as the sorted list, without making it: the pointer asks every tick.
+        Collect(null, pickList);
+        Collider2D? best = null;
+        int bestOrder = 0;
+        foreach (var c in pickList)
+        {
+            if (!c.Pickable || !c.WorldShape().Contains(worldPoint)) continue;
+            int order = c.SortingOrder;
+            if (best is null || order > bestOrder || (order == bestOrder && c.sceneOrder > best.sceneOrder))
+            {
+                best = c;
+                bestOrder = order;
+            }
+        }
+        return best;
+    }
+
+    // By reference: the lists are short, and the engine's own equality (which treats every destroyed
+    // object as missing) is both slower and wrong for telling two colliders apart.
+    private static bool HasCollider(List<Collider2D> list, Collider2D c)
+    {
+        for (int i = 0; i < list.Count; i++) if (ReferenceEquals(list[i], c)) return true;
+        return false;
+    }
+
+    // An insertion sort: the runs are short and nearly in order, and a sort with a comparer makes a
+    // delegate on every call, which the contact pass would do sixty times a tick.
+    private static void SortPairs(List<(Collider2D Trigger, Collider2D Body)> list, int start, int count)
+    {
+        for (int i = start + 1; i < start + count; i++)
+        {
+            var item = list[i];
+            int j = i - 1;
+            while (j >= start && PairOrder.Instance.Compare(list[j], item) > 0)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
     }
 
     private sealed class PairOrder : IComparer<(Collider2D Trigger, Collider2D Body)>

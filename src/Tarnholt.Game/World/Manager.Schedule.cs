@@ -12,6 +12,11 @@ public sealed partial class Manager
     /// <summary>Raised at 8, 4 and 0 minutes before a blowout with that count; the blowout subsystem acts on it.</summary>
     public event Action<int>? BlowoutScheduleStep;
 
+    /// <summary>Raised when a day phase is applied (phase, fast); the map tint and the ambience follow it.</summary>
+    public event Action<int, bool>? DayPhaseApplied;
+
+    internal void RaiseDayPhaseApplied(int phase, bool fast) => DayPhaseApplied?.Invoke(phase, fast);
+
     private void DeleteCorpses() => CorpseExpiryStep?.Invoke();
 
     private void MessageBlowComming() => BlowoutScheduleStep?.Invoke(8);

@@ -66,9 +66,6 @@ public static partial class Tools_Script
     /// <summary>Day 0 from 5 to 17, evening 1 from 18 to 21, night 2 from 22 to 4.</summary>
     public static int DayPhaseOf(int hour) => hour >= 5 && hour <= 17 ? 0 : hour >= 18 && hour <= 21 ? 1 : 2;
 
-    /// <summary>Raised when the day phase is applied; the map tint, ambience and clouds follow it.</summary>
-    public static event Action<int, bool>? DayPhaseApplied;
-
     public static void CheckDayPhaseChange(bool messages, bool fast, bool force)
     {
         var m = Manager.instance;
@@ -77,7 +74,7 @@ public static partial class Tools_Script
         if (phase == m.day_phase && !force) return;
         m.day_phase = phase;
         m.get_container_nightobjects?.SetActive(phase == 2);
-        DayPhaseApplied?.Invoke(phase, fast);
+        m.RaiseDayPhaseApplied(phase, fast);
         DayPhasechangeSetCloudColor();
     }
 

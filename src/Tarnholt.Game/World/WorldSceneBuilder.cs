@@ -30,13 +30,12 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
 
     public void LoadCampaign(DataManager dataManager, bool withSector) => LoadCampaign(dataManager.data, isNewGame: !withSector);
 
-    // The sector task belongs to the task manager and first-visit population to the sector's population step;
-    // until those join the start-up, a campaign starts without them.
+    // The sector task belongs to the task manager; until it joins the start-up, a campaign starts without it.
     public void AddCurrentSectorTask(DataManager dataManager) { }
 
-    public void PopulateSector(DataManager dataManager) { }
+    public void PopulateSector(DataManager dataManager) => Manager.instance?.SetAliveOnSector();
 
-    public void StartMutantManager(DataManager dataManager) { }
+    public void StartMutantManager(DataManager dataManager) => Manager.instance?.StartMutantManager();
 
     public void StartNewCampaign(DataManager dataManager) => PlaceFirstSquad();
 
@@ -112,14 +111,20 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
             if (local.Base == 1 && local.IdGpCapture != Manager.NoId && local.IdGpCapture < Manager.GroupCount)
             {
                 var owner = m.Group(local.IdGpCapture);
-                owner.BaseLocal = local;
-                if (local.IdGpCapture != m.actorGroupId && owner.GetComponent<GroupsAIController>() is null) owner.AddComponent<GroupsAIController>();
+                // A record with two base points for one group keeps the first as its base.
+                if (owner.BaseLocal is not null && owner.BaseLocal && owner.BaseLocal != local) local.Base = 0;
+                else
+                {
+                    owner.BaseLocal = local;
+                    owner.ActivateAIController();
+                }
             }
             local.UpdateColor();
         }
         if (isNewGame || sector is null) return;
+        m.LoadMutants(sector);
         foreach (var squad in sector.array_squades) m.instance_squade(squad);
-        m.get_currentSectorMutantsCountLeft = sector.MutantsCountLeft;
+        m.LoadWays(sector);
         m.get_lastCameraPosition = new Vector2(sector.last_camera_position_x, sector.last_camera_position_y);
     }
 
@@ -177,6 +182,8 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         }
         if (sectorId < 0 || sectorId >= data.ArraySector.Count) return;
         var sector = data.ArraySector[sectorId];
+        m.SaveMutants(sector);
+        m.SaveWays(sector);
         sector.ArrayLocals = [];
         foreach (var l in m.LocalScripts())
         {

@@ -77,6 +77,21 @@ public class ClockTests
     }
 
     [Fact]
+    public void OnlyAPhaseBoundaryAppliesANewDayPhase()
+    {
+        var d = Sectors.Start();
+        var applied = new List<(int, bool)>();
+        d.Manager.DayPhaseApplied += (p, fast) => applied.Add((p, fast));
+        d.Manager.hh = 16;
+        d.Manager.IncreaseCurrentHour();
+        d.Manager.IncreaseCurrentHour();
+        d.Manager.IncreaseCurrentHour();
+        Assert.Equal([(1, false)], applied);
+        Tools_Script.CheckDayPhaseChange(false, true, true);
+        Assert.Equal([(1, false), (1, true)], applied);
+    }
+
+    [Fact]
     public void TheBlowoutScheduleActsAtEightFourAndFromZeroOn()
     {
         var d = Sectors.Start();

@@ -23,6 +23,7 @@ public sealed class ScenarioDriver
         : this(() => layout.ToSectorData(), layout.SectorId, seed, data, actorGroupId, difficulty, mode, rethrow)
     {
         Manager.infoGameData = catalogue ?? ScenarioCatalogue.Build();
+        if (Manager.infoGameData.mutants.Count == 0) Manager.infoGameData.mutants = ScenarioCatalogue.Mutants();
         // Exact places want exact warrior types: the scenario sets what it needs on plain ones.
         for (int g = 0; g < Manager.GroupCount; g++) Manager.Group(g).ArrayWarrior = Groups_Scripts.NewWarriorTypes();
         Manager.UpdateLootChance();
@@ -89,6 +90,14 @@ public sealed class ScenarioDriver
         m.RoverCorpseRequested += (w, a, _) => events.Add("corpse " + w + " " + a);
     }
 
+    // ---- start-up steps a real campaign start may add ----
+
+    /// <summary>The first visit of the sector in a running campaign: a hostile group moves in.</summary>
+    public void PopulateSector() => Manager.SetAliveOnSector();
+
+    /// <summary>The campaign sector's mutant manager; it places lairs and starts spawning from the next tick.</summary>
+    public MutantManager StartMutantManager() => Manager.StartMutantManager();
+
     // ---- running ----
 
     public void Step(int ticks = 1) => Host.Step(ticks);
@@ -150,6 +159,41 @@ public sealed class ScenarioDriver
     {
         Host.Input.ReleaseButton(PointerButton.Left);
         Step();
+    }
+
+    /// <summary>The screen point at the middle of an interface element.</summary>
+    public Vector2 ScreenPointOf(SceneObject element)
+    {
+        var rect = element.GetComponent<UiRect>() ?? throw new InvalidOperationException($"{element.Name} has no rectangle.");
+        var canvas = UiCanvas.Of(element) ?? throw new InvalidOperationException($"{element.Name} is on no canvas.");
+        return canvas.CanvasToScreen(rect.Bounds.Center);
+    }
+
+    /// <summary>A press and release on an interface element, as a player's tap.</summary>
+    public void Tap(SceneObject element)
+    {
+        Host.Input.MovePointer(ScreenPointOf(element));
+        Host.Input.PressButton(PointerButton.Left);
+        Step();
+        Host.Input.ReleaseButton(PointerButton.Left);
+        Step();
+    }
+
+    /// <summary>Presses an interface element, drags to a map point in a few moves and lets go there.</summary>
+    public void DragFrom(SceneObject element, Vector2 worldTarget)
+    {
+        var from = ScreenPointOf(element);
+        Host.Input.MovePointer(from);
+        Host.Input.PressButton(PointerButton.Left);
+        Step();
+        var to = ToScreen(worldTarget);
+        const int moves = 4;
+        for (int i = 1; i <= moves; i++)
+        {
+            Host.Input.MovePointer(Vector2.Lerp(from, to, i / (float)moves));
+            Step();
+        }
+        PointerUp();
     }
 
     /// <summary>Presses a warrior of the squad, drags to the target in a few moves and lets go, as a player does.</summary>
