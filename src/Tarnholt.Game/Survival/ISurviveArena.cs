@@ -6,7 +6,7 @@ namespace Tarnholt.Game.Survival;
 /// <summary>
 /// What survival needs of the world beyond the scene controller's own operations: placing the arena's
 /// mutants, trader and caches, the player's first squad and the anomalies' regrowth. The world registers
-/// its own as a runtime service; until it does, <see cref="SurviveArenaStandIn"/> serves.
+/// its own as a runtime service; until it does, <see cref="SurviveArena"/> serves.
 /// </summary>
 public interface ISurviveArena
 {
@@ -35,5 +35,5 @@ public interface ISurviveArena
     void InstaceFirstCommander(bool needWarriors);
 
     static ISurviveArena Current =>
-        (EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<ISurviveArena>() : null) ?? SurviveArenaStandIn.Instance;
+        (EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<ISurviveArena>() : null) ?? SurviveArena.Instance;
 }
