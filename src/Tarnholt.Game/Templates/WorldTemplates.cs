@@ -27,6 +27,7 @@ public static class WorldTemplates
     public static void Register(ResourceStore store)
     {
         store.RegisterTemplate(ManagerPath, Manager);
+        EnvironmentTemplates.Register(store);
         InterfaceTemplates.Register(store);
         MapObjectTemplates.Register(store);
     }
@@ -64,6 +65,7 @@ public static class WorldTemplates
         var o = Hidden("GameManager", parent);
         var m = o.AddComponent<World.Manager>();
         m.PrefabsCollection = Collection();
+        EnvironmentTemplates.Fill(m.PrefabsCollection);
         m.Ic_sq_commander_warrior = WorldSprites.Get(ArtPaths.PictogramLeader, WorldSprites.PictogramSize);
         m.Ic_sq_default_warrior = WorldSprites.Get(ArtPaths.PictogramWarrior, WorldSprites.PictogramSize);
         var store = EngineRuntime.Current.FindService<ResourceStore>();

@@ -18,6 +18,7 @@ public static class SectorDressing
             NavWorld.Get().Mesh = new NavMesh(layout.WalkableOutlines(), layout.ObstacleOutlines());
         }
         Way_Scripts.Dress(world.container_ways);
+        EnvironmentDressing.Dress(world);
         if (world.container_locals is null) return;
         int index = 0;
         foreach (var o in world.container_locals.Children)

@@ -74,7 +74,14 @@ public static partial class Tools_Script
         if (phase == m.day_phase && !force) return;
         m.day_phase = phase;
         m.get_container_nightobjects?.SetActive(phase == 2);
-        m.RaiseDayPhaseApplied(phase, fast);
+        var map = m.get_maptexture;
+        if (map)
+        {
+            var tint = map!.GetComponent<DayStatusChange_Scripts>();
+            if (tint is null || tint.IsDestroyed) tint = map.AddComponent<DayStatusChange_Scripts>();
+            tint.SetDayPhase(phase, fast);
+        }
+        SoundManager.instance?.LoadAmbientSoundResources();
         DayPhasechangeSetCloudColor();
     }
 
@@ -86,6 +93,7 @@ public static partial class Tools_Script
         if (layer is null) return;
         float grey = m!.day_phase switch { 0 => 0.5f, 1 => 0.3f, _ => 0.08f };
         layer.StartColor = new Color(grey, grey, grey, 0.05f);
+        layer.Restart();
     }
 
     /// <summary>Position of the nearest control point, only shelters when asked; (0, 0) when none qualifies.</summary>

@@ -61,6 +61,9 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         if (world is not null) SectorDressing.Dress(world);
         var obj = Resources.Instantiate(WorldTemplates.ManagerPath) ?? WorldTemplates.Manager.Instantiate();
         var m = obj.GetComponent<Manager>()!;
+        var rt = EngineRuntime.Current;
+        if (Resources.Instantiate(EnvironmentTemplates.SoundManagerPath) is null) EnvironmentTemplates.Sound.Instantiate();
+        rt.SetService<IItemUseWorld>(new SceneItemUse());
         var ui = Resources.Instantiate(InterfaceTemplates.UiPath) ?? InterfaceTemplates.Ui.Instantiate();
         m.GameUI = ui;
         m.difficultyLevel = session.data.difficultyLevel;
@@ -122,6 +125,7 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
             local.UpdateColor();
         }
         if (isNewGame || sector is null) return;
+        m.LoadSurroundings(sector);
         m.LoadMutants(sector);
         foreach (var squad in sector.array_squades) m.instance_squade(squad);
         m.LoadWays(sector);
@@ -184,6 +188,7 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         var sector = data.ArraySector[sectorId];
         m.SaveMutants(sector);
         m.SaveWays(sector);
+        m.SaveSurroundings(sector);
         sector.ArrayLocals = [];
         foreach (var l in m.LocalScripts())
         {

@@ -80,27 +80,32 @@ public class ClockTests
     public void OnlyAPhaseBoundaryAppliesANewDayPhase()
     {
         var d = Sectors.Start();
-        var applied = new List<(int, bool)>();
-        d.Manager.DayPhaseApplied += (p, fast) => applied.Add((p, fast));
+        d.Step();
+        var map = d.Manager.get_maptexture!;
         d.Manager.hh = 16;
         d.Manager.IncreaseCurrentHour();
+        Assert.Null(map.GetComponent<DayStatusChange_Scripts>());
         d.Manager.IncreaseCurrentHour();
+        var fade = map.GetComponent<DayStatusChange_Scripts>()!;
+        Assert.Equal(DayStatusChange_Scripts.EveningTint, fade.target_color);
         d.Manager.IncreaseCurrentHour();
-        Assert.Equal([(1, false)], applied);
-        Tools_Script.CheckDayPhaseChange(false, true, true);
-        Assert.Equal([(1, false), (1, true)], applied);
+        Assert.Same(fade, map.GetComponent<DayStatusChange_Scripts>());
+        Assert.True(fade.isEnable);
     }
 
     [Fact]
     public void TheBlowoutScheduleActsAtEightFourAndFromZeroOn()
     {
-        var d = Sectors.Start();
-        var steps = new List<int>();
-        d.Manager.BlowoutScheduleStep += steps.Add;
+        var d = Sectors.Start().WithTexts();
         d.Manager.minToBlow = 11;
         GameTime.TimeScale = 120;
-        d.Step(3 * 12);
-        Assert.Equal([8, 4, 0, -1], steps);
+        d.Step(3 * 2);
+        Assert.Empty(d.Notices);
+        d.Step(3);
+        Assert.Equal(["T140"], d.Notices.Select(n => n.Split('|')[1].Split(' ')[0]));
+        d.Step(3 * 8);
+        Assert.Equal(["T140", "T129"], d.Notices.Select(n => n.Split('|')[1].Split(' ')[0]));
+        Assert.InRange(d.Manager.minToBlow, 200, 399);
     }
 
     [Fact]

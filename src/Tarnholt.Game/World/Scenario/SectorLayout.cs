@@ -17,6 +17,8 @@ public sealed class SectorLayout
 {
     public int SectorId { get; init; }
     public List<PointLayout> Points { get; init; } = [];
+    public List<SectorAnomaly> Anomalies { get; init; } = [];
+    public List<SectorTrader> Traders { get; init; } = [];
     public int MaxMutants { get; init; } = 5;
     public int MaxLairs { get; init; } = 2;
     public float HalfWidth { get; init; } = 10;
@@ -37,6 +39,8 @@ public sealed class SectorLayout
             maxMutantsInSector = MaxMutants,
             maxMutantSpawners = MaxLairs,
             walkable = [[[-w, -h], [w, -h], [w, h], [-w, h]]],
+            anomalies = Anomalies,
+            traders = Traders,
         };
         for (int i = 0; i < Points.Count; i++)
         {
