@@ -1,19 +1,15 @@
 using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
-using Tarnholt.Game.Data;
 using Tarnholt.Game.Templates;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Survival;
 
-/// <summary>
-/// The arena's world operations: mutants and the first squad are the scene controller's own; the trader is a
-/// sector-file place and caches are empty ones until the world's traders and caches serve for them.
-/// </summary>
+/// <summary>The arena's world operations, served by the scene controller and the world's own objects.</summary>
 public sealed class SurviveArena : ISurviveArena
 {
-    public const float MapIconPixelsPerUnit = 160f;
+    public const float TraderTouchRadius = 0.2f;
 
     public static readonly SurviveArena Instance = new();
 
@@ -26,45 +22,46 @@ public sealed class SurviveArena : ISurviveArena
 
     public void SetAttackTarget(SceneObject mutant, SceneObject? targetbody) => mutant.GetComponent<MutantController>()?.SetAttackTarget(targetbody);
 
+    /// <summary>From the trader template when the scene has one, else dressed as a sector's own trader; then stocked.</summary>
     public SceneObject PlaceTrader(Vector2 position, int npcId, List<int> items)
     {
         var m = Controller;
-        var o = new SceneObject("Trader", m.get_container_traders) { Tag = SectorSceneBuilder.TraderTag, Position = new Vector3(position, 0) };
-        o.AddComponent<SectorPlacement<SectorTrader>>().layout = new SectorTrader
+        var container = m.get_container_traders;
+        var o = m.PrefabsCollection.pfb_npc_trader?.Instantiate(container) ?? new SceneObject("Trader", container);
+        o.Tag = Trader_Scripts.TraderTag;
+        o.LocalScale = Vector3.One;
+        o.LocalRotation = 0;
+        o.Position = new Vector3(position, o.Position.Z);
+        if (o.GetComponent<SpriteRenderer>() is null)
         {
-            npc = npcId, items = [.. items], position = [position.X, position.Y],
-        };
-        Icon(o, ArtPaths.Trader);
+            var look = o.AddComponent<SpriteRenderer>();
+            look.SortingOrder = 6;
+            look.Sprite = WorldSprites.Get(ArtPaths.Trader, EnvironmentTemplates.IconSize);
+        }
+        if (o.GetComponent<CircleCollider2D>() is null) o.AddComponent<CircleCollider2D>().Radius = TraderTouchRadius;
+        var trader = o.GetComponent<Trader_Scripts>() ?? o.AddComponent<Trader_Scripts>();
+        trader.id_npc = npcId;
+        trader.awailieble_items = items;
+        if (o.GetComponent<InventoryListScript>() is null) o.AddComponent<InventoryListScript>();
+        Tools_Script.RefreshTraderInventory(o);
+        o.SetActive(true);
         return o;
     }
 
-    public void RestockTraders() { }
-
-    public void CreateTreasure()
+    public void RestockTraders()
     {
-        var m = Controller;
-        var points = m.LocalScripts().ToList();
-        if (points.Count == 0 || m.get_container_treasures is null) return;
-        var near = points[Rng.Range(0, points.Count)].Owner.Position2 + new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
-        var o = new SceneObject("Treasure", m.get_container_treasures) { Position = new Vector3(near, 0) };
-        o.AddComponent<InventoryListScript>();
-        Icon(o, ArtPaths.Treasure);
+        var traders = Controller.get_container_traders;
+        if (traders is null) return;
+        foreach (var o in traders.Children)
+        {
+            var t = o.GetComponent<Trader_Scripts>();
+            if (t is not null) t.last_update_time = 0;
+        }
     }
 
-    public void RefreshAnomaliesAfretBlow(bool isNotify)
-    {
-        if (isNotify) Controller.showShortMessage(WorldTexts.Line(141), "");
-    }
+    public void CreateTreasure() => Controller.CreateTreasure();
+
+    public void RefreshAnomaliesAfretBlow(bool isNotify) => Controller.RefreshAnomaliesAfretBlow(isNotify);
 
     public void InstaceFirstCommander(bool needWarriors) => Controller.InstaceFirstCommander(needWarriors);
-
-    private static void Icon(SceneObject o, string path)
-    {
-        var look = new SceneObject("Icon", o) { Tag = "pictogramm" };
-        var sprite = look.AddComponent<SpriteRenderer>();
-        sprite.SortingOrder = 12;
-        sprite.Sprite = MapSprite(path, MapIconPixelsPerUnit);
-    }
-
-    private static Sprite? MapSprite(string path, float pixelsPerUnit) => SurviveUi.HasPicture(path) ? Sprite.FromAsset(path, pixelsPerUnit) : null;
 }

@@ -1,6 +1,5 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
-using Tarnholt.Game.Templates;
 using Tarnholt.Game.Survival;
 using Tarnholt.Game.World;
 
@@ -54,11 +53,12 @@ public class SurvivalSetupTests
         Assert.All(points, l => Assert.Equal(l == points[2] ? (3, 1) : (Manager.NoId, 0), (l.IdGpCapture, l.Base)));
         var trader = Assert.Single(m.get_container_traders!.Children);
         Assert.Equal("Trader", trader.Name);
-        var stock = trader.GetComponent<SectorPlacement<SectorTrader>>()!.layout!;
-        Assert.Contains(stock.npc, setup.arrayRandomTraders);
-        Assert.Equal(96, stock.items.Length);
-        Assert.Equal((82, 97, 1), (stock.items[0], stock.items[15], stock.items[16]));
-        Assert.DoesNotContain(44, stock.items);
+        var stock = trader.GetComponent<Trader_Scripts>()!;
+        Assert.Contains(stock.id_npc, setup.arrayRandomTraders);
+        Assert.Equal(96, stock.awailieble_items.Count);
+        Assert.Equal((82, 97, 1), (stock.awailieble_items[0], stock.awailieble_items[15], stock.awailieble_items[16]));
+        Assert.DoesNotContain(44, stock.awailieble_items);
+        Assert.NotEmpty(trader.GetComponent<InventoryListScript>()!.Items);
         Assert.True(System.Numerics.Vector2.Distance(trader.Position2, points[2].Owner.Position2) < 0.22f);
         var squad = Assert.Single(g.Game.Runtime.FindAll<Squade_Scripts>());
         Assert.Equal((3, 2), (squad.GroupId, squad.ShownCount));

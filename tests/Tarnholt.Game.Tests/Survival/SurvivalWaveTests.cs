@@ -98,7 +98,17 @@ public class SurvivalWaveTests
         g.Play();
         var s = g.Survive;
         Assert.True(s.labelSkipTime!.Owner.ActiveSelf);
-        for (int w = 0; w < 4; w++) g.ClearWave();
+        var trader = g.Manager.get_container_traders!.Children.Single().GetComponent<Trader_Scripts>()!;
+        Assert.NotEqual(0, trader.last_update_time);
+        // Before wave 2 the trader restocks, before wave 3 not, before wave 4 again.
+        g.ClearWave();
+        Assert.Equal(0, trader.last_update_time);
+        trader.last_update_time = 5;
+        g.ClearWave();
+        Assert.Equal(5, trader.last_update_time);
+        g.ClearWave();
+        Assert.Equal(0, trader.last_update_time);
+        g.ClearWave();
         string restock = TextManager.instance!.GetTextLine(159);
         string regrow = TextManager.instance.GetTextLine(141);
         Assert.Equal(2, g.Notices.Count(n => n.EndsWith("|" + restock)));
