@@ -62,6 +62,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
     /// <summary>The countdown part of the panel: shown for each countdown, folded away while a wave runs.</summary>
     public SceneObject? countdownBlock;
     public Template? pfb_gameover;
+    public AudioClip? surStartReplic, pdaMessagePing, waveStart, gameOver;
 
     /// <summary>The running wave's own mutants that still live; only their deaths count towards clearing it.</summary>
     private readonly List<BodyScript> waveBodies = [];
@@ -99,6 +100,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         UpdateMutants();
         StartRoutine(AddSurviveQuest());
         CreateTreasures();
+        PlayReplic(surStartReplic);
         StartWave();
     }
 
@@ -118,6 +120,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         Wait = false;
         spawning = StartRoutine(SpawnMutantsWave());
         Fold(true);
+        SoundManager.instance?.play_interface(waveStart);
     }
 
     // ---- the countdown ----
@@ -308,6 +311,15 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         var template = pfb_gameover ?? SurvivalTemplates.GameOver;
         Result = template.Instantiate().GetComponent<SurvivePanelGameOver>();
         Result?.Activate(rewardCredits, _waveComplete, mutantsKilled, warriorsDie);
+        SoundManager.instance?.play_interface(gameOver);
+    }
+
+    /// <summary>The message ping and the speech start together.</summary>
+    private void PlayReplic(AudioClip? speech)
+    {
+        var sound = SoundManager.instance;
+        sound?.play_replic(pdaMessagePing);
+        sound?.play_replic(speech);
     }
 
     // ---- the panel's own motion ----

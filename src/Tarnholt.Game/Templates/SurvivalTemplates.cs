@@ -26,6 +26,8 @@ public static class SurvivalTemplates
 
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
+    private static AudioClip? Clip(string path) => EngineRuntime.Current.FindService<ResourceStore>()?.Load<AudioClip>(path);
+
     private static UiImage Shade(SceneObject root)
     {
         var shade = Image(root, "Shade", 0, 0, 0, 0, new Color(0, 0, 0, 0.55f));
@@ -135,6 +137,9 @@ public static class SurvivalTemplates
         Canvas(root, HudSortOrder);
         var s = root.AddComponent<Survive_Scripts>();
         s.pfb_gameover = GameOver;
+        // The game ships no voice for the opening and no sound for the end; interface pings mark the message and the wave.
+        s.pdaMessagePing = Clip(Art.SoundPaths.Message);
+        s.waveStart = Clip(Art.SoundPaths.Notice);
         const float W = 620;
         var top = new Vector2(0.5f, 1);
         var strip = Face(Pinned(root, "Wave", top, new Vector2(0, -16), W, 92).Owner.AddComponent<UiImage>()).Owner;
