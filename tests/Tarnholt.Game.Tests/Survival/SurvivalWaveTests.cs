@@ -119,6 +119,22 @@ public class SurvivalWaveTests
         Assert.True(g.Host.RunUntil(() => s.countdownBlock!.GetComponent<UiGroup>()!.Alpha >= 1, 60));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    [InlineData(4, 4)]
+    public void TheStartAddsACacheOnlyWhileThreeOrFewerLie(int lying, int afterStart)
+    {
+        using var g = SurvivalGame.Start();
+        var home = g.Manager.LocalScripts().First().Owner.Position2;
+        for (int i = 0; i < lying; i++) g.Manager.SpawnEmptyTreasure(home + new Vector2(0.3f * i, 0.5f));
+        g.Play();
+        Assert.Equal(afterStart, g.Manager.get_container_treasures!.ChildCount);
+        if (lying < 4) return;
+        for (int w = 0; w < 5; w++) g.ClearWave();
+        Assert.Equal(4, g.Manager.get_container_treasures.ChildCount);
+    }
+
     [Fact]
     public void LosingEveryWarriorAfterSixWavesEndsTheGameAtOnceWithOneStar()
     {
