@@ -225,12 +225,20 @@ public sealed class SurvivePanelSetting : Component
         StartRoutine(CloseAndDestroy());
     }
 
+    /// <summary>
+    /// Back to the menu. The sector stands still behind the loading screen, which sets time going again when it
+    /// ends; without one the menu comes at once, and stopping time would leave the menu frozen.
+    /// </summary>
     public void exitToMenu()
     {
         var dm = DataManager.instance;
-        if (dm is not null) dm.ToMenu();
-        else IGameSession.Current?.ToMenu();
-        GameTime.TimeScale = 0;
+        if (dm is null)
+        {
+            IGameSession.Current?.ToMenu();
+            return;
+        }
+        dm.ToMenu();
+        if (dm.pfb_scenechanger is not null) GameTime.TimeScale = 0;
     }
 
     public void SelfDestroy() => Destroy(Owner);

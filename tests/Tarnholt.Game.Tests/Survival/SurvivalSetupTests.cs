@@ -94,4 +94,13 @@ public class SurvivalSetupTests
         Assert.False(setup.DropdownList!.ActiveSelf);
         Assert.Empty(setup.ListRows());
     }
+
+    [Fact]
+    public void ExitLeavesForTheMenuWithTimeRunning()
+    {
+        using var g = SurvivalGame.Start();
+        g.Click(g.Button(g.Setup!.Owner, "Exit"));
+        Assert.True(g.Host.RunUntil(() => g.Game.ActiveScene == 0, 60));
+        Assert.Equal(1f, GameTime.TimeScale);
+    }
 }
