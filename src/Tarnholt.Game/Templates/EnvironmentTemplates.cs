@@ -53,8 +53,10 @@ public static class EnvironmentTemplates
         r.Sprite = WorldSprites.Get(picture, IconSize);
         if (withCorpse) o.AddComponent<corpseLootController>();
         else o.AddComponent<InventoryListScript>();
+        // Only to be picked by the pointer: a trigger never stands in anyone's way.
         var pick = o.AddComponent<CircleCollider2D>();
         pick.Radius = 0.15f;
+        pick.IsTrigger = true;
         // A corpse wakes once its maker has set it up; a cache is ready as it is.
         if (!withCorpse) o.SetActive(true);
         return o;
@@ -76,7 +78,8 @@ public static class EnvironmentTemplates
     {
         var o = WorldTemplates.Hidden("BlowOut", parent);
         var canvas = o.AddComponent<UiCanvas>();
-        canvas.SortOrder = 50;
+        // Over the map, under the heads-up display: the player must still read it during a blowout.
+        canvas.SortOrder = -1;
         var screen = new SceneObject("Screen", o);
         var image = screen.AddComponent<UiImage>();
         image.RaycastTarget = false;

@@ -124,6 +124,7 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
             }
             local.UpdateColor();
         }
+        if (sector is not null) m.get_currentSectorMutantsCountLeft = sector.MutantsCountLeft;
         if (isNewGame || sector is null) return;
         m.LoadSurroundings(sector);
         m.LoadMutants(sector);

@@ -149,4 +149,31 @@ public class MutantTests
         Assert.Equal(2 * speed, mutant._agent.speed);
         Assert.Equal(1f, mutant.constAttackSpeed);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(24, false)]
+    public void PressingAMutantNamesItAndOnlyAQuickTapOpensItsInformation(int holdTicks, bool opens)
+    {
+        var d = Sectors.Start(Sectors.OnePoint());
+        var mutant = Place(d, new Vector2(4, -4), kind: 2);
+        d.Step();
+        d.PointerDown(mutant.Owner.Position2);
+        Assert.True(d.Manager.get_navigator!.ActiveSelf);
+        d.Step(holdTicks);
+        d.PointerUp();
+        Assert.False(d.Manager.get_navigator.ActiveSelf);
+        Assert.Equal(opens ? mutant.Owner : null, d.Ui.OtherInfo);
+    }
+
+    [Fact]
+    public void ANewGameStartsWithTheSectorsMutantBudget()
+    {
+        var data = new savedata_class();
+        data.ArraySector[2].MutantsCountLeft = 12;
+        var d = new ScenarioDriver(Sectors.OnePoint(), data: data);
+        d.Manager.get_currentSectorMutantsCountLeft = 0;
+        WorldSceneBuilder.LoadCampaign(data, isNewGame: true);
+        Assert.Equal(12, d.Manager.get_currentSectorMutantsCountLeft);
+    }
 }

@@ -208,4 +208,40 @@ public class RivalAITests
         Assert.Equal(again.Manager.LocalScripts().ElementAt(4), rival.BaseLocal);
         Assert.Single(again.Manager.LocalScripts(), l => l.Base == 1 && l.IdGpCapture == Rival);
     }
+
+    [Fact]
+    public void ABusySquadKeepsItsOrderAndAPeaceOrWarIsReadAgainWhenTheTalkSaysSo()
+    {
+        var d = Start(relation: 10);
+        var squad = d.AddSquad(Rival, new Vector2(7, 1), warriors: 2);
+        d.Step();
+        var ai = AI(d);
+        Assert.True(ai.iActorAllied);
+        squad.bot_target_local = 1;
+        ai.minutesToCapturing = 1;
+        ai.minutesToSpawn = 99;
+        d.Step(MinuteTicks + 1);
+        Assert.Equal(1, squad.bot_target_local);
+
+        d.Manager.Group(Rival).Relative[Player] = -100;
+        d.Manager.LocalScripts().ElementAt(1).IdGpCapture = Rival;
+        ai.OnRelativesWithActorChanges();
+        Assert.False(ai.iActorAllied);
+        // The point it was sent to is the group's now: the squad is free and goes to the next one at once.
+        Assert.NotEqual(1, squad.bot_target_local);
+        Assert.NotEqual(Manager.NoId, squad.bot_target_local);
+    }
+
+    [Fact]
+    public void NoSquadIsSpawnedWhileTheBaseIsBeingCaptured()
+    {
+        var d = Start();
+        d.Step();
+        var rivalBase = d.Manager.LocalScripts().Last();
+        rivalBase.GetSetIsCaptureBlock = true;
+        d.Step(MinuteTicks * 25);
+        Assert.DoesNotContain(d.Squads(), s => s.GroupId == Rival);
+        rivalBase.GetSetIsCaptureBlock = false;
+        Assert.True(d.RunUntil(() => d.Squads().Any(s => s.GroupId == Rival), MinuteTicks * 25));
+    }
 }

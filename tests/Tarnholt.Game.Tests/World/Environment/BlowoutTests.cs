@@ -193,4 +193,18 @@ public class BlowoutTests
         d.Step(60 * 30);
         Assert.False(blow);
     }
+
+    [Fact]
+    public void TheShelterMarchPassesOverASquadWithoutWarriors()
+    {
+        var d = EnvWorld.Start();
+        MakePeace(d);
+        var empty = d.AddSquad(2, new Vector2(-6, 4), warriors: 0);
+        var rival = d.AddSquad(2, new Vector2(-6, -4), warriors: 1);
+        d.Step();
+        Assert.True(empty && empty.Owner.ActiveSelf);
+        Assert.Equal(0, empty.Owner.ChildCount);
+        d.Manager.SquadsGoToSafeZone();
+        Assert.Equal(Bunker, rival.ShownWarrior(0)!.move_position);
+    }
 }
