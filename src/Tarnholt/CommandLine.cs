@@ -20,10 +20,15 @@ internal sealed class CommandLine
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public string? Error { get; private set; }
+    public int? Survival { get; private set; }
+    public int? SurvivalResult { get; private set; }
+    public int Language { get; private set; } = 1;
 
     public const string Usage =
         "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--sounds DIR] [--demo world] [--gallery] [--size WxH] [--campaign GROUP]";
+        + " [--sounds DIR] [--demo world] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua]";
+
+    private static readonly string[] Languages = ["ru", "en", "ua"];
 
     public static CommandLine Parse(string[] args)
     {
@@ -47,12 +52,18 @@ internal sealed class CommandLine
                 case "--campaign": cl.Campaign = cl.Int(a, Next()); break;
                 case "--gallery": cl.Gallery = true; break;
                 case "--size": cl.Size(a, Next()); break;
+                case "--survival": cl.Survival = cl.Int(a, Next()); break;
+                case "--result": cl.SurvivalResult = Math.Clamp(cl.Int(a, Next()), 0, 15); break;
+                case "--lang": cl.Language = Array.IndexOf(Languages, Next()); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
         if (cl.Demo is not null && cl.Demo != "world") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
         if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
         if (cl.Campaign is < 0 or > 10) cl.Error ??= "--campaign takes a group from 0 to 10.";
+        if (cl.Survival is < 0 or > 17) cl.Error ??= "--survival takes a number from 0 to 17.";
+        if (cl.SurvivalResult is not null && cl.Survival is null) cl.Error ??= "--result needs --survival.";
+        if (cl.Language < 0) cl.Error ??= "--lang takes ru, en or ua.";
         return cl;
     }
 

@@ -17,6 +17,8 @@ var setup = new HostSetup
     DataFolder = cl.DataDir,
     Configure = cl.Demo == "world" ? WorldDemo.Build : cl.Campaign is int g
         ? rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); }
+        : cl.Survival is int survival
+        ? rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult, cl.Language); }
         : GameScenes.Register,
     FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };

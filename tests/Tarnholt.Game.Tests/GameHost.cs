@@ -28,7 +28,7 @@ internal sealed class GameHost : IDisposable
     /// <paramref name="configure"/> adds to what the game registers.
     /// </summary>
     public static GameHost Start(Action<string>? prepareData = null, IReadOnlyDictionary<string, string>? texts = null,
-        Action<EngineRuntime>? configure = null, int firstScene = GameScenes.MenuScene)
+        Action<EngineRuntime>? configure = null, int firstScene = GameScenes.MenuScene, int seed = 1)
     {
         var data = TempFolder();
         var assets = texts is null ? AppPaths.ResolveAssetsFolder() : TempFolder();
@@ -43,7 +43,7 @@ internal sealed class GameHost : IDisposable
         prepareData?.Invoke(data);
         var host = new HeadlessHost(new HostSetup
         {
-            Seed = 1,
+            Seed = seed,
             DataFolder = data,
             AssetsFolder = assets,
             Options = new EngineOptions { RethrowCallbackExceptions = true },

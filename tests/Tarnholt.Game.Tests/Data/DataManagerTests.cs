@@ -208,7 +208,9 @@ public sealed class DataManagerTests : IDisposable
     [Fact]
     public void AMissingModeTemplateOrAFailingStepEndsTheStartUpButNotTheScene()
     {
-        var game = Start();
+        // The game ships the survival template, so the test takes it away.
+        var game = Start(configure: rt => rt.FindService<ResourceStore>()!.RegisterTemplate(DataManager.SurviveConfigPath,
+            new Template("missing", _ => throw new InvalidOperationException($"The template '{DataManager.SurviveConfigPath}' is missing."))));
         Manager.data = new savedata_class { gameModeId = 2 };
 
         Manager.ToSector(1);

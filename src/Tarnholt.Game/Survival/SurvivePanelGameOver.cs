@@ -1,0 +1,206 @@
+using System.Collections;
+using System.Globalization;
+using Tarnholt.Engine;
+using Tarnholt.Game.Data;
+using Tarnholt.Game.World;
+
+namespace Tarnholt.Game.Survival;
+
+/// <summary>
+/// The survival result: grades the game with stars, writes stars, credits and newly opened sectors into the
+/// profile at once, then counts the waves up, lighting the stars, and the credits after them, on real time
+/// because the game stands paused. Restart and exit work from the first frame.
+/// </summary>
+public sealed class SurvivePanelGameOver : Component
+{
+    public const int oneStarWaves = 5;
+    public const int twoStarWaves = 10;
+    public const int threeStarWaves = 15;
+    public const int MinCountSpeed = 250;
+    public const int MaxCountSpeed = 100000;
+    public const int ProfileNotSavedLine = 319;
+    public const string CreditsTag = " CRDT";
+    /// <summary>Real seconds of the panel's motion: the wave count begins, the credits row opens and counts.</summary>
+    public const float WavesStart = 0.6f;
+    public const float ExpandSeconds = 0.45f;
+
+    public UiText? t_label_restart, t_label_exittomenu, t_gameover_result, t_gameover_result_description;
+    public UiText? labelWaveCount, waveCounter, rewardCounter, labelRewardCounter;
+    /// <summary>Told to the player when the profile could not be written; hidden otherwise.</summary>
+    public UiText? t_profile_problem;
+    public UiButton? btn_restart, btn_exit;
+    /// <summary>The credits part of the panel, opened when the waves have been counted.</summary>
+    public SceneObject? rewardBlock;
+    public SceneObject[] arrayStars = new SceneObject[3];
+    public int waves, killed, dead, reward;
+    public int stars;
+    public bool isActivate;
+    public bool isMoneyCounterActive;
+    private UiGroup? _animator;
+    public float creward, cwaves;
+    public float speedCounterReward = 1, speedCounterWaves = 1;
+    public NumberFormatInfo numformat = UiFormat.NumberFormat(",", 0);
+
+    /// <summary>Why the result could not be written to the profile, or null when it was.</summary>
+    public string? ProfileProblem { get; private set; }
+
+    protected override void Awake()
+    {
+        btn_restart?.OnClick.AddListener(ReloadGame);
+        btn_exit?.OnClick.AddListener(ExitToMainmenu);
+    }
+
+    public void Activate(int rewardCredit, int _wave, int _killed, int _dead)
+    {
+        reward = rewardCredit;
+        waves = _wave;
+        killed = _killed;
+        dead = _dead;
+        cwaves = 0;
+        stars = StarsFor(waves);
+        speedCounterWaves = CountSpeed(waves);
+        speedCounterReward = CountSpeed(reward);
+        _animator = GetComponent<UiGroup>() ?? AddComponent<UiGroup>();
+        numformat = UiFormat.NumberFormat(",", 0);
+        Localize();
+        AddResults();
+        foreach (var s in arrayStars) s?.SetActive(false);
+        rewardBlock?.SetActive(false);
+        if (waveCounter is not null) waveCounter.Text = "0";
+        StartRoutine(Play());
+    }
+
+    public static int StarsFor(int waves) =>
+        waves >= threeStarWaves ? 3 : waves >= twoStarWaves ? 2 : waves >= oneStarWaves ? 1 : 0;
+
+    private static float CountSpeed(int total) => Math.Max(MinCountSpeed, Math.Min(total / 2, MaxCountSpeed));
+
+    private void Localize()
+    {
+        Set(t_label_restart, WorldTexts.Upper(163));
+        Set(t_label_exittomenu, WorldTexts.Upper(164));
+        Set(labelRewardCounter, WorldTexts.Upper(160));
+        Set(t_gameover_result, WorldTexts.Upper(stars == 3 ? 169 : 165));
+        Set(t_gameover_result_description, WorldTexts.Upper(stars switch { 0 => 166, 1 => 167, 2 => 168, _ => 170 }));
+    }
+
+    private static void Set(UiText? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+
+    /// <summary>
+    /// Stars, credits and opened sectors go into the profile and the file is written. When the file cannot be
+    /// written the game goes on: what changed stays in the profile held in memory, so the next write that
+    /// succeeds carries it, and the player is told.
+    /// </summary>
+    private void AddResults()
+    {
+        var dm = DataManager.instance;
+        var m = Manager.instance;
+        if (dm is null || m is null) return;
+        int sector = m.currentSectorId;
+        dm.SetSuriveSectorStarCount(sector, stars);
+        dm.actorCreditsValue += reward;
+        if (stars == 3 && m.get_container_ways is { } ways)
+        {
+            foreach (var way in ways.Children)
+            {
+                int target = way.GetComponent<Templates.SectorPlacement<SectorWay>>()?.layout?.target ?? -1;
+                if (target >= 0 && target < dm.profile.surviveSectorsArray.Count) dm.OpenSurviveSectors(target);
+            }
+        }
+        try
+        {
+            dm.SaveProfileData();
+        }
+        catch (GameFileException e)
+        {
+            ProfileProblem = e.Message;
+            Log.Error($"The survival result was not written to the profile: {e.Message}");
+            if (t_profile_problem is not null)
+            {
+                t_profile_problem.Text = WorldTexts.Upper(ProfileNotSavedLine);
+                t_profile_problem.Owner.SetActive(true);
+            }
+        }
+    }
+
+    // ---- the motion and the counters ----
+
+    private IEnumerator Play()
+    {
+        if (_animator is not null)
+        {
+            _animator.Alpha = 0;
+            _animator.FadeTo(1, WavesStart * 0.5f);
+        }
+        yield return new WaitForRealSeconds(WavesStart);
+        activateCounter();
+    }
+
+    public void activateCounter() => isActivate = true;
+
+    public void activateCounterMoney() => isMoneyCounterActive = true;
+
+    /// <summary>The voice for the grade; the panel carries none yet, so nothing plays.</summary>
+    public void PlayResultReplic() { }
+
+    private IEnumerator Expand()
+    {
+        if (rewardBlock is not null)
+        {
+            rewardBlock.SetActive(true);
+            var group = rewardBlock.GetComponent<UiGroup>() ?? rewardBlock.AddComponent<UiGroup>();
+            group.Alpha = 0;
+            group.FadeTo(1, ExpandSeconds);
+        }
+        if (rewardCounter is not null) rewardCounter.Text = "0" + CreditsTag;
+        yield return new WaitForRealSeconds(ExpandSeconds);
+        activateCounterMoney();
+        PlayResultReplic();
+    }
+
+    protected override void Update()
+    {
+        float dt = GameTime.RealDeltaTime;
+        if (isActivate)
+        {
+            cwaves = MathF.Floor(Toward(cwaves, waves, speedCounterWaves * dt));
+            if (waveCounter is not null) waveCounter.Text = ((int)cwaves).ToString(CultureInfo.InvariantCulture);
+            int lit = StarsFor((int)cwaves);
+            for (int i = 0; i < arrayStars.Length && i < lit; i++) arrayStars[i]?.SetActive(true);
+            if (cwaves >= waves)
+            {
+                isActivate = false;
+                StartRoutine(Expand());
+            }
+        }
+        if (isMoneyCounterActive)
+        {
+            creward = MathF.Floor(Toward(creward, reward, speedCounterReward * dt));
+            if (rewardCounter is not null) rewardCounter.Text = ((int)creward).ToString("N0", numformat) + CreditsTag;
+            if (creward >= reward) isMoneyCounterActive = false;
+        }
+    }
+
+    private static float Toward(float from, float to, float step) => from < to ? Math.Min(from + step, to) : Math.Max(from - step, to);
+
+    // ---- the buttons ----
+
+    public void ReloadGame()
+    {
+        var m = Manager.instance;
+        DataManager.instance?.ToSector(m?.currentSectorId ?? 0);
+        m?.Unpause();
+    }
+
+    public void ExitToMainmenu()
+    {
+        var m = Manager.instance;
+        var dm = DataManager.instance;
+        if (dm is not null) dm.ToMenu();
+        else IGameSession.Current?.ToMenu();
+        m?.Unpause();
+    }
+}
