@@ -30,6 +30,7 @@ public sealed class DataManager : Component
     public const string SurviveConfiguratorName = "Survive Configurator";
     public const string LearningManagerName = "Learning Manager";
     public const string NewLocationSaveName = "Autosave_OnNewLocation";
+    public const int ArenaMenuScene = 20;
 
     /// <summary>Scaled seconds from the start of a new campaign to the leader's welcome.</summary>
     public const float WelcomeDelay = 5f;
@@ -140,6 +141,11 @@ public sealed class DataManager : Component
     public void ToSector(int id_scene) => ChangeScene(id_scene + 1);
 
     public void ToMenu() => ChangeScene(0);
+
+    /// <summary>The arena scenes follow the sectors; the game ships none, so the loading screen reports the missing scene and closes.</summary>
+    public void ToArenaSector(int id_scene) => ChangeScene(id_scene + ArenaMenuScene);
+
+    public void ToArenaMenu() => ChangeScene(ArenaMenuScene);
 
     /// <summary>Through the loading screen when there is one; straight to the scene when it is missing or fails.</summary>
     private void ChangeScene(int scene)
@@ -280,6 +286,22 @@ public sealed class DataManager : Component
         if (currentSectorId < 0) throw new InvalidOperationException("there is no game scene to copy");
         SceneBuilder?.SaveCurrentGameToData(this);
         return true;
+    }
+
+    /// <summary>
+    /// The autosave that ends a scene change. Only a campaign writes it: "continue" loads the newest save, so a
+    /// survival or tutorial game must never take the campaign's place. A start-up that stopped with an error left
+    /// a half-built scene, and saving it would write a sector without its objects over a sound autosave.
+    /// </summary>
+    public bool SaveNewLocation()
+    {
+        if (CurrentGamemode != GameMode.isTarnholt) return false;
+        if (StartupError is not null && currentSectorId >= 0)
+        {
+            Log.Error($"The autosave of the new location was not written: the start-up stopped early ({StartupError.Message}).");
+            return false;
+        }
+        return SaveGameToFile(NewLocationSaveName);
     }
 
     public void LoadGameFromFile(string filename) => data = saves.LoadGameFromFile(filename);

@@ -19,6 +19,7 @@ public static class GameScenes
             ArtLibrary.RegisterAll(store);
             CatalogueArt.Register(store);
             LearningTemplate.Register(store);
+            LoadingScreenTemplate.Register(store);
         }
         World.WorldSceneBuilder.Register(rt);
         Tasks.TaskSceneBuilder.Register(rt);
