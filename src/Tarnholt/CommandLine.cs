@@ -21,7 +21,7 @@ internal sealed class CommandLine
 
     public const string Usage =
         "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--demo world] [--gallery] [--size WxH]";
+        + " [--demo world|loading] [--gallery] [--size WxH]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -46,7 +46,7 @@ internal sealed class CommandLine
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
-        if (cl.Demo is not null && cl.Demo != "world") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
+        if (cl.Demo is not null && cl.Demo != "world" && cl.Demo != "loading") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
         if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
         return cl;
     }

@@ -15,8 +15,8 @@ var setup = new HostSetup
 {
     Seed = cl.Seed,
     DataFolder = cl.DataDir,
-    Configure = cl.Demo == "world" ? WorldDemo.Build : GameScenes.Register,
-    FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
+    Configure = cl.Demo switch { "world" => WorldDemo.Build, "loading" => LoadingDemo.Build, _ => GameScenes.Register },
+    FirstScene = cl.Demo == "world" ? -1 : cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
 if (cl.Gallery) setup = GalleryMode.Wrap(setup);

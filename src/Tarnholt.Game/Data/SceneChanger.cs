@@ -22,9 +22,16 @@ public sealed class SceneChanger : Component, ILoadingScreen
     /// <summary>The progress in figures next to the bar; optional.</summary>
     public UiText? percentLabel;
 
+    /// <summary>The name of the sector being loaded, empty for the menu; optional.</summary>
+    public UiText? destinationLabel;
+
     public int nextScene
     {
-        set => _nextScene = value;
+        set
+        {
+            _nextScene = value;
+            if (destinationLabel is not null) destinationLabel.Text = DestinationName(value);
+        }
     }
 
     /// <summary>The scene this screen is taking the game to.</summary>
@@ -57,6 +64,14 @@ public sealed class SceneChanger : Component, ILoadingScreen
         if (!isLoaded || async is null) return;
         ShowProgress(async.Progress);
         if (async.IsDone) _animator?.SetBool(DoneParameter, true);
+    }
+
+    /// <summary>Sector n is scene n + 1; its name in the current language, upper-cased as the map titles are.</summary>
+    private static string DestinationName(int scene)
+    {
+        var texts = TextManager.instance;
+        if (scene < 1 || texts is null || scene > texts.SectorsNamesValues.Length) return "";
+        return texts.get_sectorname(scene - 1).ToUpperInvariant();
     }
 
     private void ShowProgress(float progress)

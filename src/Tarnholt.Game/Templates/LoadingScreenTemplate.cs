@@ -6,7 +6,8 @@ using Tarnholt.Game.Data;
 namespace Tarnholt.Game.Templates;
 
 /// <summary>
-/// The loading screen: a dark panel over everything with the game's name and a progress bar. It fades in,
+/// The loading screen: a dark panel over everything with the game's name, the sector being loaded and a
+/// progress bar. It fades in,
 /// loads the next scene once it covers the old one, waits for the load and fades out again, all in real
 /// time so a paused game changes scenes as fast as a running one.
 /// </summary>
@@ -47,6 +48,13 @@ public static class LoadingScreenTemplate
         title.Rect.SizeDelta = new Vector2(1200, 120);
         title.Rect.AnchoredPosition = new Vector2(0, 80);
 
+        var destination = new SceneObject("Destination", root).AddComponent<UiText>();
+        destination.FontSize = 30;
+        destination.Color = Palette.Paper;
+        destination.Alignment = TextAnchor.MiddleCenter;
+        destination.Rect.SizeDelta = new Vector2(1200, 50);
+        destination.Rect.AnchoredPosition = new Vector2(0, -10);
+
         var frame = Image("Frame", root, ArtPaths.Panel, Color.White);
         frame.Type = UiImageType.Sliced;
         frame.SliceBorder = (UiPainter.Border, UiPainter.Border, UiPainter.Border, UiPainter.Border);
@@ -56,9 +64,13 @@ public static class LoadingScreenTemplate
         var track = Image("Bar", frame.Owner, ArtPaths.BarTrack, Color.White);
         track.Rect.SizeDelta = new Vector2(880, 32);
         track.Rect.AnchoredPosition = new Vector2(0, 14);
+        // The bar's round ends keep their shape however long the bar is.
+        track.Type = UiImageType.Sliced;
+        track.SliceBorder = (8, 0, 8, 0);
 
-        var filler = Image("Filler", track.Owner, ArtPaths.BarFill, Palette.Accent);
-        filler.Rect.Stretch(3, 3, 3, 3);
+        // A flat fill: a stretched bar picture would squeeze its rounded start into a point.
+        var filler = Image("Filler", track.Owner, null, Palette.Accent);
+        filler.Rect.Stretch(6, 7, 6, 7);
         filler.Type = UiImageType.Filled;
         filler.FillMethod = UiFillMethod.Horizontal;
         filler.FillAmount = 0;
@@ -74,6 +86,7 @@ public static class LoadingScreenTemplate
         var changer = root.AddComponent<SceneChanger>();
         changer.filler = filler;
         changer.percentLabel = percent;
+        changer.destinationLabel = destination;
         changer._animator = Animator(root, fade);
         return root;
     }

@@ -61,6 +61,8 @@ public sealed class LoadingScreenTests : IDisposable
         var fade = changer.Owner.GetComponent<UiGroup>()!;
         Assert.True(changer.Owner.KeptAcrossScenes);
         Assert.Equal(GameScenes.SceneOfSector(Sector), changer.TargetScene);
+        Assert.Equal(TextManager.instance!.get_sectorname(Sector).ToUpperInvariant(), changer.destinationLabel!.Text);
+        Assert.NotEmpty(changer.destinationLabel.Text);
 
         // The old scene stays until the screen covers it.
         var alphas = new List<float>();
