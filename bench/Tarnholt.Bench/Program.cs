@@ -1,3 +1,14 @@
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
-BenchmarkSwitcher.FromAssembly(typeof(Tarnholt.Bench.EngineTickBench).Assembly).Run(args);
+// Benchmarks run in this process, so its runtime settings (the save benchmark's formatter switch) hold for them.
+// "--short" (for CI) runs each chosen benchmark briefly: enough to see nothing broke, not figures to publish.
+var isShort = args.Contains("--short");
+// "--world" times the busy sector directly (ticks per second, bytes per tick, peak memory).
+if (args.Contains("--world")) return Tarnholt.Bench.WorldSoak.Run(isShort);
+var rest = args.Where(a => a != "--short").ToArray();
+var job = (isShort ? Job.ShortRun.WithWarmupCount(1).WithIterationCount(3) : Job.Default).WithToolchain(InProcessEmitToolchain.Instance);
+BenchmarkSwitcher.FromAssembly(typeof(Tarnholt.Bench.EngineTickBench).Assembly).Run(rest, DefaultConfig.Instance.AddJob(job));
+return 0;

@@ -14,6 +14,7 @@ internal sealed class CommandLine
     public int? Sector { get; private set; }
     public int? ArtPage { get; private set; }
     public string? Demo { get; private set; }
+    public int? Campaign { get; private set; }
     public bool Gallery { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
@@ -21,7 +22,7 @@ internal sealed class CommandLine
 
     public const string Usage =
         "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--demo world|loading] [--gallery] [--size WxH]";
+        + " [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -41,6 +42,7 @@ internal sealed class CommandLine
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
                 case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
+                case "--campaign": cl.Campaign = cl.Int(a, Next()); break;
                 case "--gallery": cl.Gallery = true; break;
                 case "--size": cl.Size(a, Next()); break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
@@ -48,6 +50,7 @@ internal sealed class CommandLine
         }
         if (cl.Demo is not null && cl.Demo != "world" && cl.Demo != "loading") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
         if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
+        if (cl.Campaign is < 0 or > 10) cl.Error ??= "--campaign takes a group from 0 to 10.";
         return cl;
     }
 

@@ -15,8 +15,13 @@ var setup = new HostSetup
 {
     Seed = cl.Seed,
     DataFolder = cl.DataDir,
-    Configure = cl.Demo switch { "world" => WorldDemo.Build, "loading" => LoadingDemo.Build, _ => GameScenes.Register },
-    FirstScene = cl.Demo == "world" ? -1 : cl.Sector is int s ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
+    Configure = cl.Demo switch
+    {
+        "world" => WorldDemo.Build,
+        "loading" => LoadingDemo.Build,
+        _ => cl.Campaign is int g ? rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); } : GameScenes.Register,
+    },
+    FirstScene = cl.Demo == "world" ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
 if (cl.Gallery) setup = GalleryMode.Wrap(setup);

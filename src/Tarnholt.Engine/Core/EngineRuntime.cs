@@ -24,6 +24,9 @@ public sealed class EngineRuntime
     private readonly Dictionary<Type, object> services = new();
     private bool anyDestroyed;
 
+    /// <summary>Counts changes of any object's transform; world places worked out at an older count are stale.</summary>
+    internal long transformVersion;
+
     public EngineRuntime(int seed = 0, EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();
@@ -95,11 +98,11 @@ public sealed class EngineRuntime
         MakeCurrent();
         Clock.Advance();
         RunPendingStarts();
-        for (int i = 0; i < systems.Count; i++) Guard(systems[i].BeforeUpdate);
+        RunSystems(before: true);
         RunUpdates(updatables, static c => c.Update());
         Routines.Resume(false);
         RunUpdates(lateUpdatables, static c => c.LateUpdate());
-        for (int i = 0; i < systems.Count; i++) Guard(systems[i].AfterUpdate);
+        RunSystems(before: false);
         InEndOfTick = true;
         Routines.Resume(true);
         InEndOfTick = false;
@@ -107,6 +110,25 @@ public sealed class EngineRuntime
         Scenes.EndOfTick();
         Input.EndTick();
         if (anyDestroyed) Compact();
+    }
+
+    // A loop of its own, so the tick makes no delegate for each system.
+    private void RunSystems(bool before)
+    {
+        for (int i = 0; i < systems.Count; i++)
+        {
+            var sys = systems[i];
+            if (Options.RethrowCallbackExceptions)
+            {
+                if (before) sys.BeforeUpdate(); else sys.AfterUpdate();
+                continue;
+            }
+            try
+            {
+                if (before) sys.BeforeUpdate(); else sys.AfterUpdate();
+            }
+            catch (Exception e) { ReportCallbackException(e, "system"); }
+        }
     }
 
     private void RunPendingStarts()

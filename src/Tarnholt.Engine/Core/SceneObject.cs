@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Tarnholt.Engine;
@@ -15,6 +16,10 @@ public sealed class SceneObject : EngineObject
     private Vector3 localPosition;
     private Vector3 localScale = Vector3.One;
     private float localRotation;
+    private long worldVersion = -1;
+    private Vector3 worldPos;
+    private Vector3 worldScale = Vector3.One;
+    private float worldRot;
 
     internal readonly EngineRuntime runtime;
     internal bool keepAcrossScenes;
@@ -74,19 +79,29 @@ public sealed class SceneObject : EngineObject
         bool should = !destroyed && activeSelf && (parent is null || parent.ActiveInHierarchy);
         if (should == ActiveInHierarchy) return;
         ActiveInHierarchy = should;
-        var comps = components.ToArray();
-        if (should)
+        // Hooks may add or remove components and children, so each loop walks a snapshot; the snapshots are
+        // rented, as objects are shown and hidden all the time (every tracer of every shot).
+        int nc = components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(nc);
+        components.CopyTo(comps);
+        for (int i = 0; i < nc; i++)
         {
-            foreach (var c in comps) if (c.Owner == this) c.HandleObjectActivated();
+            var c = comps[i];
+            if (c.Owner != this) continue;
+            if (should) c.HandleObjectActivated(); else c.HandleObjectDeactivated();
         }
-        else
+        Array.Clear(comps, 0, nc);
+        ArrayPool<Component>.Shared.Return(comps);
+        int nk = children.Count;
+        if (nk == 0) return;
+        var kids = ArrayPool<SceneObject>.Shared.Rent(nk);
+        children.CopyTo(kids);
+        for (int i = 0; i < nk; i++)
         {
-            foreach (var c in comps) if (c.Owner == this) c.HandleObjectDeactivated();
+            if (kids[i].parent == this) kids[i].RefreshActive();
         }
-        foreach (var child in children.ToArray())
-        {
-            if (child.parent == this) child.RefreshActive();
-        }
+        Array.Clear(kids, 0, nk);
+        ArrayPool<SceneObject>.Shared.Return(kids);
     }
 
     public void SetParent(SceneObject? newParent, bool worldPositionStays = true)
@@ -101,6 +116,7 @@ public sealed class SceneObject : EngineObject
         if (parent is not null) parent.children.Remove(this);
         else runtime.RemoveRoot(this);
         parent = newParent;
+        runtime.transformVersion++;
         if (newParent is not null)
         {
             newParent.children.Add(this);
@@ -115,6 +131,7 @@ public sealed class SceneObject : EngineObject
             Position = world;
             var ps = newParent?.WorldScale ?? Vector3.One;
             localScale = new Vector3(SafeDiv(worldScale.X, ps.X), SafeDiv(worldScale.Y, ps.Y), SafeDiv(worldScale.Z, ps.Z));
+            runtime.transformVersion++;
         }
         RefreshActive();
     }
@@ -140,64 +157,119 @@ public sealed class SceneObject : EngineObject
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set { localPosition = value; runtime.transformVersion++; }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set { localScale = value; runtime.transformVersion++; }
     }
 
     /// <summary>Rotation about the view axis, in degrees.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set => localRotation = value;
+        set { localRotation = value; runtime.transformVersion++; }
     }
 
     public float Rotation
     {
-        get => parent is null ? localRotation : parent.Rotation + localRotation;
-        set => localRotation = parent is null ? value : value - parent.Rotation;
+        get
+        {
+            World(out _, out _, out float rot);
+            return rot;
+        }
+        set { localRotation = parent is null ? value : value - parent.Rotation; runtime.transformVersion++; }
     }
 
-    public Vector3 WorldScale => parent is null ? localScale : parent.WorldScale * localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            World(out _, out var scale, out _);
+            return scale;
+        }
+    }
 
     public Vector3 Position
     {
-        get => parent is null ? localPosition : parent.TransformPoint(localPosition);
-        set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
+        get
+        {
+            if (parent is null) return localPosition;
+            parent.World(out var pos, out var scale, out float rot);
+            return Compose(pos, scale, rot, localPosition);
+        }
+        set { localPosition = parent is null ? value : parent.InverseTransformPoint(value); runtime.transformVersion++; }
     }
 
     /// <summary>The x and y of the world position: distances on the map are measured in this plane.</summary>
-    public Vector2 Position2 => new(Position.X, Position.Y);
+    public Vector2 Position2
+    {
+        get
+        {
+            var p = Position;
+            return new Vector2(p.X, p.Y);
+        }
+    }
 
     public Vector3 TransformPoint(Vector3 local)
     {
-        var s = WorldScale;
-        var scaled = new Vector3(local.X * s.X, local.Y * s.Y, local.Z * s.Z);
-        float rot = Rotation;
+        World(out var pos, out var scale, out float rot);
+        return Compose(pos, scale, rot, local);
+    }
+
+    /// <summary>
+    /// World position, scale and rotation in one walk up the tree; asking for each on its own would walk the
+    /// chain again at every level. The arithmetic is the one each of them does alone, so results are the same.
+    /// </summary>
+    private void World(out Vector3 pos, out Vector3 scale, out float rot)
+    {
+        if (parent is null)
+        {
+            pos = localPosition;
+            scale = localScale;
+            rot = localRotation;
+            return;
+        }
+        // Kept until any transform of the runtime changes: between moves (a contact pass, a pick) every
+        // object's world place is worked out once, however many children and colliders ask for it.
+        if (worldVersion == runtime.transformVersion)
+        {
+            pos = worldPos;
+            scale = worldScale;
+            rot = worldRot;
+            return;
+        }
+        parent.World(out var pp, out var ps, out float pr);
+        pos = worldPos = Compose(pp, ps, pr, localPosition);
+        scale = worldScale = ps * localScale;
+        rot = worldRot = pr + localRotation;
+        worldVersion = runtime.transformVersion;
+    }
+
+    private static Vector3 Compose(Vector3 pos, Vector3 scale, float rot, Vector3 local)
+    {
+        var scaled = new Vector3(local.X * scale.X, local.Y * scale.Y, local.Z * scale.Z);
         if (rot != 0)
         {
             float r = rot * MathF.PI / 180f;
             float c = MathF.Cos(r), sn = MathF.Sin(r);
             scaled = new Vector3(scaled.X * c - scaled.Y * sn, scaled.X * sn + scaled.Y * c, scaled.Z);
         }
-        return Position + scaled;
+        return pos + scaled;
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var d = world - Position;
-        float rot = Rotation;
+        World(out var pos, out var s, out float rot);
+        var d = world - pos;
         if (rot != 0)
         {
             float r = -rot * MathF.PI / 180f;
             float c = MathF.Cos(r), sn = MathF.Sin(r);
             d = new Vector3(d.X * c - d.Y * sn, d.X * sn + d.Y * c, d.Z);
         }
-        var s = WorldScale;
         return new Vector3(SafeDiv(d.X, s.X), SafeDiv(d.Y, s.Y), SafeDiv(d.Z, s.Z));
     }
 

@@ -17,7 +17,6 @@ public sealed class Physics2DWorld : IEngineSystem
     private readonly List<Collider2D> pickList = new();
     private readonly List<(Collider2D Trigger, Collider2D Body)> found = new();
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
-    private readonly HashSet<long> foundKeys = new();
     private readonly HashSet<long> touching = new();
     private readonly Dictionary<long, List<Collider2D>> grid = new();
     private readonly List<List<Collider2D>> usedCells = new();
@@ -32,7 +31,8 @@ public sealed class Physics2DWorld : IEngineSystem
     public static Physics2DWorld Get()
     {
         var rt = EngineRuntime.Current;
-        return rt.GetService(() =>
+        // Looked up first, so the lookup every tick makes no closure.
+        return rt.FindService<Physics2DWorld>() ?? rt.GetService(() =>
         {
             WorldPointerRaycaster.Install(rt);
             return new Physics2DWorld();
@@ -58,7 +58,8 @@ public sealed class Physics2DWorld : IEngineSystem
         triggerList?.Clear();
         bodyList.Clear();
         int order = 0;
-        foreach (var root in EngineRuntime.Current.Roots) Walk(root, triggerList, bodyList, ref order);
+        var roots = EngineRuntime.Current.Roots;
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], triggerList, bodyList, ref order);
     }
 
     private static void Walk(SceneObject o, List<Collider2D>? triggerList, List<Collider2D> bodyList, ref int order)
@@ -68,6 +69,7 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             if (c is not Collider2D col || !col.IsActiveAndEnabled) continue;
             col.sceneOrder = order++;
+            if (triggerList is not null) col.stepShape = col.WorldShape();
             if (triggerList is not null && col.IsTrigger) triggerList.Add(col);
             else bodyList.Add(col);
         }
@@ -80,7 +82,7 @@ public sealed class Physics2DWorld : IEngineSystem
         usedCells.Clear();
         foreach (var b in bodies)
         {
-            var (min, max) = b.WorldShape().Bounds();
+            var (min, max) = b.stepShape.Bounds();
             var (x0, y0, x1, y1) = CellRange(min, max);
             for (int y = y0; y <= y1; y++)
             {
@@ -104,10 +106,10 @@ public sealed class Physics2DWorld : IEngineSystem
     private void FindOverlaps()
     {
         found.Clear();
-        foundKeys.Clear();
         foreach (var t in triggers)
         {
-            var shape = t.WorldShape();
+            var shape = t.stepShape;
+            t.stepFound.Clear();
             var (min, max) = shape.Bounds();
             var (x0, y0, x1, y1) = CellRange(min, max);
             int start = found.Count;
@@ -121,13 +123,13 @@ public sealed class Physics2DWorld : IEngineSystem
                     {
                         if (b.queryStamp == stamp) continue;
                         b.queryStamp = stamp;
-                        if (b.Owner == t.Owner || !shape.Overlaps(b.WorldShape())) continue;
+                        if (b.Owner == t.Owner || !shape.Overlaps(b.stepShape)) continue;
                         found.Add((t, b));
-                        foundKeys.Add(Key(t, b));
+                        t.stepFound.Add(b);
                     }
                 }
             }
-            if (found.Count - start > 1) found.Sort(start, found.Count - start, PairOrder.Instance);
+            if (found.Count - start > 1) SortPairs(found, start, found.Count - start);
         }
     }
 
@@ -138,10 +140,10 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             foreach (var b in t.contacts)
             {
-                if (!foundKeys.Contains(Key(t, b))) ended.Add((t, b));
+                if (!HasCollider(t.stepFound, b)) ended.Add((t, b));
             }
         }
-        ended.Sort(PairOrder.Instance);
+        SortPairs(ended, 0, ended.Count);
         foreach (var (t, b) in ended)
         {
             if (Disconnect(t, b)) Notify(t, b, false);
@@ -155,7 +157,7 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             var (t, b) = found[i];
             if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
-            if (!touching.Add(Key(t, b))) continue;
+            if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
             t.contacts.Add(b);
             b.contacts.Add(t);
             Notify(t, b, true);
@@ -230,8 +232,46 @@ public sealed class Physics2DWorld : IEngineSystem
     /// <summary>The front-most shown collider containing the point, or null.</summary>
     public Collider2D? OverlapPoint(Vector2 worldPoint)
     {
-        var all = OverlapPointAll(worldPoint);
-        return all.Count > 0 ? all[0] : null;
+        // The same front-most rule as the sorted list, without making it: the pointer asks every tick.
+        Collect(null, pickList);
+        Collider2D? best = null;
+        int bestOrder = 0;
+        foreach (var c in pickList)
+        {
+            if (!c.Pickable || !c.WorldShape().Contains(worldPoint)) continue;
+            int order = c.SortingOrder;
+            if (best is null || order > bestOrder || (order == bestOrder && c.sceneOrder > best.sceneOrder))
+            {
+                best = c;
+                bestOrder = order;
+            }
+        }
+        return best;
+    }
+
+    // By reference: the lists are short, and the engine's own equality (which treats every destroyed
+    // object as missing) is both slower and wrong for telling two colliders apart.
+    private static bool HasCollider(List<Collider2D> list, Collider2D c)
+    {
+        for (int i = 0; i < list.Count; i++) if (ReferenceEquals(list[i], c)) return true;
+        return false;
+    }
+
+    // An insertion sort: the runs are short and nearly in order, and a sort with a comparer makes a
+    // delegate on every call, which the contact pass would do sixty times a tick.
+    private static void SortPairs(List<(Collider2D Trigger, Collider2D Body)> list, int start, int count)
+    {
+        for (int i = start + 1; i < start + count; i++)
+        {
+            var item = list[i];
+            int j = i - 1;
+            while (j >= start && PairOrder.Instance.Compare(list[j], item) > 0)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
     }
 
     private sealed class PairOrder : IComparer<(Collider2D Trigger, Collider2D Body)>

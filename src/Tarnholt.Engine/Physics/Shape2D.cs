@@ -11,6 +11,13 @@ public readonly struct Shape2D
         Center = center;
         Radius = radius;
         HalfExtents = halfExtents;
+        if (degrees == 0)
+        {
+            // Most shapes are unturned circles, made many times a tick.
+            Cos = 1;
+            Sin = 0;
+            return;
+        }
         float r = degrees * MathF.PI / 180f;
         Cos = MathF.Cos(r);
         Sin = MathF.Sin(r);

@@ -34,7 +34,8 @@ public sealed class Camera2D : Component
         get
         {
             if (!EngineRuntime.HasCurrent) return null;
-            var cams = EngineRuntime.Current.FindAll<Camera2D>();
+            var cams = EngineRuntime.Current.GetService(static () => new CameraList()).All;
+            cams.RemoveAll(static c => c.IsDestroyed);
             Camera2D? first = null;
             foreach (var c in cams)
             {
@@ -44,6 +45,17 @@ public sealed class Camera2D : Component
             }
             return first;
         }
+    }
+
+    public Camera2D()
+    {
+        if (EngineRuntime.HasCurrent) EngineRuntime.Current.GetService(static () => new CameraList()).All.Add(this);
+    }
+
+    /// <summary>Every camera of a runtime in creation order: the pointer asks for the main one every tick.</summary>
+    private sealed class CameraList
+    {
+        public readonly List<Camera2D> All = new();
     }
 
     public Vector2 WorldToScreen(Vector3 world)

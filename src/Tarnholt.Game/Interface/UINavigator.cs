@@ -20,7 +20,11 @@ public sealed class UINavigator : Component
     public Vector2 pointerWorldPoint;
     private Vector2 movePosition;
 
-    public static UINavigator? instance => live is { IsDestroyed: false } n ? n : null;
+    private EngineRuntime? runtime;
+
+    /// <summary>The overlay of the running scene; one left behind by another engine of the thread does not count.</summary>
+    public static UINavigator? instance =>
+        live is { IsDestroyed: false } n && EngineRuntime.HasCurrent && n.runtime == EngineRuntime.Current ? n : null;
 
     public Vector2 MovePosition => movePosition;
 
@@ -33,7 +37,11 @@ public sealed class UINavigator : Component
         }
     }
 
-    protected override void Awake() => live = this;
+    protected override void Awake()
+    {
+        live = this;
+        runtime = EngineRuntime.Current;
+    }
 
     protected override void OnDestroy()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
@@ -26,7 +27,9 @@ public static class WorldTemplates
     public static void Register(ResourceStore store)
     {
         store.RegisterTemplate(ManagerPath, Manager);
+        EnvironmentTemplates.Register(store);
         InterfaceTemplates.Register(store);
+        MapObjectTemplates.Register(store);
     }
 
     /// <summary>The template collection a controller is given.</summary>
@@ -44,6 +47,9 @@ public static class WorldTemplates
         pfb_dialogue = InterfaceTemplates.Dialogue,
         pfb_levelup = InterfaceTemplates.LevelUp,
         pfb_taskmarker = TaskTemplates.TaskMarker,
+        pfb_mutant = MapObjectTemplates.Mutant,
+        pfb_mutantspwner = MapObjectTemplates.Lair,
+        pfb_expolsion = MapObjectTemplates.Explosion,
     };
 
     /// <summary>An object that stays hidden while it is put together, so its components wake with their fields set.</summary>
@@ -59,6 +65,9 @@ public static class WorldTemplates
         var o = Hidden("GameManager", parent);
         var m = o.AddComponent<World.Manager>();
         m.PrefabsCollection = Collection();
+        EnvironmentTemplates.Fill(m.PrefabsCollection);
+        m.Ic_sq_commander_warrior = WorldSprites.Get(ArtPaths.PictogramLeader, WorldSprites.PictogramSize);
+        m.Ic_sq_default_warrior = WorldSprites.Get(ArtPaths.PictogramWarrior, WorldSprites.PictogramSize);
         var store = EngineRuntime.Current.FindService<ResourceStore>();
         var templates = store?.LoadText(GroupTemplates.Path) is not null ? GroupTemplates.Load(store) : null;
         for (int g = 0; g < World.Manager.GroupCount; g++)
@@ -95,7 +104,8 @@ public static class WorldTemplates
         var o = Hidden("Warrior", parent);
         o.Tag = Warrior_Scripts.BodyTag;
         var pict = new SceneObject("Pictogramm", o) { Tag = "pictogramm" };
-        pict.AddComponent<SpriteRenderer>().SortingOrder = 20;
+        pict.AddComponent<SpriteRenderer>().SortingOrder = 21;
+        o.AddComponent<SpriteRenderer>().SortingOrder = 20;
         var body = o.AddComponent<CircleCollider2D>();
         body.Radius = WarriorBodyRadius;
         body.SortingOrder = 20;
@@ -114,7 +124,9 @@ public static class WorldTemplates
     private static SceneObject BuildBullet(SceneObject? parent)
     {
         var o = Hidden("Bullet", parent);
-        o.AddComponent<SpriteRenderer>().SortingOrder = 30;
+        var r = o.AddComponent<SpriteRenderer>();
+        r.SortingOrder = 30;
+        r.Sprite = WorldSprites.Get(ArtPaths.Tracer, WorldSprites.TracerSize);
         o.AddComponent<BulletScripts>();
         return o;
     }
@@ -124,6 +136,7 @@ public static class WorldTemplates
         var o = Hidden("CaptureRing", parent);
         var ring = o.AddComponent<RingRenderer>();
         ring.SortingOrder = 10;
+        ring.Radius = 0.55f;
         ring.FilledAngle = LocalCaptureProcess.StartArc;
         o.AddComponent<LocalCaptureProcess>();
         return o;

@@ -47,9 +47,18 @@ public sealed class Groups_Scripts : Component
             if (local.IdGpCapture != IdGroup) continue;
             local.Base = 1;
             BaseLocal = local;
-            return;
+            break;
         }
         var ai = GetComponent<GroupsAIController>();
-        if (ai is not null) Destroy(ai);
+        if (BaseLocal is not null) ActivateAIController();
+        else if (ai is not null) Destroy(ai);
+    }
+
+    /// <summary>Gives a rival group its AI; a group never carries two, and the player's group none.</summary>
+    public void ActivateAIController()
+    {
+        var m = Manager.instance;
+        if (m is null || IdGroup == m.actorGroupId || GetComponent<GroupsAIController>() is not null) return;
+        AddComponent<GroupsAIController>();
     }
 }

@@ -17,6 +17,9 @@ public interface ISceneSound
     void PlayFriendDie(int voiceId);
     void PlayEnemyKilled(int voiceId);
     void PlayWarriorShootSound(int weaponSoundId);
+    void PlayMutantAttack(int id);
+    void PlayMutantKilled(int id);
+    void PlayLogovoExplosion();
     void PlayAmbient();
     void CheckBackgroundMusicPlay();
 

@@ -23,7 +23,8 @@ public sealed partial class Manager
         squad.GroupId = record.GroupId;
         squad.SquadeName = record.NameSquade ?? "";
         squad.Radiation = record.Radiation;
-        squad.bot_target_local = record.bot_target_local;
+        // A squad built from its record waits for new orders, whatever it was sent to before.
+        squad.bot_target_local = NoId;
         squad.GetSetLinkedStatus = record.isLinkedSquade;
         squad.GetSetAnabiotEffect = record.anabiotEffect;
         squad.ArrayArtifacts = record.ArrayArtifacts;
@@ -50,6 +51,8 @@ public sealed partial class Manager
             w.id_group = record.GroupId;
             var type = wr.IdRank >= 0 && wr.IdRank < group.ArrayWarrior.Length ? group.ArrayWarrior[wr.IdRank] : null;
             w.IconNPC = type?.WarriorIcon;
+            var body = wo.GetComponent<SpriteRenderer>();
+            if (body is not null) body.Sprite = WorldSprites.Warrior(record.GroupId, i == 0);
             if (isPlayer || type is null || type.WeaponsBot.Length == 0) w.Index_Weapon = wr.Index_Weapon;
             else w.Index_Weapon = type.WeaponsBot[Rng.Range(0, type.WeaponsBot.Length)];
             if (w.MyPictogramm is not null)

@@ -29,9 +29,9 @@ public sealed class PrefabsCollection
     public Template? pfb_corpse;
     public Template? pfb_treasure;
     public Template? pfb_mutant;
-    public Template? pfb_logovo;
-    public Template? pfb_explosion;
-    public Template? pfb_blowout;
+    public Template? pfb_mutantspwner;
+    public Template? pfb_expolsion;
+    public Template? pfb_blow;
     public Template? pfb_artfinding;
     public Template? pfb_mutantcorpse;
     public Template? pfb_signal;

@@ -11,12 +11,6 @@ namespace Tarnholt.Game.World;
 /// </summary>
 public static class SceneRecordWriter
 {
-    public static readonly SectorRecordStep[] SaveOrder =
-    [
-        SectorRecordStep.Locals, SectorRecordStep.Lairs, SectorRecordStep.Mutants, SectorRecordStep.Anomalies,
-        SectorRecordStep.Caches, SectorRecordStep.Ways, SectorRecordStep.Traders, SectorRecordStep.Squads,
-    ];
-
     public static void SaveCurrentGameToData(savedata_class data, Manager m, int sectorId, int gameMode)
     {
         var sector = SceneRecordLoader.SectorOrNull(data, sectorId)
@@ -52,33 +46,56 @@ public static class SceneRecordWriter
             rec.expirence = group.Exp;
             rec.ArrayCommanderState = group.ArrayCommanderState;
         }
-        var parts = SectorRecordParts.Current;
-        foreach (var step in SaveOrder)
+        SaveLocals(sector, m);
+        m.SaveMutants(sector);
+        SaveAnomalies(sector, m);
+        SaveCaches(sector, m);
+        m.SaveWays(sector);
+        SaveTraders(sector, m);
+        SaveSquads(sector, m);
+    }
+
+    private static void SaveAnomalies(sector_class sector, Manager m)
+    {
+        sector.array_anomalies = [];
+        var container = m.get_container_anomalies;
+        if (container is null) return;
+        foreach (var child in container.Children)
         {
-            switch (step)
-            {
-                case SectorRecordStep.Locals: SaveLocals(sector, m); break;
-                case SectorRecordStep.Squads: SaveSquads(sector, m); break;
-                default: parts?.For(step)?.Save(m, sector); break;
-            }
+            var anomaly = child.GetComponent<Anomalies_Scripts>()
+                ?? throw new InvalidOperationException($"The anomaly '{child.Name}' has no anomaly component.");
+            sector.array_anomalies.Add(new anomaly_class { artifact_count = anomaly.ArtCount });
         }
     }
 
-    /// <summary>
-    /// Puts a way's state into a sector's way list: every entry for the same target sector becomes this one
-    /// object; with none, it is appended. Entries for other targets stay, since the route panel writes a way
-    /// into a target sector's record before the player arrives there.
-    /// </summary>
-    public static void MergeWay(List<way_class> ways, way_class way)
+    private static void SaveCaches(sector_class sector, Manager m)
     {
-        bool found = false;
-        for (int i = 0; i < ways.Count; i++)
+        sector.array_treasures = [];
+        var container = m.get_container_treasures;
+        if (container is null) return;
+        foreach (var child in container.Children)
         {
-            if (ways[i].next_local != way.next_local) continue;
-            ways[i] = way;
-            found = true;
+            var items = child.GetComponent<InventoryListScript>()
+                ?? throw new InvalidOperationException($"The cache '{child.Name}' has no item list.");
+            var p = child.Position2;
+            sector.array_treasures.Add(new treasure_class { x = p.X, y = p.Y, Items = items.Items });
         }
-        if (!found) ways.Add(way);
+    }
+
+    private static void SaveTraders(sector_class sector, Manager m)
+    {
+        sector.array_traders = [];
+        var container = m.get_container_traders;
+        if (container is null) return;
+        foreach (var child in container.Children)
+        {
+            if (child.Tag != Trader_Scripts.TraderTag) continue;
+            var trader = child.GetComponent<Trader_Scripts>()
+                ?? throw new InvalidOperationException($"The trader '{child.Name}' has no trader component.");
+            var goods = child.GetComponent<InventoryListScript>()
+                ?? throw new InvalidOperationException($"The trader '{child.Name}' has no item list.");
+            sector.array_traders.Add(new npc_trader_class { id_npc = trader.id_npc, last_update_time = trader.last_update_time, Inventory = goods.Items });
+        }
     }
 
     private static void SaveLocals(sector_class sector, Manager m)

@@ -17,6 +17,8 @@ public static class SectorDressing
         {
             NavWorld.Get().Mesh = new NavMesh(layout.WalkableOutlines(), layout.ObstacleOutlines());
         }
+        Way_Scripts.Dress(world.container_ways);
+        EnvironmentDressing.Dress(world);
         if (world.container_locals is null) return;
         int index = 0;
         foreach (var o in world.container_locals.Children)
@@ -32,6 +34,7 @@ public static class SectorDressing
             local.ProtectId = place.protectId;
             local.IdGpCapture = place.owner;
             local.Base = place.isBase;
+            o.GetComponent<SpriteRenderer>()!.Sprite = WorldSprites.Local(local, place.radius);
         }
     }
 }

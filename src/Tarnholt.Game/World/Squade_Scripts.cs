@@ -347,10 +347,12 @@ public sealed class Squade_Scripts : Component, IItemUseSquad
             w.Owner.SetActive(false);
         }
         destroyedReported = true;
-        m?.SquadeDead(GroupId);
+        // Hidden first, so whoever hears of the death no longer counts this squad among the living.
         Owner.SetActive(false);
         if (shortcut) shortcut!.SetActive(false);
+        m?.SquadeDead(GroupId);
         Destroy(Owner);
+        if (isActor) m?.CheckGameOver();
     }
 
     public void UpdateShortcut()

@@ -66,9 +66,6 @@ public static partial class Tools_Script
     /// <summary>Day 0 from 5 to 17, evening 1 from 18 to 21, night 2 from 22 to 4.</summary>
     public static int DayPhaseOf(int hour) => hour >= 5 && hour <= 17 ? 0 : hour >= 18 && hour <= 21 ? 1 : 2;
 
-    /// <summary>Raised when the day phase is applied; the map tint, ambience and clouds follow it.</summary>
-    public static event Action<int, bool>? DayPhaseApplied;
-
     public static void CheckDayPhaseChange(bool messages, bool fast, bool force)
     {
         var m = Manager.instance;
@@ -77,7 +74,14 @@ public static partial class Tools_Script
         if (phase == m.day_phase && !force) return;
         m.day_phase = phase;
         m.get_container_nightobjects?.SetActive(phase == 2);
-        DayPhaseApplied?.Invoke(phase, fast);
+        var map = m.get_maptexture;
+        if (map)
+        {
+            var tint = map!.GetComponent<DayStatusChange_Scripts>();
+            if (tint is null || tint.IsDestroyed) tint = map.AddComponent<DayStatusChange_Scripts>();
+            tint.SetDayPhase(phase, fast);
+        }
+        SoundManager.instance?.LoadAmbientSoundResources();
         DayPhasechangeSetCloudColor();
     }
 
@@ -89,6 +93,7 @@ public static partial class Tools_Script
         if (layer is null) return;
         float grey = m!.day_phase switch { 0 => 0.5f, 1 => 0.3f, _ => 0.08f };
         layer.StartColor = new Color(grey, grey, grey, 0.05f);
+        layer.Restart();
     }
 
     /// <summary>Position of the nearest control point, only shelters when asked; (0, 0) when none qualifies.</summary>

@@ -30,13 +30,12 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
 
     public void LoadCampaign(DataManager dataManager, bool withSector) => LoadCampaign(dataManager.data, isNewGame: !withSector);
 
-    // The sector task belongs to the task manager and first-visit population to the sector's population step;
-    // until those join the start-up, a campaign starts without them.
+    // The sector task belongs to the task manager; until it joins the start-up, a campaign starts without it.
     public void AddCurrentSectorTask(DataManager dataManager) { }
 
-    public void PopulateSector(DataManager dataManager) { }
+    public void PopulateSector(DataManager dataManager) => Manager.instance?.SetAliveOnSector();
 
-    public void StartMutantManager(DataManager dataManager) { }
+    public void StartMutantManager(DataManager dataManager) => Manager.instance?.StartMutantManager();
 
     public void StartNewCampaign(DataManager dataManager) => PlaceFirstSquad();
 
@@ -62,6 +61,9 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         if (world is not null) SectorDressing.Dress(world);
         var obj = Resources.Instantiate(WorldTemplates.ManagerPath) ?? WorldTemplates.Manager.Instantiate();
         var m = obj.GetComponent<Manager>()!;
+        var rt = EngineRuntime.Current;
+        if (Resources.Instantiate(EnvironmentTemplates.SoundManagerPath) is null) EnvironmentTemplates.Sound.Instantiate();
+        rt.SetService<IItemUseWorld>(new SceneItemUse());
         var ui = Resources.Instantiate(InterfaceTemplates.UiPath) ?? InterfaceTemplates.Ui.Instantiate();
         m.GameUI = ui;
         m.difficultyLevel = session.data.difficultyLevel;
@@ -93,8 +95,13 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
             if (local.Base == 1 && local.IdGpCapture != Manager.NoId && local.IdGpCapture >= 0 && local.IdGpCapture < Manager.GroupCount)
             {
                 var owner = m.Group(local.IdGpCapture);
-                owner.BaseLocal = local;
-                if (local.IdGpCapture != m.actorGroupId && owner.GetComponent<GroupsAIController>() is null) owner.AddComponent<GroupsAIController>();
+                // A record with two base points for one group keeps the first as its base.
+                if (owner.BaseLocal is not null && owner.BaseLocal && owner.BaseLocal != local) local.Base = 0;
+                else
+                {
+                    owner.BaseLocal = local;
+                    owner.ActivateAIController();
+                }
             }
             local.UpdateColor();
         }

@@ -50,6 +50,18 @@ public sealed class SceneRecordRoundTripTests : IDisposable
         m.AddMoney(-321);
         m.Upgrades.array_values[2] = 3;
         m.get_currentSectorMutantsCountLeft = 17;
+
+        var cache = m.SpawnEmptyTreasure(new Vector2(-9f, -5f))!.GetComponent<InventoryListScript>()!;
+        cache.AddItem(ItemIds.CorpseLoot.First, 3);
+        cache.AddItem(ItemIds.Weapons.First + 5, 1);
+        m.InstantiateMutantSpawnpoint(new Vector2(12f, -8f));
+        var mutant = m.InstanceMutant(new Vector2(12.5f, -8.5f), new Vector2(12.5f, -8.5f), 1)!.GetComponent<MutantController>()!;
+        mutant.health = 1234;
+        m.get_container_anomalies!.GetChild(1).GetComponent<Anomalies_Scripts>()!.ArtCount = 0;
+        var trader = m.get_container_traders!.GetChild(0);
+        trader.GetComponent<Trader_Scripts>()!.last_update_time = 41;
+        trader.GetComponent<InventoryListScript>()!.AddItem(ItemIds.Artifacts.First + 2, 2);
+        m.WayScripts()[1].active_status = 1;
         d.Step(90);
         return d;
     }
@@ -71,12 +83,17 @@ public sealed class SceneRecordRoundTripTests : IDisposable
         Assert.Contains(before, l => l.StartsWith("squad 'Scouts'"));
         Assert.Contains(before, l => l.StartsWith("squad 'Rivals'"));
         Assert.Contains($"point {Camp} owner {Player} base 0 captured 1", after);
+        Assert.Contains("way to 2 status 1", after);
+        Assert.Contains(after, l => l.StartsWith("mutant 1 ") && l.EndsWith("health 1234"));
+        Assert.Contains(after, l => l.StartsWith("cache at") && l.EndsWith($"{ItemIds.CorpseLoot.First}x3 5x1"));
+        Assert.Contains(after, l => l.StartsWith("lair at"));
         // The rebuilt squads work on the record's own lists: what the scene changes, the next save holds.
         var keepers = again.Squads().Single(s => s.SquadeName == "Keepers");
         keepers.AddItemToInventory(ItemIds.Medkits.Last, 1);
         Assert.Same(keepers.Inventory.Items, read.ArraySector[Sector].array_squades.Single(s => s.NameSquade == "Keepers").Inventory);
         var rivals = again.Squads().Single(s => s.SquadeName == "Rivals");
         Assert.Contains(rivals.PresentWarrior(0)!.Index_Weapon, again.Manager.Group(6).ArrayWarrior[0].WeaponsBot);
+        Assert.All(again.Squads(), s => Assert.Equal(Manager.NoId, s.bot_target_local));
     }
 
     [Fact]

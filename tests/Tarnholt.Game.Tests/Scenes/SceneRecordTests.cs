@@ -72,16 +72,58 @@ public class SceneRecordTests
     [Fact]
     public void AWayEntryIsReplacedForItsTargetAppendedWhenNewAndOtherTargetsStay()
     {
-        var five = new way_class { next_local = 5, status = 0 };
-        var nine = new way_class { next_local = 9, status = 1 };
-        var ways = new List<way_class> { five, nine, new() { next_local = 5, status = 0 } };
-        var toFive = new way_class { next_local = 5, status = 1 };
-        var toSeven = new way_class { next_local = 7, status = 1 };
+        // Sector 1 has ways to sectors 0, 2 and 7.
+        var d = ScenarioDriver.OnSector(1);
+        var sector = SectorOf(d);
+        var toNine = new way_class { next_local = 9, status = 1 };
+        sector.array_ways = [new() { next_local = 2, status = 0 }, toNine, new() { next_local = 2, status = 0 }];
+        d.Manager.WayScripts().Single(w => w.IdNextLocal == 2).active_status = 1;
 
-        SceneRecordWriter.MergeWay(ways, toFive);
-        SceneRecordWriter.MergeWay(ways, toSeven);
+        WorldSceneBuilder.SaveSceneToRecord(d.Session.data, 1);
 
-        Assert.Equal([toFive, nine, toFive, toSeven], ways);
+        var ways = sector.array_ways;
+        Assert.Equal([2, 9, 2, 0, 7], ways.Select(w => w.next_local));
+        Assert.Same(ways[0], ways[2]);
+        Assert.Equal(1, ways[0].status);
+        Assert.Same(toNine, ways[1]);
+
+        // Loading back: the entry for sector 9, which the scene has no way to, changes nothing.
+        var again = ScenarioDriver.OnSector(1, data: d.Session.data);
+        Assert.Equal(["0:0", "2:1", "7:0"], again.Manager.WayScripts().Select(w => w.IdNextLocal + ":" + w.active_status));
+    }
+
+    [Fact]
+    public void TwoTradersOfOneCharacterShareTheSavedStockAndATraderWithoutARecordKeepsItsOwn()
+    {
+        var d = ScenarioDriver.OnSector(1);
+        var traders = d.Manager.get_container_traders!;
+        var twin = new Tarnholt.Engine.SceneObject("Trader twin", traders) { Tag = Trader_Scripts.TraderTag };
+        twin.AddComponent<Trader_Scripts>().id_npc = 1;
+        twin.AddComponent<InventoryListScript>();
+        var loner = new Tarnholt.Engine.SceneObject("Trader loner", traders) { Tag = Trader_Scripts.TraderTag };
+        loner.AddComponent<Trader_Scripts>().id_npc = 33;
+        var lonerStock = loner.AddComponent<InventoryListScript>().Items;
+        var stock = new List<inventroy_item_class> { new(ItemIds.Medkits.First, 4) };
+        SectorOf(d).array_traders = [new npc_trader_class { id_npc = 1, last_update_time = 12, Inventory = stock }];
+        SectorOf(d).array_squades = [];
+
+        SceneRecordLoader.LoadSectorData(d.Session.data, d.Manager);
+
+        Assert.Same(stock, traders.GetChild(0).GetComponent<InventoryListScript>()!.Items);
+        Assert.Same(stock, twin.GetComponent<InventoryListScript>()!.Items);
+        Assert.Equal(12, twin.GetComponent<Trader_Scripts>()!.last_update_time);
+        Assert.Same(lonerStock, loner.GetComponent<InventoryListScript>()!.Items);
+    }
+
+    [Fact]
+    public void MoreSavedAnomaliesThanTheSceneHasEndTheLoadWithAClearError()
+    {
+        var d = ScenarioDriver.OnSector(1);
+        SectorOf(d).array_anomalies = [new() { artifact_count = 1 }, new(), new(), new()];
+
+        var e = Assert.Throws<InvalidDataException>(() => SceneRecordLoader.LoadSectorData(d.Session.data, d.Manager));
+
+        Assert.Equal("The saved sector holds 4 anomalies, but the scene has 3.", e.Message);
     }
 
     [Fact]
@@ -168,34 +210,5 @@ public class SceneRecordTests
         var d = ScenarioDriver.OnSector(1, data: MyGroupRecord(actor: 0, isNewgame: 1));
 
         Assert.Equal(expected, DesignOf(d.Manager.Group(11)));
-    }
-
-    [Fact]
-    public void MapObjectsOfOtherSubsystemsAreLoadedAndSavedInTheirPlacesAndKeptWhenNoPartIsThere()
-    {
-        var d = World.Sectors.Start();
-        var sector = SectorOf(d);
-        sector.array_mutants = [new mutant_class { id = 2, health = 500 }];
-        sector.array_treasures = [new treasure_class { x = 1 }];
-        WorldSceneBuilder.SaveSceneToRecord(d.Session.data, d.Session.currentSectorId);
-        Assert.Equal(500, Assert.Single(sector.array_mutants).health);
-        Assert.Single(sector.array_treasures);
-
-        var log = new List<string>();
-        var parts = SectorRecordParts.Of(d.Runtime);
-        foreach (var step in new[] { SectorRecordStep.Ways, SectorRecordStep.Mutants, SectorRecordStep.Caches, SectorRecordStep.Traders,
-                     SectorRecordStep.Anomalies, SectorRecordStep.Lairs })
-        {
-            parts.Add(new LoggingRecordPart(step, log));
-        }
-        parts.Add(new LoggingRecordPart(SectorRecordStep.Ways, log));
-        SceneRecordLoader.LoadSectorData(d.Session.data, d.Manager);
-        WorldSceneBuilder.SaveSceneToRecord(d.Session.data, d.Session.currentSectorId);
-
-        Assert.Equal(
-        [
-            "load Caches", "load Anomalies", "load Lairs", "load Mutants", "load Traders", "load Ways",
-            "save Lairs", "save Mutants", "save Anomalies", "save Caches", "save Ways", "save Traders",
-        ], log);
     }
 }

@@ -79,13 +79,16 @@ public class ClockTests
     [Fact]
     public void TheBlowoutScheduleActsAtEightFourAndFromZeroOn()
     {
-        var d = Sectors.Start();
-        var steps = new List<int>();
-        d.Manager.BlowoutScheduleStep += steps.Add;
+        var d = Sectors.Start().WithTexts();
         d.Manager.minToBlow = 11;
         GameTime.TimeScale = 120;
-        d.Step(3 * 12);
-        Assert.Equal([8, 4, 0, -1], steps);
+        d.Step(3 * 2);
+        Assert.Empty(d.Notices);
+        d.Step(3);
+        Assert.Equal(["T140"], d.Notices.Select(n => n.Split('|')[1].Split(' ')[0]));
+        d.Step(3 * 8);
+        Assert.Equal(["T140", "T129"], d.Notices.Select(n => n.Split('|')[1].Split(' ')[0]));
+        Assert.InRange(d.Manager.minToBlow, 200, 399);
     }
 
     [Fact]

@@ -77,9 +77,10 @@ public class RecruitmentTests
             d.SwitchTurbo(true);
         }
         d.Recruit([0, 5]);
-        int before = d.Squads().Count;
+        // The rival base's AI sends out squads of its own meanwhile; only the player's count here.
+        int before = d.Squads().Count(s => s.GroupId == 0);
         d.Step(ticks - 3);
-        Assert.Equal(before, d.Squads().Count);
+        Assert.Equal(before, d.Squads().Count(s => s.GroupId == 0));
         d.Step(6);
         var squad = d.Squads().Single(s => s.GroupId == 0);
         d.Step();

@@ -67,11 +67,39 @@ public sealed class UiCanvas : Component
     }
 
     /// <summary>Shown root canvases from back to front: the order they are drawn in.</summary>
+    /// <remarks>The list is reused by the next call; read it before asking again.</remarks>
     public static List<UiCanvas> BackToFront(EngineRuntime rt)
     {
-        var list = rt.FindAll<UiCanvas>();
-        list.RemoveAll(static c => !c.Enabled || !c.IsRoot);
+        var made = rt.GetService(static () => new CanvasList());
+        made.All.RemoveAll(static c => c.IsDestroyed);
+        var list = made.Ordered;
+        list.Clear();
+        foreach (var c in made.All)
+        {
+            if (c.Enabled && c.Owner.ActiveInHierarchy && c.IsRoot) list.Add(c);
+        }
         // A stable sort: equal orders keep creation order, later ones in front.
-        return list.Select((c, i) => (c, i)).OrderBy(static p => p.c.SortOrder).ThenBy(static p => p.i).Select(static p => p.c).ToList();
+        for (int i = 1; i < list.Count; i++)
+        {
+            var c = list[i];
+            int j = i - 1;
+            while (j >= 0 && list[j].SortOrder > c.SortOrder) { list[j + 1] = list[j]; j--; }
+            list[j + 1] = c;
+        }
+        return list;
+    }
+
+    public UiCanvas()
+    {
+        if (EngineRuntime.HasCurrent) EngineRuntime.Current.GetService(static () => new CanvasList()).All.Add(this);
+    }
+
+    /// <summary>Every canvas of a runtime in creation order, so finding them does not search every component.</summary>
+    private sealed class CanvasList
+    {
+        public readonly List<UiCanvas> All = new();
+
+        // Asked twice a tick; one list serves every call.
+        public readonly List<UiCanvas> Ordered = new();
     }
 }

@@ -46,9 +46,10 @@ public sealed class CanvasRaycaster : IPointerRaycaster
             if (found is not null) return found;
         }
         if (!blocks) return null;
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is UiGraphic g && g.IsActiveAndEnabled && g.RaycastTarget && g.Rect.Bounds.Contains(point)) return node;
+            if (components[i] is UiGraphic g && g.IsActiveAndEnabled && g.RaycastTarget && g.Rect.Bounds.Contains(point)) return node;
         }
         return null;
     }

@@ -11,7 +11,8 @@ namespace Tarnholt.Engine;
 public sealed class PointerEventSystem : IEngineSystem
 {
     private readonly EngineRuntime rt;
-    private readonly List<SceneObject> hoverChain = new();
+    private List<SceneObject> hoverChain = new();
+    private List<SceneObject> hoverNext = new();
     private bool longPressSent;
     private Vector2 lastPosition;
     private bool hasLastPosition;
@@ -107,8 +108,10 @@ public sealed class PointerEventSystem : IEngineSystem
     /// <summary>The first shown hit in raycaster order; hidden objects are looked through.</summary>
     private (SceneObject? Hit, bool IsInterface) Raycast(Vector2 pos)
     {
-        foreach (var r in Raycasters.Ordered)
+        var ordered = Raycasters.Ordered;
+        for (int i = 0; i < ordered.Count; i++)
         {
+            var r = ordered[i];
             if (r.TryRaycast(pos, out var hit) && hit && hit.ActiveInHierarchy) return (hit, r is CanvasRaycaster);
         }
         return (null, false);
@@ -116,7 +119,8 @@ public sealed class PointerEventSystem : IEngineSystem
 
     private void UpdateHover(SceneObject? hit)
     {
-        var chain = new List<SceneObject>();
+        var chain = hoverNext;
+        chain.Clear();
         for (var o = hit; o is not null; o = o.Parent) chain.Add(o);
         // Exits first, deepest first, then enters from the outside in, as a pointer crosses borders.
         foreach (var old in hoverChain)
@@ -127,8 +131,8 @@ public sealed class PointerEventSystem : IEngineSystem
         {
             if (!hoverChain.Contains(chain[i])) Execute<IPointerEnterHandler>(chain[i], h => h.OnPointerEnter(Pointer), bubble: false);
         }
-        hoverChain.Clear();
-        hoverChain.AddRange(chain);
+        hoverNext = hoverChain;
+        hoverChain = chain;
         Pointer.PointerEnter = hit;
     }
 

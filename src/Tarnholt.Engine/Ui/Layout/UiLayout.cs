@@ -27,7 +27,8 @@ public static class UiLayout
             var group = node.GetComponent<UiLayoutGroup>();
             if (group is not null && group.Enabled) group.Arrange();
         }
-        foreach (var child in node.Children) Visit(child);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i]);
         // A list's content has its size only now; keep it inside its view.
         var scroll = node.GetComponent<UiScrollView>();
         if (scroll is not null && scroll.Enabled) scroll.Refresh();

@@ -33,6 +33,21 @@ public static class ScenarioCatalogue
         return new ScriptableItemColection { items = items };
     }
 
+    /// <summary>Sixteen mutant kinds that grow stronger with their id.</summary>
+    public static List<ScriptableMutant> Mutants()
+    {
+        var kinds = new List<ScriptableMutant>();
+        for (int k = 0; k < MutantPools.KindCount; k++)
+        {
+            kinds.Add(new ScriptableMutant
+            {
+                id = k, mutantName = "Kind " + k, damage = 40 + 10 * k, armore = 3 * k, voiceId = k % 13,
+                attackSpeed = 1f, attackRadius = 1f, damageRadius = 0.3f, moveSpeed = 0.2f,
+            });
+        }
+        return kinds;
+    }
+
     private static ScriptableItemWeapon Weapon(int id, WeaponTypeEnum type, int damage, int range, float speed, int clip, float reload) => new()
     {
         _id = id,

@@ -23,6 +23,7 @@ public sealed class ScenarioDriver
         : this(() => layout.ToSectorData(), layout.SectorId, seed, data, actorGroupId, difficulty, mode, rethrow)
     {
         Manager.infoGameData = catalogue ?? ScenarioCatalogue.Build();
+        if (Manager.infoGameData.mutants.Count == 0) Manager.infoGameData.mutants = ScenarioCatalogue.Mutants();
         // Exact places want exact warrior types: the scenario sets what it needs on plain ones.
         for (int g = 0; g < Manager.GroupCount; g++) Manager.Group(g).ArrayWarrior = Groups_Scripts.NewWarriorTypes();
         Manager.UpdateLootChance();
@@ -88,6 +89,14 @@ public sealed class ScenarioDriver
         m.OnGamePaused += p => events.Add(p ? "paused" : "resumed");
         m.RoverCorpseRequested += (w, a, _) => events.Add("corpse " + w + " " + a);
     }
+
+    // ---- start-up steps a real campaign start may add ----
+
+    /// <summary>The first visit of the sector in a running campaign: a hostile group moves in.</summary>
+    public void PopulateSector() => Manager.SetAliveOnSector();
+
+    /// <summary>The campaign sector's mutant manager; it places lairs and starts spawning from the next tick.</summary>
+    public MutantManager StartMutantManager() => Manager.StartMutantManager();
 
     // ---- running ----
 
