@@ -92,6 +92,8 @@ public sealed partial class Manager
         if (container_ways is null) return false;
         foreach (var child in container_ways.Children)
         {
+            // A hidden way was shut on purpose (survival closes every exit); opening it would show it again.
+            if (!child.ActiveSelf) continue;
             var way = child.GetComponent<Way_Scripts>();
             if (way is null || way.active_status != 0) continue;
             way.active_status = 1;

@@ -96,4 +96,17 @@ public class ItemUseTests
         Assert.Equal([1, 1, 1], states.Select(w => w.active_status));
         Assert.Equal(2, d.NoticeLines().Count(l => l == 278));
     }
+
+    [Fact]
+    public void TheTerminalItemNeverReopensAWayThatWasHidden()
+    {
+        var (d, squad) = Squad();
+        var way = new SceneObject("Shut", d.Manager.get_container_ways!).AddComponent<Way_Scripts>();
+        way.Owner.SetActive(false);
+        for (int i = 0; i < 3; i++) d.Manager.CreateTreasure();
+        for (int i = 0; i < 20; i++) Use(d, squad, EnvWorld.Pda);
+        Assert.Equal(0, way.active_status);
+        Assert.False(way.Owner.ActiveSelf);
+        Assert.All(d.NoticeLines(), l => Assert.Equal(277, l));
+    }
 }
