@@ -170,4 +170,34 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Equal(GameScenes.SceneOfSector(Sector), game.ActiveScene);
         Assert.Contains(logged, l => l.Contains("cannot load scene " + DataManager.ArenaMenuScene));
     }
+
+    [Fact]
+    public void ACampaignSavedThroughTheDataManagerAndLoadedFromTheMenuRebuildsTheSameSector()
+    {
+        var game = Start();
+        Dm.data = Campaign();
+        Dm.ToSector(Sector);
+        Assert.True(game.Host.RunUntil(() => ScreenGone(game) && Manager.instance is not null, 300));
+        game.RunSeconds(20);
+        var m = Manager.instance!;
+        m.AddMoney(-2500);
+        var record = new squade_class { GroupId = Player, NameSquade = "Wanderers", Inventory = [new(ItemIds.Medkits.First, 2)] };
+        record.Warriors.Add(new warrior_class { IdRank = 0, Health = 61, NameWarrior = "Lone", xpos = -6, ypos = -3.5f, xpos_move = -6, ypos_move = -3.5f });
+        m.instance_squade(record);
+        game.Step(30);
+        var before = SceneSnapshot.Of(m);
+        Assert.Contains(before, l => l.StartsWith("squad 'Wanderers'"));
+        Assert.Contains($"group {Player} money 12500", string.Join('\n', before));
+        Assert.True(Dm.SaveGameToFile("Mine"));
+
+        Dm.ToMenu();
+        Assert.True(game.Host.RunUntil(() => ScreenGone(game) && game.ActiveScene == GameScenes.MenuScene, 300));
+        Dm.data = new savedata_class();
+        Dm.LoadGameFromFile(Path.Combine(Dm.savefileDirectoryPath, "Mine" + GameFilePaths.SaveExtension));
+        Dm.ToSector(Dm.data.lastSectorId);
+        Assert.True(game.Host.RunUntil(() => Manager.instance is not null, 300));
+
+        Assert.Null(Dm.StartupError);
+        Assert.Equal(before, SceneSnapshot.Of(Manager.instance!));
+    }
 }
