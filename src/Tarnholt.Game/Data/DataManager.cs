@@ -51,6 +51,7 @@ public sealed class DataManager : Component
     private ProfileFile profileFile = null!;
     private SettingsFile settingsFile = null!;
     private Routine? welcome;
+    private SceneObject? loadingScreen;
     private int sceneLoads;
 
     /// <summary>
@@ -150,6 +151,18 @@ public sealed class DataManager : Component
     /// <summary>Through the loading screen when there is one; straight to the scene when it is missing or fails.</summary>
     private void ChangeScene(int scene)
     {
+        if (loadingScreen is not null && !loadingScreen.IsDestroyed)
+        {
+            // A screen that has brought its scene in is only fading out: it closes now, autosave and all.
+            // One still loading would lose its load to a second change and then cover the game for good.
+            var changer = loadingScreen.GetComponent<SceneChanger>();
+            if (changer is not { HasArrived: true })
+            {
+                Log.Warning($"A scene change is under way; the change to scene {scene} is dropped.");
+                return;
+            }
+            changer.end_loading();
+        }
         StopWelcome();
         if (!TryShowLoadingScreen(scene)) EngineRuntime.Current.Scenes.LoadScene(scene);
     }
@@ -164,6 +177,7 @@ public sealed class DataManager : Component
             var changer = screen.GetComponent<ILoadingScreen>() ?? throw new InvalidOperationException("the template carries no loading screen");
             screen.KeepAcrossScenes();
             changer.nextScene = scene;
+            loadingScreen = screen;
             return true;
         }
         catch (Exception e)

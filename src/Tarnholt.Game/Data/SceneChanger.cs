@@ -40,6 +40,9 @@ public sealed class SceneChanger : Component, ILoadingScreen
     /// <summary>True once the closing autosave has been tried (written or refused).</summary>
     public bool AutosaveTried { get; private set; }
 
+    /// <summary>True once the new scene is in; the screen is then only closing.</summary>
+    public bool HasArrived => async is { IsDone: true };
+
     protected override void Awake() => Owner.KeepAcrossScenes();
 
     /// <summary>Starts loading the target scene; a second call does nothing.</summary>
@@ -83,6 +86,8 @@ public sealed class SceneChanger : Component, ILoadingScreen
     /// <summary>Closes the screen: the autosave of the new location, normal speed, and the screen goes.</summary>
     public void end_loading()
     {
+        // A scene change made while the screen fades out closes it at once; its animation must not close it again.
+        if (AutosaveTried) return;
         AutosaveTried = true;
         DataManager.instance?.SaveNewLocation();
         GameTime.TimeScale = 1;

@@ -84,6 +84,9 @@ public sealed class LoadingScreenTests : IDisposable
             Assert.True(fills.Count < 60, "the scene never loaded");
         }
         Assert.Equal(fills.OrderBy(f => f), fills);
+        // The new sector runs under the screen, which takes every press until it has gone.
+        game.Host.Input.MovePointer(game.Runtime.Input.ScreenSize / 2);
+        Assert.True(PointerEventSystem.Get(game.Runtime).IsPointerOverInterfaceNow());
         Assert.Contains(fills, f => f is > 0 and < 1);
         Assert.False(File.Exists(AutosavePath(game)));
 
@@ -153,7 +156,7 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Fact]
-    public void ALoadingScreenLoadsOnceAndOneForAMissingSceneClosesWithAnError()
+    public void ALoadingScreenLoadsOnceTakesNoSecondChangeWhileLoadingClosesForOneAfterAndClosesWithAnErrorForAMissingScene()
     {
         var game = Start();
         Dm.data = Campaign();
@@ -163,11 +166,25 @@ public sealed class LoadingScreenTests : IDisposable
         var load = changer.async;
         changer.LoadScene();
         Assert.Same(load, changer.async);
+
+        Dm.ToSector(Sector + 2);
+        Assert.Single(game.Runtime.FindAll<SceneChanger>(includeInactive: true));
+        Assert.Contains(logged, l => l.Contains("the change to scene " + GameScenes.SceneOfSector(Sector + 2) + " is dropped"));
+        Assert.True(game.Host.RunUntil(() => changer.HasArrived, 300));
+        Assert.Equal(GameScenes.SceneOfSector(Sector), game.ActiveScene);
+
+        // Once the scene is in, the screen is only closing: a new change closes it, autosave and all, and goes ahead.
+        Dm.ToSector(Sector + 2);
+        Assert.True(changer.AutosaveTried);
+        Assert.Equal(Sector, Dm.loadPrewievFileInfo(0).lastSectorId);
         Assert.True(game.Host.RunUntil(() => ScreenGone(game), 300));
+        Assert.Equal(GameScenes.SceneOfSector(Sector + 2), game.ActiveScene);
+        Assert.Single(Dm.GetAllSavefilePaths());
+        Assert.Equal(Sector + 2, Dm.loadPrewievFileInfo(0).lastSectorId);
 
         Dm.ToArenaMenu();
         Assert.True(game.Host.RunUntil(() => ScreenGone(game), 300));
-        Assert.Equal(GameScenes.SceneOfSector(Sector), game.ActiveScene);
+        Assert.Equal(GameScenes.SceneOfSector(Sector + 2), game.ActiveScene);
         Assert.Contains(logged, l => l.Contains("cannot load scene " + DataManager.ArenaMenuScene));
     }
 
