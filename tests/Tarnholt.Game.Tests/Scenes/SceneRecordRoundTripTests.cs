@@ -94,6 +94,10 @@ public sealed class SceneRecordRoundTripTests : IDisposable
         var rivals = again.Squads().Single(s => s.SquadeName == "Rivals");
         Assert.Contains(rivals.PresentWarrior(0)!.Index_Weapon, again.Manager.Group(6).ArrayWarrior[0].WeaponsBot);
         Assert.All(again.Squads(), s => Assert.Equal(Manager.NoId, s.bot_target_local));
+        // The rival with its base here runs again, once; the player's group never gets an AI.
+        Assert.Single(again.Manager.Group(6).Owner.GetComponents<GroupsAIController>());
+        Assert.Empty(again.Manager.Group(Player).Owner.GetComponents<GroupsAIController>());
+        Assert.Single(again.Manager.LocalScripts(), l => l.Base == 1 && l.IdGpCapture == 6);
     }
 
     [Fact]
