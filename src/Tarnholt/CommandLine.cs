@@ -13,6 +13,7 @@ internal sealed class CommandLine
     public int Ticks { get; private set; } = 600;
     public int? Sector { get; private set; }
     public int? ArtPage { get; private set; }
+    public string? SoundDir { get; private set; }
     public string? Demo { get; private set; }
     public int? Campaign { get; private set; }
     public bool Gallery { get; private set; }
@@ -22,7 +23,7 @@ internal sealed class CommandLine
 
     public const string Usage =
         "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP]";
+        + " [--sounds DIR] [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -41,6 +42,7 @@ internal sealed class CommandLine
                 case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
+                case "--sounds": cl.SoundDir = Next() ?? cl.Fail(a); break;
                 case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
                 case "--campaign": cl.Campaign = cl.Int(a, Next()); break;
                 case "--gallery": cl.Gallery = true; break;

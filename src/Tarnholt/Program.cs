@@ -24,6 +24,7 @@ var setup = new HostSetup
     FirstScene = cl.Demo == "world" ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
+if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
 if (cl.Gallery) setup = GalleryMode.Wrap(setup);
 
 if (cl.Headless)

@@ -18,7 +18,10 @@ public sealed class Physics2DWorld : IEngineSystem
     private readonly List<(Collider2D Trigger, Collider2D Body)> found = new();
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
     private readonly HashSet<long> touching = new();
-    private readonly Dictionary<long, List<Collider2D>> grid = new();
+    private const int MaxGridCells = 16384;
+    private List<Collider2D>[] cellLists = [];
+    private int gridX, gridY, gridWidth, gridHeight;
+    private float cellSize = 2f;
     private readonly List<List<Collider2D>> usedCells = new();
     private int stamp;
 
@@ -76,20 +79,50 @@ public sealed class Physics2DWorld : IEngineSystem
         foreach (var child in o.ChildList) Walk(child, triggerList, bodyList, ref order);
     }
 
+    // The grid covers only the bodies' bounds, as an array: a hash lookup per cell and trigger cost more than
+    // the overlap tests. The cell size doubles when the bodies lie so far apart that the array would grow large.
     private void FillGrid()
     {
         foreach (var cell in usedCells) cell.Clear();
         usedCells.Clear();
+        gridWidth = gridHeight = 0;
+        if (bodies.Count == 0) return;
+        var lo = new Vector2(float.MaxValue);
+        var hi = new Vector2(float.MinValue);
         foreach (var b in bodies)
         {
             var (min, max) = b.stepShape.Bounds();
+            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
+            lo = Vector2.Min(lo, min);
+            hi = Vector2.Max(hi, max);
+        }
+        // A body with no finite place touches nothing.
+        if (lo.X > hi.X) return;
+        cellSize = CellSize;
+        while (true)
+        {
+            var (x0, y0, x1, y1) = CellRange(lo, hi);
+            long cells = (long)(x1 - x0 + 1) * (y1 - y0 + 1);
+            if (cells <= MaxGridCells || !float.IsFinite(cellSize)) { gridX = x0; gridY = y0; gridWidth = x1 - x0 + 1; gridHeight = y1 - y0 + 1; break; }
+            cellSize *= 2;
+        }
+        int needed = gridWidth * gridHeight;
+        if (cellLists.Length < needed)
+        {
+            int old = cellLists.Length;
+            Array.Resize(ref cellLists, needed);
+            for (int i = old; i < needed; i++) cellLists[i] = new List<Collider2D>();
+        }
+        foreach (var b in bodies)
+        {
+            var (min, max) = b.stepShape.Bounds();
+            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
             var (x0, y0, x1, y1) = CellRange(min, max);
             for (int y = y0; y <= y1; y++)
             {
                 for (int x = x0; x <= x1; x++)
                 {
-                    long key = ((long)x << 32) ^ (uint)y;
-                    if (!grid.TryGetValue(key, out var list)) grid[key] = list = new List<Collider2D>();
+                    var list = cellLists[(y - gridY) * gridWidth + (x - gridX)];
                     if (list.Count == 0) usedCells.Add(list);
                     list.Add(b);
                 }
@@ -99,7 +132,7 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private (int, int, int, int) CellRange(Vector2 min, Vector2 max)
     {
-        float inv = 1f / CellSize;
+        float inv = 1f / cellSize;
         return ((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
     }
 
@@ -110,15 +143,21 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             var shape = t.stepShape;
             t.stepFound.Clear();
+            if (gridWidth == 0) continue;
             var (min, max) = shape.Bounds();
+            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
             var (x0, y0, x1, y1) = CellRange(min, max);
+            x0 = Math.Max(x0, gridX);
+            y0 = Math.Max(y0, gridY);
+            x1 = Math.Min(x1, gridX + gridWidth - 1);
+            y1 = Math.Min(y1, gridY + gridHeight - 1);
             int start = found.Count;
             stamp++;
             for (int y = y0; y <= y1; y++)
             {
                 for (int x = x0; x <= x1; x++)
                 {
-                    if (!grid.TryGetValue(((long)x << 32) ^ (uint)y, out var list)) continue;
+                    var list = cellLists[(y - gridY) * gridWidth + (x - gridX)];
                     foreach (var b in list)
                     {
                         if (b.queryStamp == stamp) continue;

@@ -3,26 +3,19 @@ using Tarnholt.Engine;
 namespace Tarnholt.Game.Art;
 
 /// <summary>
-/// Every picture the game uses, painted in code at start and registered under its path. Item icons and
-/// character portraits follow the fixed id layout until the catalogue re-registers them from its data.
+/// Every picture and sound the game uses, made in code at start and registered under its path. Pictures are
+/// painted once per process (they never change), sounds render on first play. Item icons, portraits and
+/// shots follow the fixed id layout here; <see cref="CatalogueArt"/> then repaints what the data decides.
 /// </summary>
 public static class ArtLibrary
 {
+    private static readonly Lazy<IReadOnlyList<(string Path, RgbaImage Image)>> Painted =
+        new(() => Entries().Select(e => (e.Path, e.Paint())).ToList());
+
     public static void RegisterAll(ResourceStore store)
     {
-        foreach (var e in Entries()) store.RegisterAsset(e.Path, e.Paint());
-    }
-
-    /// <summary>Item icons by id from the catalogue's kinds and classes (ids the list leaves out keep theirs).</summary>
-    public static void RegisterItemIcons(ResourceStore store, IEnumerable<(int Id, ItemLook Look)> items)
-    {
-        foreach (var (id, look) in items) store.RegisterAsset(ArtPaths.Item(id), IconPainter.Paint(look));
-    }
-
-    /// <summary>Character portraits from the catalogue's characters and their groups (999 = no group).</summary>
-    public static void RegisterNpcPortraits(ResourceStore store, IEnumerable<(int NpcId, int GroupId)> npcs)
-    {
-        foreach (var (npc, group) in npcs) store.RegisterAsset(ArtPaths.Npc(npc), PortraitPainter.PaintNpc(npc, group));
+        foreach (var (path, image) in Painted.Value) store.RegisterAsset(path, image);
+        SoundLibrary.RegisterAll(store);
     }
 
     public static IEnumerable<ArtEntry> Entries() =>
@@ -60,7 +53,7 @@ public static class ArtLibrary
         for (int n = 0; n < ArtPaths.NpcCount; n++)
         {
             int npc = n;
-            yield return new(ArtPaths.Npc(npc), () => PortraitPainter.PaintNpc(npc, npc % Palette.GroupCount));
+            yield return new(ArtPaths.Npc(npc), () => PortraitPainter.PaintNpc(npc, 999));
         }
     }
 
@@ -104,6 +97,9 @@ public static class ArtLibrary
         yield return new(ArtPaths.Tracer, EffectPainter.Tracer);
         yield return new(ArtPaths.Explosion, EffectPainter.Explosion);
         yield return new(ArtPaths.Blowout, EffectPainter.Blowout);
+        yield return new(ArtPaths.BlackThunder, EffectPainter.BlackThunder);
+        yield return new(ArtPaths.Lightning, EffectPainter.Lightning);
+        yield return new(ArtPaths.PathDash, EffectPainter.PathDash);
         yield return new(ArtPaths.Cloud, EffectPainter.Cloud);
         yield return new(ArtPaths.Radiation, EffectPainter.Radiation);
     }
@@ -131,5 +127,10 @@ public static class ArtLibrary
         yield return new(ArtPaths.CellSelected, () => UiPainter.Cell(true));
         yield return new(ArtPaths.EmptySlot, UiPainter.EmptySlot);
         foreach (var icon in Enum.GetValues<HudIcon>()) yield return new(ArtPaths.Hud(icon), () => HudIconPainter.Paint(icon));
+        for (int t = 0; t < ArtPaths.TaskIconCount; t++)
+        {
+            int id = t;
+            yield return new(ArtPaths.TaskIcon(id), () => HudIconPainter.PaintTask(id));
+        }
     }
 }

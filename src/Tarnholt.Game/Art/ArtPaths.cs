@@ -45,6 +45,9 @@ public static class ArtPaths
     public const string Tracer = "Sprites/Effects/Tracer";
     public const string Explosion = "Sprites/Effects/Explosion";
     public const string Blowout = "Sprites/Effects/Blowout";
+    public const string BlackThunder = "Sprites/Effects/BlackThunder";
+    public const string Lightning = "Sprites/Effects/Lightning";
+    public const string PathDash = "Sprites/Effects/PathDash";
     public const string Cloud = "Sprites/Effects/Cloud";
     public const string Radiation = "Sprites/Effects/Radiation";
 
@@ -69,4 +72,8 @@ public static class ArtPaths
     public const string CellSelected = "Sprites/UI/CellSelected";
     public const string EmptySlot = "Sprites/UI/EmptySlot";
     public static string Hud(HudIcon icon) => $"Sprites/UI/Icons/{icon}";
+
+    /// <summary>Task icons by the icon id a task carries (1 zone, 2 sector, 3 artifact, 4 survival, 5 part, 6 lair).</summary>
+    public const int TaskIconCount = 7;
+    public static string TaskIcon(int iconId) => $"Sprites/UI/Tasks/{iconId}";
 }

@@ -1,22 +1,37 @@
+using System.Collections.Concurrent;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Art;
 
 /// <summary>
-/// Repaints the item icons and character portraits whose look the catalogue decides better than the id
-/// layout does: a weapon by its type and level, an armour by its weight, an artifact or detector by its class,
-/// loot by its use, a character in its group's colours.
+/// Repaints what the catalogue decides better than the id layout does, under the paths the data files name:
+/// item icons (a weapon by its type and level, an armour by its weight, an artifact or detector by its class,
+/// loot by its use), character portraits in their group's colours, mutant pictures and each weapon's shot.
 /// </summary>
 public static class CatalogueArt
 {
-    /// <summary>Loads the shipped catalogue and registers the looks it changes; nothing when there is no data file.</summary>
+    // Looks repeat between hosts of one process (tests, scene changes): paint each once.
+    private static readonly ConcurrentDictionary<ItemLook, RgbaImage> Icons = new();
+    private static readonly ConcurrentDictionary<(int Npc, int Group), RgbaImage> Portraits = new();
+
+    /// <summary>Loads the shipped catalogue and registers what it changes or names; nothing when there is no data file.</summary>
     public static void Register(ResourceStore store)
     {
         if (store.LoadText(ScriptableItemColection.ItemsPath) is null) return;
         var catalogue = ScriptableItemColection.Load(store);
-        ArtLibrary.RegisterItemIcons(store, ChangedLooks(catalogue));
-        ArtLibrary.RegisterNpcPortraits(store, catalogue.npcs.Select(n => (n.id, n.groupId)));
+        foreach (var item in catalogue.items)
+        {
+            if (item is null) continue;
+            var look = LookOf(item);
+            string path = PathOr(item.icon, ArtPaths.Item(item.id));
+            if (look != ItemLooks.FromIdLayout(item.id) || path != ArtPaths.Item(item.id)) store.RegisterAsset(path, Icons.GetOrAdd(look, IconPainter.Paint));
+        }
+        foreach (var npc in catalogue.npcs)
+            store.RegisterAsset(PathOr(npc.icon, ArtPaths.Npc(npc.id)), Portraits.GetOrAdd((npc.id, npc.groupId), k => PortraitPainter.PaintNpc(k.Npc, k.Group)));
+        foreach (var m in catalogue.mutants)
+            if (!string.IsNullOrEmpty(m.icon) && store.Load<RgbaImage>(ArtPaths.Mutant(m.id)) is { } picture) store.RegisterAsset(m.icon, picture);
+        SoundLibrary.RegisterWeaponShots(store, catalogue.items.OfType<ScriptableItemWeapon>().Select(w => (w.id, (int)w.weaponType)));
     }
 
     /// <summary>The items whose look differs from the one the id layout gives them.</summary>
@@ -53,4 +68,6 @@ public static class CatalogueArt
             _ => 1,
         };
     }
+
+    private static string PathOr(string path, string fallback) => string.IsNullOrEmpty(path) ? fallback : path;
 }

@@ -28,19 +28,39 @@ public static class EffectPainter
         return c.Done();
     }
 
-    /// <summary>The blowout's full-screen wash, 128 x 128: a red-violet glow with a bright lightning fork.</summary>
+    /// <summary>The blowout's crimson sky, 128 x 128, stretched over the screen: a red-violet wash, brightest above.</summary>
     public static RgbaImage Blowout()
     {
         var c = new Canvas(128, 128);
         c.Fill(Shape.Box(0, 0, 128, 128), Palette.Hex("#5A1020").WithAlpha(0.45f));
         c.Glow(64, 40, 90, Palette.Hex("#D03060").WithAlpha(0.6f));
-        float x = 70, y = 0;
-        for (int i = 0; i < 8; i++)
+        return c.Done();
+    }
+
+    /// <summary>The black sky of the blowout's thunder, 128 x 128: near-black, darkest at the edges.</summary>
+    public static RgbaImage BlackThunder()
+    {
+        var c = new Canvas(128, 128);
+        c.Fill(Shape.Box(0, 0, 128, 128), Palette.Hex("#07060A").WithAlpha(0.82f));
+        c.Glow(64, 64, 70, Palette.Hex("#3A1030").WithAlpha(0.5f));
+        return c.Done();
+    }
+
+    /// <summary>A forked lightning bolt, 64 x 128, flashed over the black sky.</summary>
+    public static RgbaImage Lightning()
+    {
+        var c = new Canvas(64, 128);
+        float x = 34, y = 0;
+        for (int i = 0; i < 9; i++)
         {
-            float nx = x + (ArtHash.Unit(i, 77) - 0.5f) * 28, ny = y + 14;
-            c.Fill(Shape.Line(x, y, nx, ny, 3), Palette.Hex("#FFE0F0"));
-            if (i == 3) c.Fill(Shape.Line(nx, ny, nx - 24, ny + 20, 2), Palette.Hex("#FFE0F0"));
-            x = nx; y = ny;
+            float nx = Math.Clamp(x + (ArtHash.Unit(i, 77) - 0.5f) * 22, 6, 58), ny = y + 14;
+            var bolt = Shape.Line(x, y, nx, ny, 3);
+            if (i == 3) bolt = bolt.Union(Shape.Line(nx, ny, nx - 20, ny + 22, 2));
+            if (i == 6) bolt = bolt.Union(Shape.Line(nx, ny, nx + 16, ny + 18, 1.5f));
+            c.Fill(bolt.Grow(3), Palette.Hex("#C080FF").WithAlpha(0.35f));
+            c.Fill(bolt, Palette.Hex("#FFF0FF"));
+            x = nx;
+            y = ny;
         }
         return c.Done();
     }
@@ -70,6 +90,17 @@ public static class EffectPainter
             c.Fill(blade, Palette.Outline);
         }
         c.Fill(Shape.Circle(16, 16, 2.5f), Palette.Outline);
+        return c.Done();
+    }
+
+    /// <summary>
+    /// The marching path line, 32 x 8, repeated along a route with its offset scrolling: one white chevron
+    /// pointing along the line (to the right), for the line to tint.
+    /// </summary>
+    public static RgbaImage PathDash()
+    {
+        var c = new Canvas(32, 8);
+        c.Fill(Shape.Polygon(8, 0.5f, 20, 4, 8, 7.5f, 12, 4), Color.White);
         return c.Done();
     }
 }

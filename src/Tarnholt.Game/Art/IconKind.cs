@@ -10,6 +10,8 @@ public enum IconKind
     Armour,
     Artifact,
     Medicine,
+    Pills,
+    Flask,
     Energy,
     Food,
     Anabiot,

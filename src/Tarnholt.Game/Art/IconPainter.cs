@@ -14,9 +14,15 @@ public static class IconPainter
 
     public static RgbaImage Paint(IconKind kind, int cls, int variant) => Paint(new ItemLook(kind, cls, variant));
 
+    /// <summary>Weapons are long and low, so their icons are too: the band of the drawing plane the guns lie in.</summary>
+    public const int WeaponHeight = 40;
+    private const float WeaponTop = 11f;
+
+    public static bool IsWeapon(IconKind kind) => kind is IconKind.Automatic or IconKind.Shotgun or IconKind.Sniper or IconKind.Pistol;
+
     public static RgbaImage Paint(ItemLook look)
     {
-        var c = new Canvas(Size, Size);
+        var c = IsWeapon(look.Kind) ? new Canvas(Size, WeaponHeight, 0f, WeaponTop) : new Canvas(Size, Size);
         int cls = Math.Clamp(look.Class, 0, Palette.ClassCount - 1);
         switch (look.Kind)
         {
@@ -27,6 +33,8 @@ public static class IconPainter
             case IconKind.Armour: Armour(c, cls, look.Variant); break;
             case IconKind.Artifact: Artifact(c, cls, look.Variant); break;
             case IconKind.Medicine: Medicine(c, cls, look.Variant); break;
+            case IconKind.Pills: Pills(c); break;
+            case IconKind.Flask: Flask(c); break;
             case IconKind.Energy: Energy(c, look.Variant); break;
             case IconKind.Food: Food(c, look.Variant); break;
             case IconKind.Anabiot: Anabiot(c, look.Variant); break;
@@ -35,7 +43,7 @@ public static class IconPainter
             case IconKind.MutantPart: MutantPart(c, look.Variant); break;
             default: Junk(c, look.Variant); break;
         }
-        if (look.Kind is not (IconKind.MutantPart or IconKind.Junk or IconKind.Food or IconKind.Pda or IconKind.Energy or IconKind.Anabiot))
+        if (look.Kind is not (IconKind.MutantPart or IconKind.Junk or IconKind.Food or IconKind.Pda or IconKind.Energy or IconKind.Anabiot or IconKind.Pills or IconKind.Flask))
             Pips(c, cls + 1, look.Kind == IconKind.Artifact || look.Kind == IconKind.Detector ? Palette.Class(cls) : Palette.Accent);
         return c.Done();
     }
@@ -45,7 +53,8 @@ public static class IconPainter
     {
         for (int i = 0; i < count; i++)
         {
-            float x = Size - 6 - i * 7, y = Size - 6;
+            // On the long weapon icons the barrel runs along the lower right, so their pips go top right.
+            float x = c.OriginX + c.Width - 6 - i * 7, y = c.OriginY + (c.Height < Size ? 5 : c.Height - 6);
             c.Solid(Shape.Polygon(x, y - 3, x + 3, y, x, y + 3, x - 3, y), color, 1f);
         }
     }
@@ -104,7 +113,8 @@ public static class IconPainter
 
     private static void Armour(Canvas c, int weight, int v)
     {
-        var body = Palette.Lighten(Palette.Darken(Palette.Group(ArtHash.Pick(Palette.GroupCount, v, 4)), 0.45f), 0.05f);
+        // Neighbouring ids get neighbouring colours and every twelfth a new pattern, so no two suits are alike.
+        var body = Palette.Lighten(Palette.Darken(Palette.Group(v * 5), 0.45f), 0.05f);
         float wide = 14 + weight * 2.2f;
         var torso = Shape.Polygon(32 - wide, 14, 32 - 7, 10, 32 + 7, 10, 32 + wide, 14, 32 + wide - 2, 54, 32 - wide + 2, 54);
         c.Solid(torso.Minus(Shape.Ellipse(32, 10, 7, 5)), body);
@@ -120,6 +130,16 @@ public static class IconPainter
         }
         if (weight >= 4) c.Solid(Shape.Circle(32, 8, 6), Palette.Metal);                               // closed helmet
         if (weight == 0) c.Fill(Shape.Line(32, 14, 32, 52, 1.5f), Palette.Darken(body, 0.4f));        // zip of a jacket
+        switch (v / Palette.GroupCount % 3)
+        {
+            case 1:
+                var blotch = Shape.Ellipse(32 - wide * 0.5f, 30, 5, 3.5f).Union(Shape.Ellipse(32 + wide * 0.55f, 40, 4.5f, 3)).Union(Shape.Ellipse(32 - wide * 0.35f, 49, 4, 2.5f));
+                c.Fill(blotch, Palette.Darken(body, 0.35f).WithAlpha(0.8f));                             // camouflage
+                break;
+            case 2:
+                c.Fill(Shape.Box(32 - wide + 2, 33, 2 * wide - 4, 3).Intersect(torso), Palette.Lighten(body, 0.35f)); // reflective band
+                break;
+        }
         c.Fill(Shape.Box(30 - wide + 6, 46, 2 * wide - 8, 3), Palette.Darken(body, 0.5f));             // belt
     }
 
@@ -152,17 +172,44 @@ public static class IconPainter
         c.Fill(Shape.Box(23, 32, 18, 6, 1), cross);
     }
 
+    /// <summary>A drink can for odd ids, a stimulant injector for even ones, both with the lightning of speed.</summary>
     private static void Energy(Canvas c, int v)
     {
-        var can = ArtHash.Pick(2, v, 2) == 0 ? Palette.Hex("#2E9BD6") : Palette.Hex("#E2583A");
-        c.Solid(Shape.Box(22, 12, 20, 40, 4), can);
-        c.Fill(Shape.Box(22, 12, 20, 5, 2), Palette.MetalLight);
-        c.Fill(Shape.Polygon(34, 20, 26, 34, 31, 34, 28, 46, 38, 30, 33, 30), Palette.Radiation);             // bolt
+        var bolt = Shape.Polygon(34, 20, 26, 34, 31, 34, 28, 46, 38, 30, 33, 30);
+        if (v % 2 == 1)
+        {
+            var can = Palette.Hex("#2E9BD6");
+            c.Solid(Shape.Box(22, 12, 20, 40, 4), can);
+            c.Fill(Shape.Box(22, 12, 20, 5, 2), Palette.MetalLight);
+            c.Fill(bolt, Palette.Radiation);
+            return;
+        }
+        c.Solid(Shape.Box(24, 14, 16, 32, 5), Palette.Hex("#E2583A"));
+        c.Solid(Shape.Box(28, 8, 8, 7, 2), Palette.Metal);
+        c.Solid(Shape.Line(32, 46, 32, 56, 2), Palette.MetalLight);                                             // needle
+        c.Fill(bolt, Palette.Radiation);
+    }
+
+    /// <summary>A blister of pills against radiation: the yellow of the radiation sign on white tablets.</summary>
+    private static void Pills(Canvas c)
+    {
+        c.Solid(Shape.Box(14, 16, 36, 32, 4), Palette.Hex("#C8CED2"));
+        for (int i = 0; i < 6; i++) c.Solid(Shape.Circle(22 + i % 3 * 10, 26 + i / 3 * 12, 3.8f), Color.White, 1.2f);
+        c.Fill(Shape.Box(14, 16, 36, 5, 3), Palette.Radiation);
+    }
+
+    /// <summary>A hip flask.</summary>
+    private static void Flask(Canvas c)
+    {
+        c.Solid(Shape.Box(18, 18, 28, 34, 7), Palette.MetalLight);
+        c.Solid(Shape.Box(27, 10, 10, 9, 2), Palette.Metal);
+        c.Fill(Shape.Box(22, 26, 20, 16, 3), Palette.Hex("#6E4A2E"));
+        c.Fill(Shape.Box(22, 22, 8, 2, 1), Color.White.WithAlpha(0.6f));
     }
 
     private static void Food(Canvas c, int v)
     {
-        if (ArtHash.Pick(2, v, 2) == 0)
+        if (v % 2 == 1)
         {
             c.Solid(Shape.Box(18, 22, 28, 22, 3), Palette.Hex("#9AA3A8"));                                   // tin
             c.Fill(Shape.Box(18, 28, 28, 10), Palette.Hex("#C4493A"));
@@ -207,47 +254,126 @@ public static class IconPainter
         c.Fill(Shape.Box(20, 38, 24, 4, 2), Palette.Class(cls));
     }
 
+    private const int PartForms = 13;
+
+    /// <summary>
+    /// Parts cut from mutant corpses, one form per loot id from 98 (rat tail, dog tail, tusk, eye, fang, gland,
+    /// hand, tendon, hide, whiskers, throat sac, tentacle, scale); other ids pick one. A red mark says "loot".
+    /// </summary>
     private static void MutantPart(Canvas c, int v)
     {
-        int form = ArtHash.Pick(4, v, 2);
-        var flesh = Palette.Hex(form % 2 == 0 ? "#A8484A" : "#8C6A4A");
-        switch (form)
-        {
-            case 0: c.Solid(Shape.Polygon(18, 44, 30, 16, 36, 18, 28, 46), Palette.Hex("#E8E0C8")); break;          // claw
-            case 1:
-                c.Solid(Shape.Polygon(14, 46, 30, 14, 34, 16, 50, 46), flesh);                                        // hoof
-                c.Fill(Shape.Box(16, 40, 32, 6, 2), Palette.Hex("#3A2E24"));
-                break;
-            case 2:
-                c.Solid(Shape.Ellipse(32, 32, 18, 12), flesh);                                                         // gland
-                c.Fill(Shape.Circle(28, 29, 4), Palette.Lighten(flesh, 0.4f));
-                break;
-            default:
-                c.Solid(Shape.Line(14, 44, 48, 20, 8), Palette.Hex("#6E5A3A"));                                      // tail
-                c.Fill(Shape.Line(14, 44, 48, 20, 2), Palette.Hex("#4A3A24"));
-                break;
-        }
-        c.Fill(Shape.Circle(50, 14, 6), Palette.Danger.WithAlpha(0.85f));
-        c.Fill(Shape.Box(47, 13, 6, 2), Color.White);
-    }
-
-    private static void Junk(Canvas c, int v)
-    {
-        int form = ArtHash.Pick(3, v, 2);
+        int form = v is >= 98 and < 98 + PartForms ? v - 98 : ArtHash.Pick(PartForms, v, 2);
+        var flesh = Palette.Hex("#A8484A");
+        var fur = Palette.Hex("#7A5A3A");
+        var bone = Palette.Hex("#E8E0C8");
         switch (form)
         {
             case 0:
-                c.Solid(Shape.Box(16, 20, 32, 24, 3), Palette.Hex("#6B6450"));                                       // crate of scrap
-                c.Fill(Shape.Line(16, 20, 48, 44, 2), Palette.Darken(Palette.Hex("#6B6450"), 0.4f));
+                c.Solid(Shape.Line(12, 46, 24, 38, 5).Union(Shape.Line(24, 38, 36, 40, 3.5f)).Union(Shape.Line(36, 40, 50, 26, 2f)), Palette.Hex("#D89A9A"));
+                break;
+            case 1:
+                c.Solid(Shape.Line(14, 48, 30, 30, 9).Union(Shape.Line(30, 30, 46, 18, 6)), fur);
+                for (int i = 0; i < 4; i++) c.Fill(Shape.Line(18 + i * 8, 44 - i * 7, 24 + i * 8, 44 - i * 7, 1.5f), Palette.Darken(fur, 0.35f));
+                break;
+            case 2:
+                c.Solid(Shape.Polygon(14, 48, 24, 50, 36, 34, 48, 12, 30, 30), bone);
+                c.Fill(Shape.Box(12, 44, 14, 4).Intersect(Shape.Polygon(14, 48, 24, 50, 36, 34, 48, 12, 30, 30)), Palette.Darken(bone, 0.3f));
+                break;
+            case 3:
+                c.Solid(Shape.Circle(32, 32, 13), Palette.Paper);
+                c.Fill(Shape.Circle(34, 31, 7), Palette.Hex("#C8A030"));
+                c.Fill(Shape.Ellipse(34, 31, 2, 6), Palette.Outline);
+                c.Fill(Shape.Line(19, 36, 24, 34, 1).Union(Shape.Line(20, 28, 24, 29, 1)), Palette.Danger);
+                break;
+            case 4:
+                c.Solid(Shape.Polygon(22, 14, 42, 14, 38, 30, 33, 52, 28, 30), bone);
+                c.Fill(Shape.Box(22, 14, 20, 7, 2), Palette.Hex("#C07070"));
+                break;
+            case 5:
+                c.Solid(Shape.Ellipse(32, 32, 18, 12), flesh);
+                c.Fill(Shape.Circle(28, 29, 4), Palette.Lighten(flesh, 0.4f));
+                break;
+            case 6:
+                var hand = Shape.Circle(30, 38, 9);
+                for (int i = 0; i < 4; i++) hand = hand.Union(Shape.Line(24 + i * 5, 32, 20 + i * 7, 14, 3));
+                c.Solid(hand, Palette.Hex("#8A9A78"));
+                for (int i = 0; i < 4; i++) c.Fill(Shape.Circle(20 + i * 7, 14, 1.6f), Palette.Outline);
+                break;
+            case 7:
+                var strand = Shape.Line(10, 40, 22, 28, 4).Union(Shape.Line(22, 28, 34, 38, 4)).Union(Shape.Line(34, 38, 46, 24, 4)).Union(Shape.Line(46, 24, 54, 30, 4));
+                c.Solid(strand, Palette.Hex("#E8C8B8"));
+                c.Fill(Shape.Line(10, 40, 22, 28, 1.2f).Union(Shape.Line(34, 38, 46, 24, 1.2f)), Palette.Hex("#B85A5A"));
+                break;
+            case 8:
+                c.Solid(Shape.Polygon(12, 22, 30, 12, 52, 20, 48, 44, 24, 50, 14, 40), Palette.Hex("#5E6A48"));
+                for (int i = 0; i < 4; i++) c.Fill(Shape.Line(20 + i * 7, 20, 18 + i * 7, 44, 1.5f), Palette.Hex("#404A30"));
+                break;
+            case 9:
+                c.Solid(Shape.Circle(18, 44, 4), Palette.Hex("#3A3440"));
+                for (int i = 0; i < 5; i++) c.Fill(Shape.Line(18, 44, 34 + i * 4, 12 + i * 5, 1.3f), Palette.Paper);
+                break;
+            case 10:
+                c.Solid(Shape.Ellipse(32, 28, 15, 14).Union(Shape.Box(28, 40, 8, 10, 2)), Palette.Hex("#D890A0"));
+                c.Fill(Shape.Line(26, 20, 30, 34, 1.2f).Union(Shape.Line(36, 18, 34, 32, 1.2f)), Palette.Hex("#A04860"));
+                break;
+            case 11:
+                var curl = Shape.Line(12, 50, 24, 40, 8).Union(Shape.Line(24, 40, 34, 26, 6)).Union(Shape.Line(34, 26, 44, 22, 4.5f)).Union(Shape.Line(44, 22, 46, 30, 3));
+                c.Solid(curl, Palette.Hex("#7A4A9A"));
+                for (int i = 0; i < 3; i++) c.Fill(Shape.Circle(20 + i * 8, 43 - i * 7, 1.6f), Palette.Hex("#D8B0E8"));
+                break;
+            default:
+                c.Solid(Shape.Polygon(32, 10, 50, 22, 46, 48, 32, 54, 18, 48, 14, 22), Palette.Hex("#6A7A8A"));
+                c.Fill(Shape.Polygon(32, 16, 44, 24, 32, 30, 20, 24), Palette.Hex("#A8B8C8"));
+                c.Fill(Shape.Line(32, 30, 32, 50, 1.5f), Palette.Hex("#4A5866"));
+                break;
+        }
+        c.Fill(Shape.Circle(52, 12, 6), Palette.Danger.WithAlpha(0.85f));
+        c.Fill(Shape.Box(49, 11, 6, 2), Color.White);
+    }
+
+    /// <summary>Odds and ends worth a little money; forms picked by id.</summary>
+    private static void Junk(Canvas c, int v)
+    {
+        // The dog tags off a dead warrior (166) are the tags on a chain.
+        int form = v == 166 ? 3 : v == 111 ? 0 : ArtHash.Pick(8, v, 2);
+        var scrap = Palette.Hex("#6B6450");
+        switch (form)
+        {
+            case 0:
+                c.Solid(Shape.Box(16, 20, 32, 24, 3), scrap);                                                          // crate of scrap
+                c.Fill(Shape.Line(16, 20, 48, 44, 2), Palette.Darken(scrap, 0.4f));
                 break;
             case 1:
                 c.Solid(Shape.Circle(32, 32, 16), Palette.Hex("#8C8F7A"));                                           // gear
                 c.Fill(Shape.Star(32, 32, 8, 19, 14).Minus(Shape.Circle(32, 32, 6)), Palette.Hex("#8C8F7A"));
                 c.Fill(Shape.Circle(32, 32, 5), Palette.Outline);
                 break;
-            default:
+            case 2:
                 c.Solid(Shape.Box(22, 14, 20, 38, 8), Palette.Hex("#5C7A8C"));                                       // bottle
                 c.Fill(Shape.Box(28, 8, 8, 8, 2), Palette.Hex("#3A4A52"));
+                break;
+            case 3:
+                c.Solid(Shape.Box(20, 22, 24, 16, 4), Palette.MetalLight);                                           // dog tag on a chain
+                c.Fill(Shape.Circle(24, 30, 2), Palette.Outline);
+                c.Fill(Shape.Line(24, 22, 32, 8, 1.5f).Union(Shape.Line(32, 8, 42, 22, 1.5f)), Palette.Metal);
+                break;
+            case 4:
+                c.Solid(Shape.Circle(32, 32, 15).Rim(6), Palette.Hex("#B87333"));                                   // coil of wire
+                c.Fill(Shape.Circle(32, 32, 12).Rim(1.2f), Palette.Darken(Palette.Hex("#B87333"), 0.35f));
+                break;
+            case 5:
+                c.Solid(Shape.Box(20, 16, 24, 36, 3), Palette.Hex("#3E4A3A"));                                      // battery
+                c.Fill(Shape.Box(27, 12, 10, 5, 1), Palette.MetalLight);
+                c.Fill(Shape.Polygon(34, 22, 26, 34, 32, 34, 29, 44, 38, 30, 32, 30), Palette.Radiation);
+                break;
+            case 6:
+                c.Solid(Shape.Box(12, 18, 40, 28, 2), Palette.Hex("#2E6B3A"));                                      // circuit board
+                for (int i = 0; i < 3; i++) c.Fill(Shape.Box(18 + i * 11, 24, 7, 7, 1), Palette.Outline);
+                c.Fill(Shape.Line(14, 38, 50, 38, 1.5f), Palette.Accent);
+                break;
+            default:
+                c.Solid(Shape.Polygon(32, 10, 50, 26, 42, 52, 22, 52, 14, 26), Palette.Hex("#C8C0A0"));             // a strange stone
+                c.Fill(Shape.Polygon(32, 16, 42, 26, 32, 30), Palette.Lighten(Palette.Hex("#C8C0A0"), 0.5f));
                 break;
         }
     }

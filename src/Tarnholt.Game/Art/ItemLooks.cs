@@ -2,8 +2,8 @@ namespace Tarnholt.Game.Art;
 
 /// <summary>
 /// Which look each item id gets. The catalogue's kinds and classes decide when known; otherwise the fixed id
-/// layout does (weapons 0-43, armours 44-81, medkits 82-84, other consumables 85-92, detectors 93-97,
-/// loot 98-111 and 166, artifacts 112-165).
+/// layout does (weapons 0-43, armours 44-81, medkits 82-84, food 85-86, drinks 87-88, anabiotic 89, PDA 90,
+/// pills 91, a flask 92, detectors 93-97, mutant parts 98-110, junk 111 and 166, artifacts 112-165).
 /// </summary>
 public static class ItemLooks
 {
@@ -20,7 +20,7 @@ public static class ItemLooks
         if (id <= 92) return new(ConsumableAt(id), 0, id);
         if (id <= 97) return new(IconKind.Detector, id - 93, id);
         if (id is >= 112 and <= 165) return new(IconKind.Artifact, Math.Min(4, (id - 112) / 11), id);
-        return new(id <= 104 ? IconKind.MutantPart : IconKind.Junk, 0, id);
+        return new(id <= 110 ? IconKind.MutantPart : IconKind.Junk, 0, id);
     }
 
     private static IconKind ConsumableAt(int id) => id switch
@@ -29,7 +29,8 @@ public static class ItemLooks
         87 or 88 => IconKind.Energy,
         89 => IconKind.Anabiot,
         90 => IconKind.Pda,
-        _ => IconKind.Medicine,
+        91 => IconKind.Pills,
+        _ => IconKind.Flask,
     };
 
     /// <summary>The look of an equipment item by its use tag ("medicine", "energy", "anabiot", "pda", "detector", "meat", "useless").</summary>
@@ -41,7 +42,6 @@ public static class ItemLooks
         "pda" => new(IconKind.Pda, cls, variant),
         "detector" => new(IconKind.Detector, cls, variant),
         "meat" => new(IconKind.MutantPart, cls, variant),
-        "food" => new(IconKind.Food, cls, variant),
         _ => new(IconKind.Junk, cls, variant),
     };
 

@@ -62,18 +62,54 @@ public static class MapPainter
     }
 
     /// <summary>An anomaly: a swirl of its kind's colour; kinds 0 to 4 differ in colour and arms.</summary>
+    /// <summary>
+    /// An anomaly: a glowing ring in its kind's colour around the kind's own sign, so kinds differ by shape
+    /// as well as colour: 0 flames, 1 sparks, 2 acid bubbles, 3 a gravity whirl, 4 pulsing rings.
+    /// </summary>
     public static RgbaImage Anomaly(int kind)
     {
         var c = new Canvas(Size, Size);
-        var col = AnomalyColour(kind);
-        c.Glow(24, 24, 24, col.WithAlpha(0.7f));
-        int arms = 3 + ((kind % 5) + 5) % 5;
-        for (int i = 0; i < arms; i++)
+        int k = ((kind % 5) + 5) % 5;
+        var col = AnomalyColour(k);
+        var light = Palette.Lighten(col, 0.45f);
+        c.Glow(24, 24, 24, col.WithAlpha(0.8f));
+        c.Solid(Shape.Circle(24, 24, 17).Rim(2.5f), col, 1.2f);
+        switch (k)
         {
-            float a = i * MathF.Tau / arms;
-            c.Fill(Shape.Line(24 + MathF.Cos(a) * 4, 24 + MathF.Sin(a) * 4, 24 + MathF.Cos(a + 0.9f) * 16, 24 + MathF.Sin(a + 0.9f) * 16, 3), Palette.Lighten(col, 0.3f));
+            case 0:
+                c.Solid(Shape.Star(24, 25, 6, 12, 5, -MathF.PI / 2 + 0.2f), col, 1.2f);
+                c.Fill(Shape.Star(24, 26, 5, 7, 3), light);
+                break;
+            case 1:
+                for (int i = 0; i < 3; i++)
+                {
+                    float a = i * MathF.Tau / 3 - MathF.PI / 2, ca = MathF.Cos(a), sa = MathF.Sin(a), cb = MathF.Cos(a + 0.5f), sb = MathF.Sin(a + 0.5f);
+                    var bolt = Shape.Line(24 + ca * 3, 24 + sa * 3, 24 + cb * 8, 24 + sb * 8, 2.5f).Union(Shape.Line(24 + cb * 8, 24 + sb * 8, 24 + ca * 14, 24 + sa * 14, 2.5f));
+                    c.Solid(bolt, light, 1f);
+                }
+                break;
+            case 2:
+                foreach (var (x, y, r) in new[] { (20f, 27f, 6f), (29f, 21f, 4.5f), (28f, 30f, 3f), (18f, 18f, 2.5f) })
+                {
+                    c.Solid(Shape.Circle(x, y, r), col, 1.2f);
+                    c.Fill(Shape.Circle(x - r * 0.35f, y - r * 0.35f, r * 0.35f), light);
+                }
+                break;
+            case 3:
+                for (int i = 0; i < 3; i++)
+                {
+                    float a = i * MathF.Tau / 3;
+                    var arm = Shape.Line(24 + MathF.Cos(a) * 3, 24 + MathF.Sin(a) * 3, 24 + MathF.Cos(a + 1f) * 9, 24 + MathF.Sin(a + 1f) * 9, 3)
+                        .Union(Shape.Line(24 + MathF.Cos(a + 1f) * 9, 24 + MathF.Sin(a + 1f) * 9, 24 + MathF.Cos(a + 1.9f) * 14, 24 + MathF.Sin(a + 1.9f) * 14, 2.5f));
+                    c.Solid(arm, light, 1f);
+                }
+                c.Solid(Shape.Circle(24, 24, 3.5f), Palette.Outline, 0f);
+                break;
+            default:
+                c.Solid(Shape.Circle(24, 24, 11).Rim(2.5f), light, 1f);
+                c.Solid(Shape.Circle(24, 24, 5), light, 1f);
+                break;
         }
-        c.Solid(Shape.Circle(24, 24, 5), Palette.Lighten(col, 0.6f), 1.5f);
         return c.Done();
     }
 

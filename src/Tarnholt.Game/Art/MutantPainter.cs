@@ -10,22 +10,22 @@ public static class MutantPainter
     /// <summary>One look per mutant kind, from the small and common to the large and rare.</summary>
     public static readonly MutantLook[] Kinds =
     {
-        new("#8A6B4E", "#B08F6E", 7, 9, 4, 5, 6, 5, 0, 0, 2, false, false),    // 0 feral dog
-        new("#6B4E3A", "#8E6E52", 8, 10, 4, 6, 7, 5.5f, 0, 4, 2, false, false), // 1 grey pack dog
-        new("#B07A7A", "#D4A0A0", 11, 12, 4, 4, 2, 7, 2, 0, 2, false, false),   // 2 boar
-        new("#7A8A5A", "#A0B07A", 9, 13, 2, 6, 0, 6, 0, 0, 2, false, false),    // 3 bloodsucker, upright
-        new("#5A5A6B", "#8080A0", 6, 7, 6, 6, 0, 4, 0, 0, 4, false, false),     // 4 crawler
-        new("#C8B48C", "#E8D8B0", 12, 14, 4, 6, 4, 8, 0, 6, 2, false, false),   // 5 mane beast
-        new("#4E6B6B", "#7A9A9A", 10, 10, 0, 0, 0, 6, 0, 0, 1, true, false),    // 6 tentacle brain
-        new("#8C4A8C", "#B070B0", 8, 9, 0, 0, 0, 4, 0, 0, 2, false, true),      // 7 flyer
-        new("#3A3A3A", "#5A5A5A", 13, 16, 2, 7, 0, 9, 0, 0, 2, false, false),   // 8 giant
-        new("#9AB04E", "#C0D870", 7, 11, 8, 7, 0, 4, 2, 0, 6, false, false),    // 9 spider thing
-        new("#A05A2E", "#C87E4E", 9, 12, 4, 5, 10, 5, 2, 0, 2, false, false),   // 10 horned lizard
-        new("#D8D8C8", "#F0F0E0", 8, 10, 2, 6, 0, 6, 0, 0, 3, false, false),    // 11 pale ghoul
-        new("#4E6B3A", "#6E8E52", 14, 13, 4, 4, 3, 6, 4, 0, 2, false, false),   // 12 swamp hulk
-        new("#6B3A2E", "#8E5A4A", 10, 12, 4, 6, 8, 6, 0, 8, 2, false, false),   // 13 spiked burrower
-        new("#2E4E6B", "#4E7A9A", 9, 11, 0, 0, 6, 6, 0, 0, 2, true, true),      // 14 psi flier
-        new("#B02E2E", "#D85A4A", 12, 15, 6, 7, 8, 8, 4, 6, 4, false, false),   // 15 chimera
+        new("#8A7A6A", "#B0A090", 4.5f, 7, 4, 4, 12, 3.5f, 0, 0, 2, false, false, 4),    // 0 burrow rat
+        new("#8A6B4E", "#B08F6E", 5.5f, 10, 4, 7, 8, 4.5f, 0, 0, 2, false, false, 5),     // 1 feral dog
+        new("#4A4A48", "#6E6E6A", 6.5f, 12, 4, 8, 9, 5.5f, 0, 4, 2, false, false, 6),     // 2 alpha dog, maned
+        new("#8A6A50", "#B08E72", 10, 12, 4, 4, 2, 6.5f, 2, 0, 2, false, false, 4),       // 3 tusker
+        new("#C08888", "#E0AEAE", 13, 13, 4, 3, 2, 6, 0, 0, 2, false, false, 4),          // 4 bloated hog
+        new("#A8A8A0", "#D0D0C8", 6, 12, 4, 8, 10, 5, 0, 0, 2, false, false, 6),          // 5 ash wolf
+        new("#5A5A6B", "#8080A0", 6, 8, 6, 6, 0, 4, 0, 0, 4, false, false),               // 6 crawler
+        new("#8A9A78", "#B0C0A0", 8, 9, 2, 6, 0, 6, 0, 0, 2, false, false),               // 7 ghoul
+        new("#5E6A58", "#7E8A76", 9, 10, 2, 7, 0, 6.5f, 0, 4, 2, false, false),           // 8 grave ghoul
+        new("#A86A3A", "#C88E5E", 5, 9, 4, 10, 0, 4.5f, 0, 0, 2, false, false),           // 9 leaper, long-legged
+        new("#4E6B3A", "#6E8E52", 14, 14, 2, 7, 0, 8, 0, 0, 2, false, false),             // 10 bog troll
+        new("#3A3040", "#5A5066", 5.5f, 11, 4, 6, 13, 4.5f, 2, 0, 2, false, false, 2.5f), // 11 shadow cat
+        new("#8C4A8C", "#B070B0", 7, 9, 0, 0, 4, 4.5f, 0, 0, 2, false, true),             // 12 howler, winged
+        new("#2E4E6B", "#4E7A9A", 9, 10, 0, 0, 0, 6, 0, 0, 1, true, false),               // 13 shade
+        new("#5A6A7A", "#8A9AAA", 12, 14, 6, 6, 4, 7, 2, 6, 2, false, false),             // 14 ironback
+        new("#3A4A5A", "#8A7A4A", 13, 16, 6, 7, 6, 8, 4, 8, 4, false, false),             // 15 elder ironback
     };
 
     public static int KindCount => Kinds.Length;
@@ -43,7 +43,9 @@ public static class MutantPainter
     public static RgbaImage Paint(MutantLook m, Color skin, Color belly)
     {
         var c = new Canvas(Size, Size);
-        float cx = 24, cy = 27;
+        // Centred on its whole length, head and snout to tail, so big kinds keep their heads on the picture.
+        float top = m.BodyL + m.Head * 1.5f + m.Snout + (m.Horns > 0 ? m.Head * 0.6f : 0f), bottom = m.BodyL + m.Tail;
+        float cx = 24, cy = Math.Clamp(24 + (top - bottom) / 2, 14, 34);
         c.Fill(Shape.Ellipse(cx + 1, cy + 2, m.BodyW + 2, m.BodyL + 1), Color.Black.WithAlpha(0.25f));
         if (m.Wings)
         {
@@ -80,7 +82,10 @@ public static class MutantPainter
             float side = i % 2 == 0 ? -1 : 1, lift = i / 2 * 3;
             c.Solid(Shape.Polygon(cx + side * m.Head * 0.5f, hy - lift, cx + side * (m.Head * 0.5f + 2), hy + 2 - lift, cx + side * (m.Head + 4), hy - m.Head - lift), Palette.Paper, 1f);
         }
-        c.Solid(Shape.Circle(cx, hy, m.Head), Palette.Darken(skin, 0.15f));
+        var head = Shape.Circle(cx, hy, m.Head);
+        if (m.Snout > 0) head = head.Union(Shape.Ellipse(cx, hy - m.Head * 0.7f - m.Snout * 0.35f, m.Head * 0.5f, m.Snout * 0.6f + 1.5f));
+        c.Solid(head, Palette.Darken(skin, 0.15f));
+        if (m.Snout > 0) c.Fill(Shape.Circle(cx, hy - m.Head * 0.7f - m.Snout * 0.85f, 1.3f), Palette.Outline);   // nose
         for (int i = 0; i < m.Eyes; i++)
         {
             float col = m.Eyes == 1 ? 0 : (i % 2 == 0 ? -1 : 1) * m.Head * 0.45f, row = i / 2 * 2.5f;

@@ -28,9 +28,9 @@ public static class Palette
     /// <summary>Each group's own colour: twelve hues far enough apart to tell on a dark map.</summary>
     private static readonly Color[] Groups =
     {
-        Hex("#E0B53C"), Hex("#3F84E0"), Hex("#D0453E"), Hex("#4DB356"),
-        Hex("#9561D0"), Hex("#EE8A2F"), Hex("#2CC2BE"), Hex("#EDE8DA"),
-        Hex("#8E9442"), Hex("#E062B0"), Hex("#7C8DA6"), Hex("#B8F03C"),
+        Hex("#F2D43A"), Hex("#3A78E8"), Hex("#D82838"), Hex("#3DAE4A"),
+        Hex("#8E4FD8"), Hex("#F07F1E"), Hex("#2CD0D0"), Hex("#F2F0E8"),
+        Hex("#8A5530"), Hex("#F070C8"), Hex("#6E7E96"), Hex("#90F050"),
     };
 
     /// <summary>Artifact and detector classes from the commonest to the rarest.</summary>

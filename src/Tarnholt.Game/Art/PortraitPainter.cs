@@ -37,7 +37,10 @@ public static class PortraitPainter
 
     /// <summary>A character of the Zone: a portrait of its group's colours with its own face and headgear.</summary>
     public static RgbaImage PaintNpc(int npcId, int groupId) =>
-        Paint(groupId is >= 0 and < Palette.GroupCount ? Palette.Group(groupId) : Palette.Cloth, ArtHash.Pick(RankCount, npcId, 9), 1000 + npcId);
+        Paint(groupId is >= 0 and < Palette.GroupCount ? Palette.Group(groupId) : Loners[npcId % Loners.Length], ArtHash.Pick(RankCount, npcId, 9), 1000 + npcId);
+
+    /// <summary>Drab clothes for the characters who belong to no group, so they still differ from one another.</summary>
+    private static readonly Color[] Loners = { Palette.Cloth, Palette.Hex("#7A6248"), Palette.Hex("#5E6A70"), Palette.Hex("#8A8460"), Palette.Hex("#6A5A6A") };
 
     private static void Face(Canvas c, Color skin, int variant, bool masked)
     {

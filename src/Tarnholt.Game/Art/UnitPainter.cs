@@ -10,17 +10,27 @@ public static class UnitPainter
 {
     public const int Size = 32;
 
-    /// <summary>A warrior; commanders wear a gold ring round the head.</summary>
+    /// <summary>
+    /// A warrior from above: broad shoulders in the body colour carry the picture, arms reach forward to a
+    /// rifle that sticks out past the head, a pack sits behind. Commanders wear a starred gold helmet.
+    /// </summary>
     public static RgbaImage Warrior(Color body, bool commander)
     {
         var c = new Canvas(Size, Size);
-        c.Fill(Shape.Ellipse(16, 19, 12, 9), Color.Black.WithAlpha(0.25f));                                     // shadow
-        c.Solid(Shape.Line(20, 16, 21, 2, 3), Palette.Metal, 1.5f);                                                // rifle
-        c.Solid(Shape.Ellipse(16, 17, 11, 7), body);                                                                // shoulders
-        c.Solid(Shape.Ellipse(21, 12, 3, 3), Palette.Darken(body, 0.25f), 1.5f);                                   // arm on the rifle
-        c.Solid(Shape.Circle(16, 16, 6), Palette.Darken(body, 0.3f));                                              // helmet
-        c.Fill(Shape.Circle(15, 15, 2.5f), Palette.Lighten(body, 0.35f));
-        if (commander) c.Fill(Shape.Circle(16, 16, 7.5f).Rim(1.8f), Palette.Accent);
+        var shade = Palette.Darken(body, 0.3f);
+        c.Fill(Shape.Ellipse(17, 20, 13, 9), Color.Black.WithAlpha(0.3f));                                       // shadow
+        c.Solid(Shape.Box(11, 21, 10, 8, 3), shade, 1.5f);                                                         // pack
+        var shoulders = Shape.Line(7.5f, 19, 24.5f, 19, 9.5f);
+        var arms = Shape.Line(8.5f, 18, 17.5f, 9.5f, 4.2f).Union(Shape.Line(23.5f, 18, 21, 11, 4.2f));
+        c.Solid(shoulders.Union(arms), body, 1.5f);
+        c.Solid(Shape.Line(19.5f, 15, 19.5f, 1.5f, 3f), Palette.Outline, 0.8f);                                  // rifle
+        c.Fill(Shape.Line(19.5f, 10, 19.5f, 3, 1.2f), Palette.MetalLight);
+        c.Fill(Shape.Circle(18, 9.5f, 2f).Union(Shape.Circle(21, 12, 2f)), Palette.Skin);                         // hands
+        var helmet = commander ? Palette.Accent : shade;
+        c.Solid(Shape.Circle(16, 18.5f, 5.4f), helmet, 1.5f);
+        // A commander's gold helmet carries a white star, which still tells in a gold-coloured group.
+        if (commander) c.Fill(Shape.Star(16, 18.5f, 5, 4.2f, 1.8f), Color.White);
+        else c.Fill(Shape.Circle(14.8f, 17.3f, 2.2f), Palette.Lighten(helmet, 0.45f));
         return c.Done();
     }
 

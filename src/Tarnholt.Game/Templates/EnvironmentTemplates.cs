@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Art;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
 
@@ -16,8 +17,10 @@ public static class EnvironmentTemplates
     public const string CloudPath = "Prefabs/Effects/pfb_cloud";
     public const int WeaponSoundCount = 44;
 
-    public static readonly Template Corpse = new("pfb_corpse", static p => Container(p, "Corpse", corpseLootController.CorpseTag, withCorpse: true), hidden: true);
-    public static readonly Template Treasure = new("pfb_treasure", static p => Container(p, "Treasure", World.Manager.TreasureTag, withCorpse: false));
+    public const float IconSize = 0.6f;
+
+    public static readonly Template Corpse = new("pfb_corpse", static p => Container(p, "Corpse", corpseLootController.CorpseTag, ArtPaths.Corpse, withCorpse: true), hidden: true);
+    public static readonly Template Treasure = new("pfb_treasure", static p => Container(p, "Treasure", World.Manager.TreasureTag, ArtPaths.Treasure, withCorpse: false));
     public static readonly Template Artfinding = new("pfb_artfinding", BuildArtfinding, hidden: true);
     public static readonly Template Blow = new("pfb_blow", BuildBlow);
     public static readonly Template InventoryCell = new("pfb_inventory_cell", BuildInventoryCell, hidden: true);
@@ -40,16 +43,20 @@ public static class EnvironmentTemplates
         c.pfb_inventory_cell = InventoryCell;
     }
 
-    private static SceneObject Container(SceneObject? parent, string name, string tag, bool withCorpse)
+    private static SceneObject Container(SceneObject? parent, string name, string tag, string picture, bool withCorpse)
     {
         var o = WorldTemplates.Hidden(name, parent);
         o.Tag = tag;
         var icon = new SceneObject("Icon", o) { Tag = "pictogramm" };
-        icon.AddComponent<SpriteRenderer>().SortingOrder = 15;
+        var r = icon.AddComponent<SpriteRenderer>();
+        r.SortingOrder = 15;
+        r.Sprite = WorldSprites.Get(picture, IconSize);
         if (withCorpse) o.AddComponent<corpseLootController>();
         else o.AddComponent<InventoryListScript>();
+        // Only to be picked by the pointer: a trigger never stands in anyone's way.
         var pick = o.AddComponent<CircleCollider2D>();
         pick.Radius = 0.15f;
+        pick.IsTrigger = true;
         // A corpse wakes once its maker has set it up; a cache is ready as it is.
         if (!withCorpse) o.SetActive(true);
         return o;
@@ -138,6 +145,7 @@ public static class EnvironmentTemplates
         layer.StartSize = 6f;
         layer.StartSpeed = 0.15f;
         layer.EmitHalfExtents = new Vector2(14f, 9f);
+        layer.TexturePath = ArtPaths.Cloud;
         return o;
     }
 

@@ -12,7 +12,10 @@ namespace Tarnholt.Game.Templates;
 public static class MapObjectTemplates
 {
     public const float MutantBodyRadius = 0.1f;
-    public const float IconPixelsPerUnit = 100f;
+    public const float MutantSize = 0.42f;
+    public const float LairSize = 0.6f;
+    public const float WaySize = 0.5f;
+    public const float ExplosionSize = 0.8f;
     public const float ExplosionSeconds = 1f;
 
     public static readonly Template Mutant = new("pfb_mutant", BuildMutant, hidden: true);
@@ -26,32 +29,27 @@ public static class MapObjectTemplates
         if (store.LoadTemplate(Way_Scripts.RoutePanelPath) is null) store.RegisterTemplate(Way_Scripts.RoutePanelPath, RoutePanel);
     }
 
-    /// <summary>A picture as a sprite, or null when the scene has no such picture (a bare headless run).</summary>
-    public static Sprite? Look(string path)
-    {
-        var store = EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<ResourceStore>() : null;
-        return ImageSize.TryRead(store, path, out _, out _) ? Sprite.FromAsset(path, IconPixelsPerUnit) : null;
-    }
-
-    /// <summary>The icon of a mutant of a kind.</summary>
+    /// <summary>The picture of a mutant of a kind; its map icon stays the common one.</summary>
     public static void ShowKind(SceneObject mutant, int kind)
     {
-        if (mutant.ChildCount == 0) return;
-        var r = mutant.GetChild(0).GetComponent<SpriteRenderer>();
-        if (r is not null) r.Sprite = Look(ArtPaths.Mutant(kind));
+        var r = mutant.GetComponent<SpriteRenderer>();
+        if (r is not null) r.Sprite = WorldSprites.Get(ArtPaths.Mutant(kind), MutantSize);
     }
 
     /// <summary>An exit's look: its sign on the map.</summary>
     public static void DressWay(SceneObject way)
     {
         var r = way.GetComponent<SpriteRenderer>();
-        if (r is not null && r.Sprite is null) r.Sprite = Look(ArtPaths.Way);
+        if (r is not null && r.Sprite is null) r.Sprite = WorldSprites.Get(ArtPaths.Way, WaySize);
     }
 
-    private static SceneObject Icon(SceneObject parent, int order)
+    private static SceneObject Icon(SceneObject parent, int order, Sprite? sprite, Color tint)
     {
         var icon = new SceneObject("Pictogramm", parent) { Tag = "pictogramm" };
-        icon.AddComponent<SpriteRenderer>().SortingOrder = order;
+        var r = icon.AddComponent<SpriteRenderer>();
+        r.SortingOrder = order;
+        r.Sprite = sprite;
+        r.Color = tint;
         return icon;
     }
 
@@ -59,7 +57,8 @@ public static class MapObjectTemplates
     {
         var o = WorldTemplates.Hidden("Mutant", parent);
         o.Tag = MutantController.MutantTag;
-        Icon(o, 19);
+        Icon(o, 20, WorldSprites.Get(ArtPaths.PictogramWarrior, WorldSprites.PictogramSize), Color.White);
+        o.AddComponent<SpriteRenderer>().SortingOrder = 19;
         var body = o.AddComponent<CircleCollider2D>();
         body.Radius = MutantBodyRadius;
         body.SortingOrder = 19;
@@ -77,7 +76,7 @@ public static class MapObjectTemplates
     {
         var o = WorldTemplates.Hidden("Logovo", parent);
         o.Tag = "logovo";
-        Icon(o, 6).GetComponent<SpriteRenderer>()!.Sprite = Look(ArtPaths.Logovo);
+        Icon(o, 6, WorldSprites.Get(ArtPaths.Logovo, LairSize), Color.White);
         return o;
     }
 
@@ -86,7 +85,7 @@ public static class MapObjectTemplates
         var o = new SceneObject("Explosion", parent);
         var r = o.AddComponent<SpriteRenderer>();
         r.SortingOrder = 35;
-        r.Sprite = Look(ArtPaths.Explosion);
+        r.Sprite = WorldSprites.Get(ArtPaths.Explosion, ExplosionSize);
         o.AddComponent<TimedEffect>().seconds = ExplosionSeconds;
         return o;
     }

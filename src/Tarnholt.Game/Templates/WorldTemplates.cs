@@ -14,7 +14,7 @@ namespace Tarnholt.Game.Templates;
 public static class WorldTemplates
 {
     public const string ManagerPath = "Prefabs/pfb_manager";
-    public const float WarriorBodyRadius = 0.08f;
+    public const float WarriorBodyRadius = 0.1f;
     public const float WarriorSpeedStop = 0.02f;
 
     public static readonly Template Warrior = new("pfb_warrior", BuildWarrior, hidden: true);

@@ -27,6 +27,8 @@ public sealed partial class Manager
     {
         if (mutantLootChance < Rng.Range(0, 100)) return null;
         var (corpse, inv) = MakeCorpse("corpseMutant", position, false);
+        var icon = corpse is not null && corpse.ChildCount > 0 ? corpse.GetChild(0).GetComponent<SpriteRenderer>() : null;
+        if (icon is not null) icon.Sprite = WorldSprites.Get(Art.ArtPaths.CorpseMutant, Templates.EnvironmentTemplates.IconSize) ?? icon.Sprite;
         if (inv is not null && infoGameData is not null) Append(inv, infoGameData.mutants[IdMonster].dropId, 1);
         return corpse;
     }

@@ -45,6 +45,9 @@ public sealed partial class Manager
         mutant.mutantId = mutantId;
         mutant.move_position = position_move;
         SetIconScale(obj);
+        // A mutant belongs to no group and is everyone's enemy.
+        var icon = obj.ChildCount > 0 ? obj.GetChild(0).GetComponent<SpriteRenderer>() : null;
+        if (icon is not null) icon.Color = GetColorToActor(NoId);
         MapObjectTemplates.ShowKind(obj, mutantId);
         mutant.SetUp();
         return obj;
@@ -105,7 +108,6 @@ public sealed partial class Manager
     /// <summary>The saved lairs and mutants into the scene; every mutant keeps its saved health.</summary>
     public void LoadMutants(sector_class sector)
     {
-        currentSectorMutantsCountLeft = sector.MutantsCountLeft;
         foreach (var p in sector.array_mutants_spawners) InstantiateMutantSpawnpoint(new Vector2(p.x, p.y));
         foreach (var r in sector.array_mutants)
         {

@@ -86,13 +86,14 @@ public static class SceneRecordLoader
     {
         var sector = SectorOrNull(data, m.currentSectorId)
             ?? throw new InvalidDataException($"The game record has no sector {m.currentSectorId}.");
-        LoadCaches(sector, m);
-        LoadAnomalies(sector, m);
+        Require(sector.array_treasures, "cache");
+        Require(sector.array_anomalies, "anomaly");
         Require(sector.array_mutants_spawners, "lair");
         Require(sector.array_mutants, "mutant");
+        Require(sector.array_squades, "squad");
+        m.LoadSurroundings(sector);
         m.LoadMutants(sector);
-        LoadSquads(sector, m);
-        LoadTraders(sector, m);
+        foreach (var squad in sector.array_squades) m.instance_squade(squad);
         m.LoadWays(sector);
         LoadLocals(sector, m);
         var camera = new Vector2(sector.last_camera_position_x, sector.last_camera_position_y);
@@ -103,61 +104,6 @@ public static class SceneRecordLoader
     private static void Require<T>(List<T>? list, string kind)
     {
         if (list is null) throw new InvalidDataException($"The saved sector has no {kind} list.");
-    }
-
-    private static void LoadCaches(sector_class sector, Manager m)
-    {
-        Require(sector.array_treasures, "cache");
-        foreach (var saved in sector.array_treasures)
-        {
-            var cache = m.SpawnEmptyTreasure(new Vector2(saved.x, saved.y));
-            if (cache is null) continue;
-            var items = cache.GetComponent<InventoryListScript>() ?? cache.AddComponent<InventoryListScript>();
-            items.Items = saved.Items;
-        }
-    }
-
-    /// <summary>Records and anomalies of the scene match one to one, in child order.</summary>
-    private static void LoadAnomalies(sector_class sector, Manager m)
-    {
-        Require(sector.array_anomalies, "anomaly");
-        var container = m.get_container_anomalies;
-        int count = container?.ChildCount ?? 0;
-        if (sector.array_anomalies.Count > count)
-        {
-            throw new InvalidDataException($"The saved sector holds {sector.array_anomalies.Count} anomalies, but the scene has {count}.");
-        }
-        for (int i = 0; i < sector.array_anomalies.Count; i++)
-        {
-            var anomaly = container!.GetChild(i).GetComponent<Anomalies_Scripts>();
-            if (anomaly is not null) anomaly.ArtCount = sector.array_anomalies[i].artifact_count;
-        }
-    }
-
-    /// <summary>Every trader of the scene with the record's character takes its stock; one without a record keeps the scene's.</summary>
-    private static void LoadTraders(sector_class sector, Manager m)
-    {
-        var container = m.get_container_traders;
-        if (sector.array_traders is null || container is null) return;
-        foreach (var saved in sector.array_traders)
-        {
-            foreach (var child in container.Children)
-            {
-                if (child.Tag != Trader_Scripts.TraderTag) continue;
-                var trader = child.GetComponent<Trader_Scripts>();
-                if (trader is null || trader.id_npc != saved.id_npc) continue;
-                var goods = child.GetComponent<InventoryListScript>() ?? child.AddComponent<InventoryListScript>();
-                saved.Inventory ??= [];
-                goods.Items = saved.Inventory;
-                trader.last_update_time = saved.last_update_time;
-            }
-        }
-    }
-
-    private static void LoadSquads(sector_class sector, Manager m)
-    {
-        Require(sector.array_squades, "squad");
-        foreach (var squad in sector.array_squades) m.instance_squade(squad);
     }
 
     private static void LoadLocals(sector_class sector, Manager m)

@@ -48,54 +48,9 @@ public static class SceneRecordWriter
         }
         SaveLocals(sector, m);
         m.SaveMutants(sector);
-        SaveAnomalies(sector, m);
-        SaveCaches(sector, m);
+        m.SaveSurroundings(sector);
         m.SaveWays(sector);
-        SaveTraders(sector, m);
         SaveSquads(sector, m);
-    }
-
-    private static void SaveAnomalies(sector_class sector, Manager m)
-    {
-        sector.array_anomalies = [];
-        var container = m.get_container_anomalies;
-        if (container is null) return;
-        foreach (var child in container.Children)
-        {
-            var anomaly = child.GetComponent<Anomalies_Scripts>()
-                ?? throw new InvalidOperationException($"The anomaly '{child.Name}' has no anomaly component.");
-            sector.array_anomalies.Add(new anomaly_class { artifact_count = anomaly.ArtCount });
-        }
-    }
-
-    private static void SaveCaches(sector_class sector, Manager m)
-    {
-        sector.array_treasures = [];
-        var container = m.get_container_treasures;
-        if (container is null) return;
-        foreach (var child in container.Children)
-        {
-            var items = child.GetComponent<InventoryListScript>()
-                ?? throw new InvalidOperationException($"The cache '{child.Name}' has no item list.");
-            var p = child.Position2;
-            sector.array_treasures.Add(new treasure_class { x = p.X, y = p.Y, Items = items.Items });
-        }
-    }
-
-    private static void SaveTraders(sector_class sector, Manager m)
-    {
-        sector.array_traders = [];
-        var container = m.get_container_traders;
-        if (container is null) return;
-        foreach (var child in container.Children)
-        {
-            if (child.Tag != Trader_Scripts.TraderTag) continue;
-            var trader = child.GetComponent<Trader_Scripts>()
-                ?? throw new InvalidOperationException($"The trader '{child.Name}' has no trader component.");
-            var goods = child.GetComponent<InventoryListScript>()
-                ?? throw new InvalidOperationException($"The trader '{child.Name}' has no item list.");
-            sector.array_traders.Add(new npc_trader_class { id_npc = trader.id_npc, last_update_time = trader.last_update_time, Inventory = goods.Items });
-        }
     }
 
     private static void SaveLocals(sector_class sector, Manager m)

@@ -51,6 +51,9 @@ public sealed class SoundManager : Component, ISceneSound
     public AudioClip? buySound, drinkSound;
     public bool isBgMusicLoad;
 
+    // Sounds draw from the cosmetic generator: whether a clip exists must never shift the game's own draws.
+    private static GameRandom Chance => Rng.Cosmetic;
+
     /// <summary>The sound manager of the running scene.</summary>
     public static SoundManager? instance =>
         EngineRuntime.HasCurrent && EngineRuntime.Current.FindService<SoundManager>() is { IsDestroyed: false } s ? s : null;
@@ -105,7 +108,7 @@ public sealed class SoundManager : Component, ISceneSound
     public void CheckFreqReplicOption()
     {
         freq_replic = Settings.freq_replic switch { 0 => 5, 1 => 8, 2 => 12, _ => 5 };
-        frecAgony = freq_replic + Rng.Range(1, 3);
+        frecAgony = freq_replic + Chance.Range(1, 3);
     }
 
     public float getset_music_volume
@@ -125,7 +128,7 @@ public sealed class SoundManager : Component, ISceneSound
         return true;
     }
 
-    private static AudioClip? Pick(AudioClip[]? clips) => clips is { Length: > 0 } ? clips[Rng.Range(0, clips.Length)] : null;
+    private static AudioClip? Pick(AudioClip[]? clips) => clips is { Length: > 0 } ? clips[Chance.Range(0, clips.Length)] : null;
 
     private GroupVoice? Voice(int id) =>
         id >= 0 && id < VoiceSlots && array_loaded_flags[id] == 1 ? ArrayGroup_voice[id] : null;
@@ -155,13 +158,13 @@ public sealed class SoundManager : Component, ISceneSound
 
     public void PlayFriendDie(int id)
     {
-        if (Rng.Value > 0.6f) return;
+        if (Chance.Value > 0.6f) return;
         if (Pass(ref lastFriendDieTime, freq_replic)) Replic(Pick(Voice(id)?.FriendDie));
     }
 
     public void PlayAgony(int id)
     {
-        if (Rng.Value > 0.6f) return;
+        if (Chance.Value > 0.6f) return;
         if (Pass(ref lastAgonyTime, frecAgony)) Replic(Pick(Voice(id)?.Agony));
     }
 
@@ -217,7 +220,7 @@ public sealed class SoundManager : Component, ISceneSound
 
     public void play_far_fight()
     {
-        if (Rng.Range(0, 5) == 0) audio_fight?.PlayOneShot(Pick(WeaponFarShootClip));
+        if (Chance.Range(0, 5) == 0) audio_fight?.PlayOneShot(Pick(WeaponFarShootClip));
     }
 
     public void PlayLogovoExplosion() => audio_fight?.PlayOneShot(LogovoExplosion);
@@ -228,7 +231,7 @@ public sealed class SoundManager : Component, ISceneSound
 
     public void PlayAmbient()
     {
-        if (Rng.Value <= 0.6f) play_ambient_clip(Pick(ambientArray));
+        if (Chance.Value <= 0.6f) play_ambient_clip(Pick(ambientArray));
     }
 
     public void play_ambient_clip(AudioClip? clip) => audio_main?.PlayOneShot(clip, vol_ambient);
@@ -301,7 +304,7 @@ public sealed class SoundManager : Component, ISceneSound
     private IEnumerator PlayNextTrack()
     {
         isBgMusicLoad = true;
-        int n = Rng.Range(0, MusicTracks);
+        int n = Chance.Range(0, MusicTracks);
         var store = EngineRuntime.Current.FindService<ResourceStore>();
         if (store is null)
         {

@@ -7,8 +7,8 @@ namespace Tarnholt.Game.World;
 /// <summary>The world's pictures from the art library at the size they take on the map; null where none is painted.</summary>
 public static class WorldSprites
 {
-    public const float WarriorSize = 0.22f;
-    public const float PictogramSize = 0.25f;
+    public const float WarriorSize = 0.36f;
+    public const float PictogramSize = 0.12f;
     public const float TracerSize = 0.08f;
 
     /// <summary>A centred sprite of the picture at a path, <paramref name="worldSize"/> units wide.</summary>

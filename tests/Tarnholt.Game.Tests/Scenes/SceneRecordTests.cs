@@ -121,9 +121,9 @@ public class SceneRecordTests
         var d = ScenarioDriver.OnSector(1);
         SectorOf(d).array_anomalies = [new() { artifact_count = 1 }, new(), new(), new()];
 
-        var e = Assert.Throws<InvalidDataException>(() => SceneRecordLoader.LoadSectorData(d.Session.data, d.Manager));
+        var e = Assert.Throws<InvalidOperationException>(() => SceneRecordLoader.LoadSectorData(d.Session.data, d.Manager));
 
-        Assert.Equal("The saved sector holds 4 anomalies, but the scene has 3.", e.Message);
+        Assert.Equal("The record holds 4 anomalies; the sector has 3.", e.Message);
     }
 
     [Fact]

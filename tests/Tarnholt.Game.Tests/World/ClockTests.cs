@@ -77,6 +77,23 @@ public class ClockTests
     }
 
     [Fact]
+    public void OnlyAPhaseBoundaryAppliesANewDayPhase()
+    {
+        var d = Sectors.Start();
+        d.Step();
+        var map = d.Manager.get_maptexture!;
+        d.Manager.hh = 16;
+        d.Manager.IncreaseCurrentHour();
+        Assert.Null(map.GetComponent<DayStatusChange_Scripts>());
+        d.Manager.IncreaseCurrentHour();
+        var fade = map.GetComponent<DayStatusChange_Scripts>()!;
+        Assert.Equal(DayStatusChange_Scripts.EveningTint, fade.target_color);
+        d.Manager.IncreaseCurrentHour();
+        Assert.Same(fade, map.GetComponent<DayStatusChange_Scripts>());
+        Assert.True(fade.isEnable);
+    }
+
+    [Fact]
     public void TheBlowoutScheduleActsAtEightFourAndFromZeroOn()
     {
         var d = Sectors.Start().WithTexts();

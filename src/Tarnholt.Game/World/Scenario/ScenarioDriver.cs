@@ -161,6 +161,41 @@ public sealed class ScenarioDriver
         Step();
     }
 
+    /// <summary>The screen point at the middle of an interface element.</summary>
+    public Vector2 ScreenPointOf(SceneObject element)
+    {
+        var rect = element.GetComponent<UiRect>() ?? throw new InvalidOperationException($"{element.Name} has no rectangle.");
+        var canvas = UiCanvas.Of(element) ?? throw new InvalidOperationException($"{element.Name} is on no canvas.");
+        return canvas.CanvasToScreen(rect.Bounds.Center);
+    }
+
+    /// <summary>A press and release on an interface element, as a player's tap.</summary>
+    public void Tap(SceneObject element)
+    {
+        Host.Input.MovePointer(ScreenPointOf(element));
+        Host.Input.PressButton(PointerButton.Left);
+        Step();
+        Host.Input.ReleaseButton(PointerButton.Left);
+        Step();
+    }
+
+    /// <summary>Presses an interface element, drags to a map point in a few moves and lets go there.</summary>
+    public void DragFrom(SceneObject element, Vector2 worldTarget)
+    {
+        var from = ScreenPointOf(element);
+        Host.Input.MovePointer(from);
+        Host.Input.PressButton(PointerButton.Left);
+        Step();
+        var to = ToScreen(worldTarget);
+        const int moves = 4;
+        for (int i = 1; i <= moves; i++)
+        {
+            Host.Input.MovePointer(Vector2.Lerp(from, to, i / (float)moves));
+            Step();
+        }
+        PointerUp();
+    }
+
     /// <summary>Presses a warrior of the squad, drags to the target in a few moves and lets go, as a player does.</summary>
     public void MoveSquad(Squade_Scripts squad, Vector2 target, int slot = 0)
     {

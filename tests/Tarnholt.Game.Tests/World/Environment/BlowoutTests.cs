@@ -174,4 +174,37 @@ public class BlowoutTests
         Assert.Equal(1, d.Session.data.ArraySector[withLairs.SectorId].afterBlow);
         Assert.True(d.Manager.MutantSpawner!.IsSpawningArmed);
     }
+
+    [Fact]
+    public void TheSequenceRedsTheScreenThenDarkensItAndLeavesNothingBehind()
+    {
+        var d = EnvWorld.Start();
+        d.Manager.minToBlow = 1;
+        d.RunMinutes(1);
+        var blow = d.Manager.getCurrentBlow!;
+        var animator = blow.GetComponent<TimelinePlayer>()!;
+        var screen = blow.GetComponentInChildren<UiImage>()!;
+        d.Step(60 * 10);
+        Assert.Equal(BlowOut_Script.CrimsonState, animator.CurrentState);
+        Assert.True(screen.Color.A > 0.3f && screen.Color.R > screen.Color.B);
+        d.Step(60 * 30);
+        Assert.Equal(BlowOut_Script.ThunderState, animator.CurrentState);
+        Assert.True(screen.Color.R < 0.2f);
+        d.Step(60 * 30);
+        Assert.False(blow);
+    }
+
+    [Fact]
+    public void TheShelterMarchPassesOverASquadWithoutWarriors()
+    {
+        var d = EnvWorld.Start();
+        MakePeace(d);
+        var empty = d.AddSquad(2, new Vector2(-6, 4), warriors: 0);
+        var rival = d.AddSquad(2, new Vector2(-6, -4), warriors: 1);
+        d.Step();
+        Assert.True(empty && empty.Owner.ActiveSelf);
+        Assert.Equal(0, empty.Owner.ChildCount);
+        d.Manager.SquadsGoToSafeZone();
+        Assert.Equal(Bunker, rival.ShownWarrior(0)!.move_position);
+    }
 }
