@@ -26,7 +26,7 @@ internal sealed class CommandLine
 
     public const string Usage =
         "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--sounds DIR] [--demo world] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua]";
+        + " [--sounds DIR] [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua]";
 
     private static readonly string[] Languages = ["ru", "en", "ua"];
 
@@ -58,7 +58,7 @@ internal sealed class CommandLine
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
-        if (cl.Demo is not null && cl.Demo != "world") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
+        if (cl.Demo is not null && cl.Demo != "world" && cl.Demo != "loading") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
         if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
         if (cl.Campaign is < 0 or > 10) cl.Error ??= "--campaign takes a group from 0 to 10.";
         if (cl.Survival is < 0 or > 17) cl.Error ??= "--survival takes a number from 0 to 17.";

@@ -15,12 +15,15 @@ var setup = new HostSetup
 {
     Seed = cl.Seed,
     DataFolder = cl.DataDir,
-    Configure = cl.Demo == "world" ? WorldDemo.Build : cl.Campaign is int g
-        ? rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); }
-        : cl.Survival is int survival
-        ? rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult, cl.Language); }
-        : GameScenes.Register,
-    FirstScene = cl.Demo is not null ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
+    Configure = cl.Demo switch
+    {
+        "world" => WorldDemo.Build,
+        "loading" => LoadingDemo.Build,
+        _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); },
+        _ when cl.Survival is int survival => rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult, cl.Language); },
+        _ => GameScenes.Register,
+    },
+    FirstScene = cl.Demo == "world" ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
 if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);

@@ -24,6 +24,9 @@ public sealed class ResourceStore : IEngineSystem
 
     public void RegisterTemplate(string path, Template template) => templates[path] = template;
 
+    /// <summary>Takes the template off its path; false when none was registered there.</summary>
+    public bool RemoveTemplate(string path) => templates.Remove(path);
+
     /// <summary>The template registered under the path, or null.</summary>
     public Template? LoadTemplate(string path) => templates.TryGetValue(path, out var t) ? t : null;
 

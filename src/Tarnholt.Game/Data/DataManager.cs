@@ -30,6 +30,7 @@ public sealed class DataManager : Component
     public const string SurviveConfiguratorName = "Survive Configurator";
     public const string LearningManagerName = "Learning Manager";
     public const string NewLocationSaveName = "Autosave_OnNewLocation";
+    public const int ArenaMenuScene = 20;
 
     /// <summary>Scaled seconds from the start of a new campaign to the leader's welcome.</summary>
     public const float WelcomeDelay = 5f;
@@ -50,6 +51,7 @@ public sealed class DataManager : Component
     private ProfileFile profileFile = null!;
     private SettingsFile settingsFile = null!;
     private Routine? welcome;
+    private SceneObject? loadingScreen;
     private int sceneLoads;
 
     /// <summary>
@@ -141,9 +143,26 @@ public sealed class DataManager : Component
 
     public void ToMenu() => ChangeScene(0);
 
+    /// <summary>The arena scenes follow the sectors; the game ships none, so the loading screen reports the missing scene and closes.</summary>
+    public void ToArenaSector(int id_scene) => ChangeScene(id_scene + ArenaMenuScene);
+
+    public void ToArenaMenu() => ChangeScene(ArenaMenuScene);
+
     /// <summary>Through the loading screen when there is one; straight to the scene when it is missing or fails.</summary>
     private void ChangeScene(int scene)
     {
+        if (loadingScreen is not null && !loadingScreen.IsDestroyed)
+        {
+            // A screen that has brought its scene in is only fading out: it closes now, autosave and all.
+            // One still loading would lose its load to a second change and then cover the game for good.
+            var changer = loadingScreen.GetComponent<SceneChanger>();
+            if (changer is not { HasArrived: true })
+            {
+                Log.Warning($"A scene change is under way; the change to scene {scene} is dropped.");
+                return;
+            }
+            changer.end_loading();
+        }
         StopWelcome();
         if (!TryShowLoadingScreen(scene)) EngineRuntime.Current.Scenes.LoadScene(scene);
     }
@@ -158,6 +177,7 @@ public sealed class DataManager : Component
             var changer = screen.GetComponent<ILoadingScreen>() ?? throw new InvalidOperationException("the template carries no loading screen");
             screen.KeepAcrossScenes();
             changer.nextScene = scene;
+            loadingScreen = screen;
             return true;
         }
         catch (Exception e)
@@ -280,6 +300,22 @@ public sealed class DataManager : Component
         if (currentSectorId < 0) throw new InvalidOperationException("there is no game scene to copy");
         SceneBuilder?.SaveCurrentGameToData(this);
         return true;
+    }
+
+    /// <summary>
+    /// The autosave that ends a scene change. Only a campaign writes it: "continue" loads the newest save, so a
+    /// survival or tutorial game must never take the campaign's place. A start-up that stopped with an error left
+    /// a half-built scene, and saving it would write a sector without its objects over a sound autosave.
+    /// </summary>
+    public bool SaveNewLocation()
+    {
+        if (CurrentGamemode != GameMode.isTarnholt) return false;
+        if (StartupError is not null && currentSectorId >= 0)
+        {
+            Log.Error($"The autosave of the new location was not written: the start-up stopped early ({StartupError.Message}).");
+            return false;
+        }
+        return SaveGameToFile(NewLocationSaveName);
     }
 
     public void LoadGameFromFile(string filename) => data = saves.LoadGameFromFile(filename);

@@ -55,7 +55,20 @@ public sealed class TaskSceneBuilder(IGameSceneBuilder world) : IGameSceneBuilde
 
     public void ShowNewGameWelcome(DataManager dataManager) => world.ShowNewGameWelcome(dataManager);
 
-    public void SaveCurrentGameToData(DataManager dataManager) => world.SaveCurrentGameToData(dataManager);
+    public void SaveCurrentGameToData(DataManager dataManager)
+    {
+        world.SaveCurrentGameToData(dataManager);
+        SaveTaskLists(dataManager.data);
+    }
+
+    /// <summary>The record takes the task manager's lists themselves; in a campaign they are its own already.</summary>
+    public static void SaveTaskLists(savedata_class data)
+    {
+        var tasks = TaskManager.instance;
+        if (tasks is null) return;
+        data.taskList = tasks.nTasks;
+        data.incommingTask = tasks.IncommingTask;
+    }
 
     // ---- the steps, also for headless scenes built without the data manager ----
 

@@ -20,6 +20,7 @@ public static class GameScenes
             CatalogueArt.Register(store);
             LearningTemplate.Register(store);
             SurvivalTemplates.Register(store);
+            LoadingScreenTemplate.Register(store);
         }
         World.WorldSceneBuilder.Register(rt);
         Tasks.TaskSceneBuilder.Register(rt);

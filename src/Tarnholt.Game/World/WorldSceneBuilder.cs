@@ -75,43 +75,24 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         return m;
     }
 
-    /// <summary>The record's counters and groups, and (unless the game is new) the sector's points and squads.</summary>
+    /// <summary>
+    /// The record's game-wide values, groups and player-made group, and (unless the game is new) the sector's
+    /// objects; then every group whose base lies in this sector gets it, and a rival its AI.
+    /// </summary>
     public static void LoadCampaign(savedata_class data, bool isNewGame)
     {
         var m = Manager.instance ?? throw new InvalidOperationException("No scene controller to load the record into.");
-        m.actorGroupId = data.actorGroupId;
-        m.Upgrades = data.upgrades;
-        m.taskComplete = data.tasksCompleted;
-        m.CountWarriors = data.CountWarriors;
-        m.MaxCountWarrior = data.MaxCountWarrior;
-        m.GetSetWarriorsDie = data.countDieWarriors;
-        m.upgradePointsCount = data.upgradePointsConut;
-        m.minToBlow = data.hoursToBlow;
-        m.hoursInZone = data.hoursInZone;
-        m.turboMinutLeft = data.turboMinutLeft;
-        m.GetSetMinToAd = data.minToAd;
-        for (int g = 0; g < Manager.GroupCount && g < data.ArrayGroups.Count; g++)
-        {
-            var rec = data.ArrayGroups[g];
-            var group = m.Group(g);
-            group.money = rec.money;
-            group.LevelGroup = rec.level;
-            group.Exp = rec.expirence;
-            group.Relative = rec.Relatives;
-            group.ArrayCommanderState = rec.ArrayCommanderState;
-        }
-        int sectorId = m.currentSectorId;
-        var sector = sectorId >= 0 && sectorId < data.ArraySector.Count ? data.ArraySector[sectorId] : null;
+        SceneRecordLoader.LoadGameData(data, m);
+        SceneRecordLoader.LoadMyGroupData(data, m);
+        if (!isNewGame) SceneRecordLoader.LoadSectorData(data, m);
+        BindBases(m);
+    }
+
+    private static void BindBases(Manager m)
+    {
         foreach (var local in m.LocalScripts())
         {
-            var saved = isNewGame ? null : sector?.ArrayLocals.Find(l => l.IdLocal == local.LocalId);
-            if (saved is not null)
-            {
-                local.IdGpCapture = saved.IdGroupCapturer;
-                local.Base = saved.IsBase;
-                local.beCaptured = saved.beCaptured;
-            }
-            if (local.Base == 1 && local.IdGpCapture != Manager.NoId && local.IdGpCapture < Manager.GroupCount)
+            if (local.Base == 1 && local.IdGpCapture != Manager.NoId && local.IdGpCapture >= 0 && local.IdGpCapture < Manager.GroupCount)
             {
                 var owner = m.Group(local.IdGpCapture);
                 // A record with two base points for one group keeps the first as its base.
@@ -124,13 +105,6 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
             }
             local.UpdateColor();
         }
-        if (sector is not null) m.get_currentSectorMutantsCountLeft = sector.MutantsCountLeft;
-        if (isNewGame || sector is null) return;
-        m.LoadSurroundings(sector);
-        m.LoadMutants(sector);
-        foreach (var squad in sector.array_squades) m.instance_squade(squad);
-        m.LoadWays(sector);
-        m.get_lastCameraPosition = new Vector2(sector.last_camera_position_x, sector.last_camera_position_y);
     }
 
     public static void ActivateCampaign(savedata_class data, int sectorId)
@@ -142,87 +116,10 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         if (cam is not null && at != Vector2.Zero) cam.LookAtPosition(at.X, at.Y);
     }
 
-    /// <summary>Copies the live scene into the record: counters, groups, the sector's points and squads.</summary>
+    /// <summary>Copies the live scene into the record; with no scene controller there is nothing to copy, which is an error.</summary>
     public static void SaveSceneToRecord(savedata_class data, int sectorId)
     {
-        var m = Manager.instance;
-        if (m is null) return;
-        data.actorGroupId = m.actorGroupId;
-        data.hh = m.hh;
-        data.mm = m.mm;
-        data.tasksCompleted = m.taskComplete;
-        data.CountWarriors = m.CountWarriors;
-        data.MaxCountWarrior = m.MaxCountWarrior;
-        data.countDieWarriors = m.GetSetWarriorsDie;
-        data.upgradePointsConut = m.upgradePointsCount;
-        data.hoursToBlow = m.minToBlow;
-        data.hoursInZone = m.hoursInZone;
-        data.turboMinutLeft = m.turboMinutLeft;
-        data.minToAd = m.GetSetMinToAd;
-        data.upgrades = m.Upgrades;
-        for (int g = 0; g < Manager.GroupCount && g < data.ArrayGroups.Count; g++)
-        {
-            var group = m.Group(g);
-            var rec = data.ArrayGroups[g];
-            rec.money = group.money;
-            rec.level = group.LevelGroup;
-            rec.expirence = group.Exp;
-            rec.Relatives = group.Relative;
-            rec.ArrayCommanderState = group.ArrayCommanderState;
-        }
-        if (sectorId < 0 || sectorId >= data.ArraySector.Count) return;
-        var sector = data.ArraySector[sectorId];
-        m.SaveMutants(sector);
-        m.SaveWays(sector);
-        m.SaveSurroundings(sector);
-        sector.ArrayLocals = [];
-        foreach (var l in m.LocalScripts())
-        {
-            sector.ArrayLocals.Add(new local_class { IdLocal = l.LocalId, IsBase = l.Base, IdGroupCapturer = l.IdGpCapture, beCaptured = l.beCaptured });
-        }
-        sector.array_squades = [];
-        var container = m.get_container_squades;
-        if (container is not null)
-        {
-            foreach (var child in container.Children)
-            {
-                var squad = child.GetComponent<Squade_Scripts>();
-                if (squad is null || !child.ActiveInHierarchy || squad.ShownCount == 0) continue;
-                sector.array_squades.Add(RecordOf(squad));
-            }
-        }
-        var cam = Camera2D.Main;
-        if (cam is not null)
-        {
-            sector.last_camera_position_x = cam.Owner.Position.X;
-            sector.last_camera_position_y = cam.Owner.Position.Y;
-        }
-    }
-
-    private static squade_class RecordOf(Squade_Scripts squad)
-    {
-        var record = new squade_class
-        {
-            Inventory = squad.Inventory.Items,
-            NameSquade = squad.SquadeName,
-            GroupId = squad.GroupId,
-            Radiation = squad.Radiation,
-            bot_target_local = squad.bot_target_local,
-            isLinkedSquade = squad.GetSetLinkedStatus,
-            anabiotEffect = squad.GetSetAnabiotEffect,
-            ArrayArtifacts = squad.ArrayArtifacts,
-        };
-        for (int i = 0; i < Squade_Scripts.SlotCount; i++)
-        {
-            var w = squad.ShownWarrior(i);
-            if (w is null) continue;
-            var p = w.Owner.Position2;
-            record.Warriors.Add(new warrior_class
-            {
-                Health = w.health, IdWarrior = w.warriorId, Index_Weapon = w.Index_Weapon, Index_Armore = w.Index_Armore,
-                IdRank = w.IdRank, NameWarrior = w.NameWarrior, xpos = p.X, ypos = p.Y, xpos_move = w.move_position.X, ypos_move = w.move_position.Y,
-            });
-        }
-        return record;
+        var m = Manager.instance ?? throw new InvalidOperationException("The scene has no controller to copy into the record.");
+        SceneRecordWriter.SaveCurrentGameToData(data, m, sectorId, IGameSession.Current?.gameMode ?? data.gameModeId);
     }
 }

@@ -34,6 +34,9 @@ public sealed class DataManagerTests : IDisposable
         }, rt =>
         {
             rt.SetService<IGameSceneBuilder>(builder);
+            // The data manager's own steps are told apart here with scenes that change at once, as they do
+            // when the game has no loading screen; the screen's own tests show it.
+            rt.FindService<ResourceStore>()!.RemoveTemplate(DataManager.SceneChangerPath);
             configure?.Invoke(rt);
         }));
 

@@ -27,7 +27,9 @@ internal sealed class SurvivalGame : IDisposable
         var game = new SurvivalGame(GameHost.Start(prepareData, seed: seed));
         game.Data.data = new savedata_class { gameModeId = (int)DataManager.GameMode.isSurvive };
         game.Data.ToSector(sector);
-        Assert.True(game.Host.RunUntil(() => game.Game.Runtime.FindAll<SurvivePanelSetting>().Count == 1, 600));
+        // The sector comes in behind the loading screen, which takes every press until it has faded out.
+        Assert.True(game.Host.RunUntil(() => game.Game.Runtime.FindAll<SurvivePanelSetting>().Count == 1
+            && game.Game.Runtime.FindAll<SceneChanger>().Count == 0, 1200));
         game.Manager.NoticeLog = game.Notices;
         game.Host.Step();
         return game;

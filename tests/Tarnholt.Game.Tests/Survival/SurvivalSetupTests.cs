@@ -100,7 +100,8 @@ public class SurvivalSetupTests
     {
         using var g = SurvivalGame.Start();
         g.Click(g.Button(g.Setup!.Owner, "Exit"));
-        Assert.True(g.Host.RunUntil(() => g.Game.ActiveScene == 0, 60));
+        // The set-up stops the clock for the loading screen, which sets normal speed again as it closes.
+        Assert.True(g.Host.RunUntil(() => g.Game.ActiveScene == 0 && g.Game.Runtime.FindAll<SceneChanger>().Count == 0, 1200));
         Assert.Equal(1f, GameTime.TimeScale);
     }
 }

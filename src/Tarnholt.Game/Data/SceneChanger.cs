@@ -1,0 +1,96 @@
+using Tarnholt.Engine;
+
+namespace Tarnholt.Game.Data;
+
+/// <summary>
+/// The loading screen: it outlives the scene change it was made for, loads the next scene while it covers
+/// the old one, shows the load's progress and, once its closing animation has run, writes the autosave of the
+/// new location and sets the game's speed back to normal. Its own animation calls <see cref="LoadScene"/> and
+/// <see cref="end_loading"/>.
+/// </summary>
+public sealed class SceneChanger : Component, ILoadingScreen
+{
+    /// <summary>The animation parameter that starts the closing animation.</summary>
+    public const string DoneParameter = "isDone";
+
+    private int _nextScene;
+    public bool isLoaded;
+    public AsyncOperation? async;
+    public UiImage? filler;
+    public TimelinePlayer? _animator;
+
+    /// <summary>The progress in figures next to the bar; optional.</summary>
+    public UiText? percentLabel;
+
+    /// <summary>The name of the sector being loaded, empty for the menu; optional.</summary>
+    public UiText? destinationLabel;
+
+    public int nextScene
+    {
+        set
+        {
+            _nextScene = value;
+            if (destinationLabel is not null) destinationLabel.Text = DestinationName(value);
+        }
+    }
+
+    /// <summary>The scene this screen is taking the game to.</summary>
+    public int TargetScene => _nextScene;
+
+    /// <summary>True once the closing autosave has been tried (written or refused).</summary>
+    public bool AutosaveTried { get; private set; }
+
+    /// <summary>True once the new scene is in; the screen is then only closing.</summary>
+    public bool HasArrived => async is { IsDone: true };
+
+    protected override void Awake() => Owner.KeepAcrossScenes();
+
+    /// <summary>Starts loading the target scene; a second call does nothing.</summary>
+    public void LoadScene()
+    {
+        if (isLoaded) return;
+        isLoaded = true;
+        try
+        {
+            async = EngineRuntime.Current.Scenes.LoadSceneAsync(_nextScene);
+        }
+        catch (ArgumentOutOfRangeException e)
+        {
+            // A screen waiting for a scene that will never come would cover the game for good.
+            Log.Error($"The loading screen cannot load scene {_nextScene}: {e.Message}");
+            Destroy(Owner);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!isLoaded || async is null) return;
+        ShowProgress(async.Progress);
+        if (async.IsDone) _animator?.SetBool(DoneParameter, true);
+    }
+
+    /// <summary>Sector n is scene n + 1; its name in the current language, upper-cased as the map titles are.</summary>
+    private static string DestinationName(int scene)
+    {
+        var texts = TextManager.instance;
+        if (scene < 1 || texts is null || scene > texts.SectorsNamesValues.Length) return "";
+        return texts.get_sectorname(scene - 1).ToUpperInvariant();
+    }
+
+    private void ShowProgress(float progress)
+    {
+        if (filler is not null) filler.FillAmount = progress;
+        if (percentLabel is not null) percentLabel.Text = ((int)MathF.Round(progress * 100f)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+    }
+
+    /// <summary>Closes the screen: the autosave of the new location, normal speed, and the screen goes.</summary>
+    public void end_loading()
+    {
+        // A scene change made while the screen fades out closes it at once; its animation must not close it again.
+        if (AutosaveTried) return;
+        AutosaveTried = true;
+        DataManager.instance?.SaveNewLocation();
+        GameTime.TimeScale = 1;
+        Destroy(Owner);
+    }
+}
