@@ -225,4 +225,17 @@ public class BlowoutTests
         Assert.Equal([140, 129, 130, 141], d.NoticeLines().Where(l => l is 129 or 130 or 140 or 141));
         Assert.All(anomalies, a => Assert.Equal(a.DontUpdate ? 0 : a.MaximumCount, a.ArtCount));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-40)]
+    public void AGameLoadedPastItsBlowoutStrikesAtTheNextMinute(int minutes)
+    {
+        var d = EnvWorld.Start();
+        d.Manager.minToBlow = minutes;
+        d.RunMinutes(1);
+        Assert.True(d.Manager.getCurrentBlow);
+        Assert.InRange(d.Manager.minToBlow, 200, 399);
+        Assert.Equal([129], d.NoticeLines());
+    }
 }
