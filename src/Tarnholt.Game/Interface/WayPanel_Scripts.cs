@@ -1,34 +1,186 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Data;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Interface;
 
-/// <summary>The route panel: it pauses the game and offers the player's squads standing at a way for the journey.</summary>
+/// <summary>
+/// The route panel: it pauses the game, shows the neighbouring sector a way leads to and the player's squads
+/// standing at the way, and on Go carries them into that sector's record and changes the scene.
+/// </summary>
 public sealed class WayPanel_Scripts : Component
 {
-    public Vector2 spawnPosition;
-    public Vector2 wayPosition;
-    public int nextSectorId = 999;
-    public readonly List<SceneObject> offeredSquads = [];
+    public const int IconCells = 7;
+    public const float NearWay = 1f;
+    public const float ArrivalSpread = 0.15f;
+    public const string WayBackError = "Error! Can't added other waypoint to data";
 
-    public void Activate(float spawnX, float spawnY, float wayX, float wayY, int nextsectorid)
+    public int next_local_id = Manager.NoId;
+    public int free_icon_cell = IconCells;
+    /// <summary>The map picture of every sector, by sector id.</summary>
+    public Func<int, Sprite?> IconsLocals = static _ => null;
+    public UiImage? ic_Map;
+    public UiText? t_go;
+    public UiText? t_label;
+    public UiText? t_info;
+    public readonly List<SceneObject> ArraySquadesGo = [];
+    public Vector2 NextlocalSpawnPosition;
+    public SceneObject? pfb_squade_icon;
+    public SceneObject? btnGo;
+
+    /// <summary>The icons made for the listed squads, in listing order.</summary>
+    public readonly List<SceneObject> SquadIcons = [];
+
+    public void Activate(Vector2 spawnPosition, Vector2 wayPosition, int nextsectorid)
     {
         var m = Manager.instance;
+        next_local_id = nextsectorid;
+        NextlocalSpawnPosition = spawnPosition;
         m?.Pause();
-        spawnPosition = new Vector2(spawnX, spawnY);
-        wayPosition = new Vector2(wayX, wayY);
-        nextSectorId = nextsectorid;
-        offeredSquads.Clear();
-        if (m?.get_container_squades is not { } squads || IGameSession.Current?.gameMode != IGameSession.isTarnholt) return;
-        foreach (var s in squads.Children)
+
+        if (ic_Map is not null) ic_Map.Sprite = IconsLocals(nextsectorid);
+        if (t_go is not null) t_go.Text = WorldTexts.Upper(156);
+        if (t_info is not null) t_info.Text = WorldTexts.Upper(157);
+        if (t_label is not null) t_label.Text = (TextManager.instance?.get_sectorname(nextsectorid) ?? TextManager.ErrorText).ToUpperInvariant();
+
+        if (IGameSession.Current?.gameMode != IGameSession.isTarnholt || m is null)
         {
-            var sq = s.GetComponent<Squade_Scripts>();
-            if (sq is null || !sq.GetIsActor) continue;
-            foreach (var w in sq.Warriors)
+            // Nobody travels in survival or the tutorial: the panel only shows where the way leads.
+            t_info?.Owner.SetActive(true);
+            btnGo?.SetActive(false);
+            return;
+        }
+        var portraits = ListSquadsAt(m, wayPosition);
+        for (int i = 0; i < ArraySquadesGo.Count && free_icon_cell >= 1; i++) AddIcon(ArraySquadesGo[i], portraits[i]);
+        t_info?.Owner.SetActive(ArraySquadesGo.Count > 0);
+    }
+
+    /// <summary>The player's squads with a warrior near the way, each once, with that warrior's portrait.</summary>
+    private List<string?> ListSquadsAt(Manager m, Vector2 wayPosition)
+    {
+        var portraits = new List<string?>();
+        if (m.get_container_squades is not { } container) return portraits;
+        foreach (var child in container.Children)
+        {
+            if (!child.CompareTag(Squade_Scripts.SquadTag)) continue;
+            var squad = child.GetComponent<Squade_Scripts>();
+            if (squad is null || squad.GroupId != m.actorGroupId) continue;
+            for (int slot = 0; slot < Squade_Scripts.SlotCount; slot++)
             {
-                if (w && Vector2.Distance(w!.Position2, wayPosition) < 1f) { offeredSquads.Add(s); break; }
+                var w = squad.ShownWarrior(slot);
+                if (w is null || Vector2.Distance(w.Owner.Position2, wayPosition) >= NearWay) continue;
+                ArraySquadesGo.Add(child);
+                portraits.Add(w.IconNPC);
+                break;
             }
+        }
+        return portraits;
+    }
+
+    private void AddIcon(SceneObject squad, string? portrait)
+    {
+        if (pfb_squade_icon is null || pfb_squade_icon.Parent is not { } row) return;
+        var icon = Template.Copy(pfb_squade_icon, row);
+        icon.LocalScale = Vector3.One;
+        icon.LocalPosition = Vector3.Zero;
+        var card = icon.GetChild(0);
+        var image = card.GetChild(0).GetComponent<UiImage>();
+        if (image is not null) image.SpritePath = portrait;
+        var count = card.GetChild(1).GetComponent<UiText>();
+        if (count is not null) count.Text = (squad.GetComponent<Squade_Scripts>()?.ShownCount ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        icon.SetActive(true);
+        SquadIcons.Add(icon);
+        free_icon_cell--;
+    }
+
+    protected override void Update()
+    {
+        if (GameInput.BackPressed) Press_Close();
+    }
+
+    public void Press_Close()
+    {
+        if (IsDestroyed || Owner.IsDestroyed) return;
+        Manager.instance?.Unpause();
+        Destroy(Owner);
+    }
+
+    public void GoToOtherSector()
+    {
+        var m = Manager.instance;
+        var session = IGameSession.Current;
+        if (m is null || session is null) return;
+        if (m.getCurrentBlow)
+        {
+            m.showPanelMessage(WorldTexts.Line(158));
+            return;
+        }
+        var target = session.data.ArraySector[next_local_id];
+        AddSquadeToGo(target);
+        m.CancellCreatingAll();
+        // A scene that cannot be copied leaves the panel open: Go again retries, the squads already gone stay gone.
+        if (!session.SaveCurrentGameToData()) return;
+        OpenOtherWay(target, m.currentSectorId);
+        target.last_camera_position_x = NextlocalSpawnPosition.X;
+        target.last_camera_position_y = NextlocalSpawnPosition.Y;
+        session.ToSector(next_local_id);
+    }
+
+    /// <summary>Writes every listed squad still on the map into the target's record and takes it off the map.</summary>
+    public bool AddSquadeToGo(sector_class target)
+    {
+        foreach (var o in ArraySquadesGo)
+        {
+            if (!o || o.IsDestroyed) continue;
+            var squad = o.GetComponent<Squade_Scripts>();
+            if (squad is null) continue;
+            o.SetActive(false);
+            var record = new squade_class
+            {
+                NameSquade = squad.SquadeName,
+                isLinkedSquade = squad.GetSetLinkedStatus,
+                Radiation = squad.Radiation,
+                GroupId = squad.GroupId,
+                bot_target_local = squad.bot_target_local,
+                ArrayArtifacts = squad.ArrayArtifacts,
+                Inventory = squad.Inventory.Items,
+                Warriors = [],
+            };
+            for (int slot = 0; slot < Squade_Scripts.SlotCount; slot++)
+            {
+                // A fallen warrior lies hidden until its object goes; it stays behind.
+                var w = squad.ShownWarrior(slot);
+                if (w is null) continue;
+                float r1 = Spread(), r2 = Spread(), r3 = Spread(), r4 = Spread();
+                record.Warriors.Add(new warrior_class
+                {
+                    xpos = NextlocalSpawnPosition.X + r1, ypos = NextlocalSpawnPosition.Y + r2,
+                    Health = w.health, IdWarrior = w.warriorId, Index_Weapon = w.Index_Weapon, Index_Armore = w.Index_Armore,
+                    IdRank = w.IdRank, NameWarrior = w.NameWarrior,
+                    xpos_move = NextlocalSpawnPosition.X + r3, ypos_move = NextlocalSpawnPosition.Y + r4,
+                });
+            }
+            if (squad.GetSetShortcut is { } shortcut && shortcut) Destroy(shortcut);
+            Destroy(o);
+            target.array_squades.Add(record);
+        }
+        return true;
+    }
+
+    private static float Spread() => Rng.Range(-ArrivalSpread, ArrivalSpread);
+
+    /// <summary>The target gains an open way back here unless it already has one, in whatever state.</summary>
+    public static void OpenOtherWay(sector_class target, int currentSectorId)
+    {
+        try
+        {
+            foreach (var w in target.array_ways) if (w.next_local == currentSectorId) return;
+            target.array_ways.Add(new way_class { status = 1, next_local = currentSectorId });
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, WayBackError);
         }
     }
 }

@@ -18,7 +18,11 @@ public static class InterfaceTemplates
     public static readonly Template Dialogue = new("pfb_dialogue", static p => Single<DialoguePanel>("Dialogue", p));
     public static readonly Template LevelUp = new("pfb_levelup", static p => Single<LevelUpMessage>("LevelUp", p));
 
-    public static void Register(ResourceStore store) => store.RegisterTemplate(UiPath, Ui);
+    public static void Register(ResourceStore store)
+    {
+        store.RegisterTemplate(UiPath, Ui);
+        RouteTemplates.Register(store);
+    }
 
     private static SceneObject Single<T>(string name, SceneObject? parent) where T : Component, new()
     {

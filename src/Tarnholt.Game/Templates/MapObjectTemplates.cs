@@ -1,6 +1,5 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
-using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Templates;
@@ -21,14 +20,6 @@ public static class MapObjectTemplates
     public static readonly Template Mutant = new("pfb_mutant", BuildMutant, hidden: true);
     public static readonly Template Lair = new("pfb_mutantspwner", BuildLair, hidden: true);
     public static readonly Template Explosion = new("pfb_expolsion", BuildExplosion);
-    public static readonly Template RoutePanel = new("pfb_wayspanel", BuildRoutePanel);
-
-    /// <summary>The route panel is made by path; a bare one stands in until the interface registers its own.</summary>
-    public static void Register(ResourceStore store)
-    {
-        if (store.LoadTemplate(Way_Scripts.RoutePanelPath) is null) store.RegisterTemplate(Way_Scripts.RoutePanelPath, RoutePanel);
-    }
-
     /// <summary>The picture of a mutant of a kind; its map icon stays the common one.</summary>
     public static void ShowKind(SceneObject mutant, int kind)
     {
@@ -85,13 +76,6 @@ public static class MapObjectTemplates
         r.SortingOrder = 35;
         r.Sprite = WorldSprites.Get(ArtPaths.Explosion, ExplosionSize);
         o.AddComponent<TimedEffect>().seconds = ExplosionSeconds;
-        return o;
-    }
-
-    private static SceneObject BuildRoutePanel(SceneObject? parent)
-    {
-        var o = new SceneObject("WaysPanel", parent);
-        o.AddComponent<WayPanel_Scripts>();
         return o;
     }
 }

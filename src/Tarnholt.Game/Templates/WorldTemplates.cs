@@ -29,7 +29,6 @@ public static class WorldTemplates
         store.RegisterTemplate(ManagerPath, Manager);
         EnvironmentTemplates.Register(store);
         InterfaceTemplates.Register(store);
-        MapObjectTemplates.Register(store);
     }
 
     /// <summary>The template collection a controller is given.</summary>

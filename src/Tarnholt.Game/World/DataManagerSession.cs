@@ -14,5 +14,9 @@ public sealed class DataManagerSession(DataManager dataManager) : IGameSession
 
     public void ToMenu() => dataManager.ToMenu();
 
+    public bool SaveCurrentGameToData() => dataManager.SaveCurrentGameToData();
+
+    public void ToSector(int sectorId) => dataManager.ToSector(sectorId);
+
     public void CompleteGroupTarnholt(int groupId) => dataManager.CompleteGroupTarnholt(groupId);
 }

@@ -22,6 +22,12 @@ public interface IGameSession
 
     void SaveGameToFile(string saveName);
     void ToMenu();
+
+    /// <summary>Copies the live scene into <see cref="data"/>; false (or an error) when it could not.</summary>
+    bool SaveCurrentGameToData();
+
+    /// <summary>Leaves the scene for a campaign sector by its id.</summary>
+    void ToSector(int sectorId);
     void CompleteGroupTarnholt(int groupId);
 
     static IGameSession? Current => EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<IGameSession>() : null;

@@ -80,6 +80,6 @@ public sealed class Way_Scripts : Component, ITriggerListener, IPointerClickHand
         if (m is null || m.isGamePaused || isActive == 0) return;
         var panel = Resources.Instantiate(RoutePanelPath)?.GetComponent<WayPanel_Scripts>();
         var here = Owner.Position2;
-        panel?.Activate(NextlocalSpawnPosition.X, NextlocalSpawnPosition.Y, here.X, here.Y, IdNextLocal);
+        panel?.Activate(NextlocalSpawnPosition, here, IdNextLocal);
     }
 }

@@ -69,8 +69,8 @@ public class WayTests
 
         Tap(d, NorthExit);
         var panel = Assert.Single(d.Runtime.FindAll<WayPanel_Scripts>());
-        Assert.Equal((7, new Vector2(0, -5), NorthExit), (panel.nextSectorId, panel.spawnPosition, panel.wayPosition));
-        Assert.Equal([mine.Owner], panel.offeredSquads);
+        Assert.Equal((7, new Vector2(0, -5)), (panel.next_local_id, panel.NextlocalSpawnPosition));
+        Assert.Equal([mine.Owner], panel.ArraySquadesGo);
         Assert.True(d.Manager.isGamePaused);
 
         Tap(d, NorthExit);

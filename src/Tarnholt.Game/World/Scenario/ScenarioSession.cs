@@ -25,5 +25,20 @@ public sealed class ScenarioSession : IGameSession
 
     public void ToMenu() => MenuRequests++;
 
+    /// <summary>The sectors the scene asked to change to, oldest first; the scenario stays where it is.</summary>
+    public List<int> SectorRequests { get; } = [];
+
+    /// <summary>When set, the next copies of the scene into the record fail as a damaged scene would.</summary>
+    public bool FailSceneCopy { get; set; }
+
+    public bool SaveCurrentGameToData()
+    {
+        if (FailSceneCopy) return false;
+        WorldSceneBuilder.SaveSceneToRecord(data, currentSectorId);
+        return true;
+    }
+
+    public void ToSector(int sectorId) => SectorRequests.Add(sectorId);
+
     public void CompleteGroupTarnholt(int groupId) => CompletedGroups.Add(groupId);
 }
