@@ -23,10 +23,11 @@ internal sealed class CommandLine
     public int? Survival { get; private set; }
     public int? SurvivalResult { get; private set; }
     public int Language { get; private set; } = 1;
+    public bool Route { get; private set; }
 
     public const string Usage =
         "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--sounds DIR] [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua]";
+        + " [--sounds DIR] [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua] [--route]";
 
     private static readonly string[] Languages = ["ru", "en", "ua"];
 
@@ -51,6 +52,7 @@ internal sealed class CommandLine
                 case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
                 case "--campaign": cl.Campaign = cl.Int(a, Next()); break;
                 case "--gallery": cl.Gallery = true; break;
+                case "--route": cl.Route = true; break;
                 case "--size": cl.Size(a, Next()); break;
                 case "--survival": cl.Survival = cl.Int(a, Next()); break;
                 case "--result": cl.SurvivalResult = Math.Clamp(cl.Int(a, Next()), 0, 15); break;
@@ -64,6 +66,7 @@ internal sealed class CommandLine
         if (cl.Survival is < 0 or > 17) cl.Error ??= "--survival takes a number from 0 to 17.";
         if (cl.SurvivalResult is not null && cl.Survival is null) cl.Error ??= "--result needs --survival.";
         if (cl.Language < 0) cl.Error ??= "--lang takes ru, en or ua.";
+        if (cl.Route && cl.Campaign is null) cl.Error ??= "--route needs --campaign.";
         return cl;
     }
 

@@ -19,7 +19,7 @@ var setup = new HostSetup
     {
         "world" => WorldDemo.Build,
         "loading" => LoadingDemo.Build,
-        _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); },
+        _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); if (cl.Route) RouteShowcase.Register(rt); },
         _ when cl.Survival is int survival => rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult, cl.Language); },
         _ => GameScenes.Register,
     },

@@ -16,7 +16,7 @@ namespace Tarnholt.Game.Templates;
 public static class RouteTemplates
 {
     public const int SortOrder = 30;
-    public const float Width = 1160, Height = 720;
+    public const float Width = 1160, Height = 624;
     public static readonly Vector2 IconSize = new(110, 128);
 
     public static readonly Template RoutePanel = new("pfb_wayspanel", BuildRoutePanel);
@@ -76,7 +76,7 @@ public static class RouteTemplates
         closeText.Text = drawn ? "" : "X";
         close.OnClick.AddListener(p.Press_Close);
 
-        var go = Button(panel, "Go", Width - 40 - 460, Height - 120, 460, 84, 36, out p.t_go);
+        var go = Button(panel, "Go", Width - 40 - 460, Height - 108, 460, 84, 36, out p.t_go);
         go.OnClick.AddListener(p.GoToOtherSector);
         p.btnGo = go.Owner;
         root.SetActive(true);
