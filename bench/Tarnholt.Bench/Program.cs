@@ -8,6 +8,8 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 var isShort = args.Contains("--short");
 // "--world" times the busy sector directly (ticks per second, bytes per tick, peak memory).
 if (args.Contains("--world")) return Tarnholt.Bench.WorldSoak.Run(isShort);
+// "--soak [--days N] [--seed N] [--group G] [--sector S]" plays a checked campaign for game days.
+if (args.Contains("--soak")) return Tarnholt.Bench.CampaignSoakRun.Run(args);
 var rest = args.Where(a => a != "--short").ToArray();
 var job = (isShort ? Job.ShortRun.WithWarmupCount(1).WithIterationCount(3) : Job.Default).WithToolchain(InProcessEmitToolchain.Instance);
 BenchmarkSwitcher.FromAssembly(typeof(Tarnholt.Bench.EngineTickBench).Assembly).Run(rest, DefaultConfig.Instance.AddJob(job));

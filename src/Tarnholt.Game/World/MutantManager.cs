@@ -42,6 +42,9 @@ public sealed class MutantManager : Component
 
     protected override void Start()
     {
+        // Mutants brought back from the record still count against the cap: a sector that was left and entered
+        // again (or a loaded save) would otherwise add a full cap of new ones on every visit.
+        currentMutantInSector = Math.Clamp(LiveMutants(), 0, MaxCounted);
         UpdateCurrentLevelMutantsIDs();
         var sector = hooked?.CurrentSectorRecord;
         if (sector is not null && sector.afterBlow == 0)
@@ -51,6 +54,14 @@ public sealed class MutantManager : Component
         }
         RespawnSpawners();
         hooked?.RefreshAnomaliesOnArrival();
+    }
+
+    private int LiveMutants()
+    {
+        int n = 0;
+        if (hooked?.get_container_mutants is not { } container) return 0;
+        foreach (var o in container.Children) if (o.GetComponent<MutantController>() is { IsDead: false }) n++;
+        return n;
     }
 
     protected override void OnDestroy()

@@ -3,6 +3,7 @@ using Tarnholt.Game.Data;
 using Tarnholt.Game.Templates;
 using Tarnholt.Game.Tests.Data;
 using Tarnholt.Game.World;
+using Tarnholt.Game.World.Scenario;
 
 namespace Tarnholt.Game.Tests.Scenes;
 

@@ -66,6 +66,28 @@ public class MutantSpawnTests
     }
 
     [Fact]
+    public void MutantsBroughtBackFromTheRecordCountAgainstTheCapSoAnotherVisitAddsNoneUntilOneDies()
+    {
+        var data = new savedata_class();
+        var sector = data.ArraySector[3];
+        sector.afterBlow = 0;
+        sector.array_mutants_spawners = [new mutantspawnposition_class { x = Places[0].X, y = Places[0].Y }];
+        for (int i = 0; i < 5; i++) sector.array_mutants.Add(new mutant_class { x = -1 + i * 0.5f, y = 6, xmove = -1 + i * 0.5f, ymove = 6, id = 0 });
+        var d = new ScenarioDriver(Lairs(), seed: 4, data: data);
+        var spawner = d.StartMutantManager();
+        d.Step();
+        Assert.Equal(5, spawner.currentMutantInSector);
+        d.Step(MinuteTicks * 12);
+        Assert.Equal(5, Mutants(d).Count);
+        Assert.Equal(30, d.Manager.get_currentSectorMutantsCountLeft);
+
+        Mutants(d)[0].ChangeHealth(BodyScript.MaxHealth * 2);
+        Assert.True(d.RunUntil(() => d.Manager.get_currentSectorMutantsCountLeft == 29, MinuteTicks * 8));
+        d.Step(MinuteTicks * 12);
+        Assert.Equal(5, Mutants(d).Count);
+    }
+
+    [Fact]
     public void AFirstVisitPlacesTheLairsAndMutantsComeOutOfThemTowardsThePoints()
     {
         var d = new ScenarioDriver(Lairs(), seed: 4);

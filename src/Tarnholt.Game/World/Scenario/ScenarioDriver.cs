@@ -13,7 +13,7 @@ namespace Tarnholt.Game.World.Scenario;
 /// </summary>
 public sealed class ScenarioDriver
 {
-    public const int MaxQueuedOrders = 3;
+    public const int MaxQueuedOrders = PlayerOrders.MaxQueuedOrders;
 
     private readonly List<string> events = [];
 
@@ -216,27 +216,7 @@ public sealed class ScenarioDriver
     /// Orders a squad of the given warrior types as the terminal's squad page does; returns the refusal's text
     /// line, or 0 when the order was taken.
     /// </summary>
-    public int Recruit(IReadOnlyList<int> ranks, string name = "Recruits")
-    {
-        var m = Manager;
-        var g = m.ActorGroup;
-        var order = new squade_data { id_group = m.actorGroupId, NameSq = name, warriorscount = ranks.Count };
-        foreach (int r in ranks)
-        {
-            order.Warrior_Array_idsrank.Add(r);
-            order.TimeToCreate += g.ArrayWarrior[r].time_to_training;
-            order.price += g.ArrayWarrior[r].PriceWarrior;
-        }
-        if (g.BaseLocal is null || !g.BaseLocal) return 121;
-        if (m.CountWarriors < order.warriorscount) return 119;
-        if (m.RecruitQueue.Count >= MaxQueuedOrders) return 120;
-        if (g.money < order.price) return 7;
-        foreach (int r in ranks) if (r > 3) g.ArrayCommanderState[r - 4] = 1;
-        m.AddNewSquadeToCreater(order);
-        m.AddCurrentWarriorCount(-order.warriorscount);
-        m.AddMoney(-order.price);
-        return 0;
-    }
+    public int Recruit(IReadOnlyList<int> ranks, string name = "Recruits") => PlayerOrders.Recruit(Manager, ranks, name);
 
     /// <summary>The recruitment widgets in list order, shown ones only.</summary>
     public List<ui_shrotcut_creater> QueueWidgets()

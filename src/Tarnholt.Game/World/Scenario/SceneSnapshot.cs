@@ -1,7 +1,6 @@
 using System.Globalization;
-using Tarnholt.Game.World;
 
-namespace Tarnholt.Game.Tests.Scenes;
+namespace Tarnholt.Game.World.Scenario;
 
 /// <summary>
 /// Everything a saved sector must bring back, one line per member, so two scenes compare line by line and a
@@ -9,7 +8,7 @@ namespace Tarnholt.Game.Tests.Scenes;
 /// so only the player's weapons are compared; it also starts without a target, so targets are not compared. A rebuilt squad shows its warriors at its first tick, so the
 /// warriors are read whether shown or not.
 /// </summary>
-internal static class SceneSnapshot
+public static class SceneSnapshot
 {
     public static List<string> Of(Manager m)
     {
@@ -56,7 +55,7 @@ internal static class SceneSnapshot
             }
         }
         return lines;
-        }
+    }
 
     private static string At(System.Numerics.Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"{p.X:R},{p.Y:R}");
 
