@@ -420,6 +420,9 @@ public sealed class CampaignSoak
 
     private void SaveAndReload(Manager m)
     {
+        // As from the pause menu: the scene left behind must not run on under the loading screen, or its
+        // routines (a blowout striking) would write into the record just loaded.
+        m.Pause();
         var before = SceneSnapshot.Of(m);
         if (!Dm.SaveGameToFile(SaveName))
         {
