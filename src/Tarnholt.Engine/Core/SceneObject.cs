@@ -117,6 +117,7 @@ public sealed class SceneObject : EngineObject
         else runtime.RemoveRoot(this);
         parent = newParent;
         runtime.transformVersion++;
+        runtime.colliderOrderVersion++;
         if (newParent is not null)
         {
             newParent.children.Add(this);
@@ -144,6 +145,7 @@ public sealed class SceneObject : EngineObject
     {
         var list = parent is null ? null : parent.children;
         if (list is null) { runtime.MoveRoot(this, index); return; }
+        runtime.colliderOrderVersion++;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
@@ -295,6 +297,7 @@ public sealed class SceneObject : EngineObject
         if (destroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         c.Attach(this);
         components.Add(c);
+        if (c is Collider2D) runtime.colliderOrderVersion++;
         runtime.RegisterComponent(c);
         if (ActiveInHierarchy) c.HandleObjectActivated();
     }

@@ -14,7 +14,9 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private readonly List<Collider2D> triggers = new();
     private readonly List<Collider2D> bodies = new();
-    private readonly List<Collider2D> pickList = new();
+    private readonly List<Collider2D> ordered = new();
+    private long orderVersion = -1;
+    private EngineRuntime? orderRuntime;
     private readonly List<(Collider2D Trigger, Collider2D Body)> found = new();
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
     private readonly HashSet<long> touching = new();
@@ -49,34 +51,59 @@ public sealed class Physics2DWorld : IEngineSystem
     /// <summary>Runs one contact pass; the loop calls it every tick.</summary>
     public void Step()
     {
-        Collect(triggers, bodies);
+        Collect();
         FillGrid();
         FindOverlaps();
         ReportEnded();
         ReportBegun();
     }
 
-    private void Collect(List<Collider2D>? triggerList, List<Collider2D> bodyList)
+    private void Collect()
     {
-        triggerList?.Clear();
-        bodyList.Clear();
-        int order = 0;
-        var roots = EngineRuntime.Current.Roots;
-        for (int i = 0; i < roots.Count; i++) Walk(roots[i], triggerList, bodyList, ref order);
+        triggers.Clear();
+        bodies.Clear();
+        var all = Ordered();
+        int kept = 0;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var col = all[i];
+            // Destroyed colliders leave the list here; the order of the rest stands.
+            if (col.destroyed) continue;
+            all[kept++] = col;
+            if (!col.IsActiveAndEnabled) continue;
+            col.stepShape = col.WorldShape();
+            if (col.IsTrigger) triggers.Add(col);
+            else bodies.Add(col);
+        }
+        all.RemoveRange(kept, all.Count - kept);
     }
 
-    private static void Walk(SceneObject o, List<Collider2D>? triggerList, List<Collider2D> bodyList, ref int order)
+    // Every collider in the scene, shown or not, in scene order (objects depth first, then the components of
+    // each object in their order). Walking the tree for it every tick cost more than the overlap tests, so
+    // the list is made again only when a collider is added or an object changes its place in the tree.
+    private List<Collider2D> Ordered()
     {
-        if (!o.ActiveInHierarchy || o.destroyed) return;
-        foreach (var c in o.ComponentList)
+        var rt = EngineRuntime.Current;
+        if (orderVersion == rt.colliderOrderVersion && orderRuntime == rt) return ordered;
+        ordered.Clear();
+        var roots = rt.Roots;
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], ordered);
+        for (int i = 0; i < ordered.Count; i++) ordered[i].sceneOrder = i;
+        orderVersion = rt.colliderOrderVersion;
+        orderRuntime = rt;
+        return ordered;
+    }
+
+    private static void Walk(SceneObject o, List<Collider2D> into)
+    {
+        if (o.destroyed) return;
+        var components = o.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is not Collider2D col || !col.IsActiveAndEnabled) continue;
-            col.sceneOrder = order++;
-            if (triggerList is not null) col.stepShape = col.WorldShape();
-            if (triggerList is not null && col.IsTrigger) triggerList.Add(col);
-            else bodyList.Add(col);
+            if (components[i] is Collider2D col && !col.destroyed) into.Add(col);
         }
-        foreach (var child in o.ChildList) Walk(child, triggerList, bodyList, ref order);
+        var children = o.ChildList;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], into);
     }
 
     // The grid covers only the bodies' bounds, as an array: a hash lookup per cell and trigger cost more than
@@ -257,9 +284,9 @@ public sealed class Physics2DWorld : IEngineSystem
     /// <summary>Every shown collider containing the point, front-most first (higher sorting order, then later in the scene).</summary>
     public List<Collider2D> OverlapPointAll(Vector2 worldPoint)
     {
-        Collect(null, pickList);
+        var all = Ordered();
         var hits = new List<Collider2D>();
-        foreach (var c in pickList) if (c.Pickable && c.WorldShape().Contains(worldPoint)) hits.Add(c);
+        foreach (var c in all) if (c.Pickable && c.IsActiveAndEnabled && c.WorldShape().Contains(worldPoint)) hits.Add(c);
         hits.Sort(static (a, b) =>
         {
             int byOrder = b.SortingOrder.CompareTo(a.SortingOrder);
@@ -272,12 +299,13 @@ public sealed class Physics2DWorld : IEngineSystem
     public Collider2D? OverlapPoint(Vector2 worldPoint)
     {
         // The same front-most rule as the sorted list, without making it: the pointer asks every tick.
-        Collect(null, pickList);
+        var all = Ordered();
         Collider2D? best = null;
         int bestOrder = 0;
-        foreach (var c in pickList)
+        for (int i = 0; i < all.Count; i++)
         {
-            if (!c.Pickable || !c.WorldShape().Contains(worldPoint)) continue;
+            var c = all[i];
+            if (!c.Pickable || !c.IsActiveAndEnabled || !c.WorldShape().Contains(worldPoint)) continue;
             int order = c.SortingOrder;
             if (best is null || order > bestOrder || (order == bestOrder && c.sceneOrder > best.sceneOrder))
             {

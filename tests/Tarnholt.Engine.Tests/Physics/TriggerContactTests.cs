@@ -70,6 +70,78 @@ public class TriggerContactTests
         Assert.Equal(new[] { "enter T0>B2", "enter T0>B1", "enter T1>B2", "enter T1>B1" }, enters);
     }
 
+    public static TheoryData<string, string[]> OrderChanges => new()
+    {
+        { "root moved to the front", new[] { "B2", "B1" } },
+        { "body made a child of the other", new[] { "B2", "B1" } },
+        { "child moved among its siblings", new[] { "B2", "B1" } },
+        { "collider added under a hidden parent", new[] { "C", "B1", "B2" } },
+        { "object destroyed between them", new[] { "B1", "B2" } },
+    };
+
+    // The contact pass keeps its colliders in scene order between ticks; every change of the tree that
+    // reorders them must show in the next report.
+    [Theory]
+    [MemberData(nameof(OrderChanges))]
+    public void ChangesOfTheTreeBetweenTicksChangeTheOrderOfTheNextReport(string change, string[] expected)
+    {
+        Circle("T", Vector2.Zero, 1f, true);
+        var b1 = Circle("B1", new Vector2(10, 0), 0.2f, false).Owner;
+        var between = new SceneObject("Between") { LocalPosition = new Vector3(20, 0, 0) };
+        between.AddComponent<CircleCollider2D>().Radius = 0.1f;
+        var b2 = Circle("B2", new Vector2(10, 0), 0.2f, false).Owner;
+        var moved = new List<SceneObject> { b1, b2 };
+        host.Step();
+        switch (change)
+        {
+            case "root moved to the front":
+                b2.SetSiblingIndex(0);
+                break;
+            case "body made a child of the other":
+                b1.SetParent(b2);
+                break;
+            case "child moved among its siblings":
+                var parent = new SceneObject("P");
+                b1.SetParent(parent);
+                b2.SetParent(parent);
+                host.Step();
+                b2.SetAsFirstSibling();
+                break;
+            case "collider added under a hidden parent":
+                var hidden = new SceneObject("H");
+                hidden.SetSiblingIndex(0);
+                host.Step();
+                hidden.SetActive(false);
+                var c = Circle("C", new Vector2(10, 0), 0.2f, false).Owner;
+                c.SetParent(hidden);
+                host.Step();
+                hidden.SetActive(true);
+                moved.Add(c);
+                break;
+            default:
+                EngineObject.Destroy(between);
+                host.Step();
+                break;
+        }
+        host.Step();
+        Assert.DoesNotContain(log, l => l.StartsWith("enter T"));
+        // Parents before children, so that no move carries an object already placed.
+        for (int i = moved.Count - 1; i >= 0; i--) moved[i].Position = Vector3.Zero;
+        host.Step();
+        Assert.Equal(expected.Select(n => $"enter T>{n}"), log.Where(l => l.StartsWith("enter T")));
+    }
+
+    [Fact]
+    public void PickFollowsASiblingMoveMadeAfterThePreviousPick()
+    {
+        var first = Circle("First", Vector2.Zero, 1f, false);
+        var second = Circle("Second", Vector2.Zero, 1f, false);
+        Assert.Same(second, Physics2D.OverlapPoint(Vector2.Zero));
+        second.Owner.SetAsFirstSibling();
+        Assert.Same(first, Physics2D.OverlapPoint(Vector2.Zero));
+        Assert.Equal(new Collider2D[] { first, second }, Physics2D.OverlapPointAll(Vector2.Zero));
+    }
+
     [Fact]
     public void TogglingTheTriggerInsideItsEnterHandlerReportsExitThenEnterOnceAndSettles()
     {
