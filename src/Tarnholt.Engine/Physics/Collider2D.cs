@@ -16,10 +16,10 @@ public abstract class Collider2D : Component
     internal readonly int id = Interlocked.Increment(ref nextId);
     internal readonly List<Collider2D> contacts = new();
     internal int sceneOrder;
-    internal int queryStamp;
     // Filled by the contact pass once per step, so each shape is worked out once however many triggers test it.
     internal Shape2D stepShape;
-    internal readonly List<Collider2D> stepFound = new();
+    // The collider's place in the step's body list.
+    internal int stepIndex = -1;
 
     /// <summary>
     /// False for a collider that only senses (an attack range, say) and must never be what a pointer picks.

@@ -17,14 +17,20 @@ public sealed class Physics2DWorld : IEngineSystem
     private readonly List<Collider2D> ordered = new();
     private long orderVersion = -1;
     private EngineRuntime? orderRuntime;
-    private readonly List<(Collider2D Trigger, Collider2D Body)> found = new();
+    private readonly List<ContactPair> found = new();
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
     private readonly HashSet<long> touching = new();
+    private int dropEpoch, foundDropEpoch;
     private const int MaxGridCells = 16384;
-    private List<Collider2D>[] cellLists = [];
     private int gridX, gridY, gridWidth, gridHeight;
     private float cellSize = 2f;
-    private readonly List<List<Collider2D>> usedCells = new();
+    private int[] cellStart = [], cellFill = [], cellItems = [];
+    private Shape2D[] bodyShapes = [];
+    private SceneObject[] bodyOwners = [];
+    private Vector2[] bodyMin = [], bodyMax = [];
+    private bool[] bodyPlaced = [];
+    private int[] tested = [];
+    private ulong[] hitBits = [], contactBits = [];
     private int stamp;
 
     public int Order => SystemOrder;
@@ -73,7 +79,11 @@ public sealed class Physics2DWorld : IEngineSystem
             if (!col.IsActiveAndEnabled) continue;
             col.stepShape = col.WorldShape();
             if (col.IsTrigger) triggers.Add(col);
-            else bodies.Add(col);
+            else
+            {
+                col.stepIndex = bodies.Count;
+                bodies.Add(col);
+            }
         }
         all.RemoveRange(kept, all.Count - kept);
     }
@@ -108,22 +118,42 @@ public sealed class Physics2DWorld : IEngineSystem
 
     // The grid covers only the bodies' bounds, as an array: a hash lookup per cell and trigger cost more than
     // the overlap tests. The cell size doubles when the bodies lie so far apart that the array would grow large.
+    // Cells hold body numbers (places in the body list) packed one cell after another, and the bodies' shapes
+    // sit in an array of their own, so a query reads no collider at all.
     private void FillGrid()
     {
-        foreach (var cell in usedCells) cell.Clear();
-        usedCells.Clear();
         gridWidth = gridHeight = 0;
-        if (bodies.Count == 0) return;
+        int n = bodies.Count;
+        if (bodyShapes.Length < n)
+        {
+            int size = Math.Max(n, bodyShapes.Length * 2);
+            Array.Resize(ref bodyShapes, size);
+            Array.Resize(ref bodyOwners, size);
+            Array.Resize(ref bodyMin, size);
+            Array.Resize(ref bodyMax, size);
+            Array.Resize(ref bodyPlaced, size);
+            Array.Resize(ref tested, size);
+            int words = (size + 63) >> 6;
+            Array.Resize(ref hitBits, words);
+            Array.Resize(ref contactBits, words);
+        }
+        if (n == 0) return;
         var lo = new Vector2(float.MaxValue);
         var hi = new Vector2(float.MinValue);
-        foreach (var b in bodies)
+        for (int i = 0; i < n; i++)
         {
+            var b = bodies[i];
             var (min, max) = b.stepShape.Bounds();
-            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
+            bodyShapes[i] = b.stepShape;
+            bodyOwners[i] = b.Owner;
+            bodyMin[i] = min;
+            bodyMax[i] = max;
+            // A body with no finite place touches nothing.
+            bodyPlaced[i] = float.IsFinite(min.X + min.Y + max.X + max.Y);
+            if (!bodyPlaced[i]) continue;
             lo = Vector2.Min(lo, min);
             hi = Vector2.Max(hi, max);
         }
-        // A body with no finite place touches nothing.
         if (lo.X > hi.X) return;
         cellSize = CellSize;
         while (true)
@@ -133,26 +163,35 @@ public sealed class Physics2DWorld : IEngineSystem
             if (cells <= MaxGridCells || !float.IsFinite(cellSize)) { gridX = x0; gridY = y0; gridWidth = x1 - x0 + 1; gridHeight = y1 - y0 + 1; break; }
             cellSize *= 2;
         }
-        int needed = gridWidth * gridHeight;
-        if (cellLists.Length < needed)
+        int cellCount = gridWidth * gridHeight;
+        if (cellStart.Length < cellCount + 1)
         {
-            int old = cellLists.Length;
-            Array.Resize(ref cellLists, needed);
-            for (int i = old; i < needed; i++) cellLists[i] = new List<Collider2D>();
+            cellStart = new int[cellCount + 1];
+            cellFill = new int[cellCount];
         }
-        foreach (var b in bodies)
+        Array.Clear(cellStart, 0, cellCount + 1);
+        // Counted first, then placed: each cell's bodies end up in body order.
+        for (int i = 0; i < n; i++)
         {
-            var (min, max) = b.stepShape.Bounds();
-            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
-            var (x0, y0, x1, y1) = CellRange(min, max);
+            if (!bodyPlaced[i]) continue;
+            var (x0, y0, x1, y1) = CellRange(bodyMin[i], bodyMax[i]);
             for (int y = y0; y <= y1; y++)
             {
-                for (int x = x0; x <= x1; x++)
-                {
-                    var list = cellLists[(y - gridY) * gridWidth + (x - gridX)];
-                    if (list.Count == 0) usedCells.Add(list);
-                    list.Add(b);
-                }
+                int row = (y - gridY) * gridWidth - gridX;
+                for (int x = x0; x <= x1; x++) cellStart[row + x + 1]++;
+            }
+        }
+        for (int c = 0; c < cellCount; c++) cellStart[c + 1] += cellStart[c];
+        if (cellItems.Length < cellStart[cellCount]) cellItems = new int[Math.Max(cellStart[cellCount], cellItems.Length * 2)];
+        Array.Copy(cellStart, cellFill, cellCount);
+        for (int i = 0; i < n; i++)
+        {
+            if (!bodyPlaced[i]) continue;
+            var (x0, y0, x1, y1) = CellRange(bodyMin[i], bodyMax[i]);
+            for (int y = y0; y <= y1; y++)
+            {
+                int row = (y - gridY) * gridWidth - gridX;
+                for (int x = x0; x <= x1; x++) cellItems[cellFill[row + x]++] = i;
             }
         }
     }
@@ -163,53 +202,91 @@ public sealed class Physics2DWorld : IEngineSystem
         return ((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
     }
 
+    // For each trigger, in one go: the bodies it overlaps, marked in a bit set by body number so that they
+    // come out in scene order with no sort, and its contacts that ended (no callback runs before they are
+    // reported, so the contacts read here are those the report will see).
     private void FindOverlaps()
     {
         found.Clear();
+        ended.Clear();
+        foundDropEpoch = dropEpoch;
         foreach (var t in triggers)
         {
-            var shape = t.stepShape;
-            t.stepFound.Clear();
-            if (gridWidth == 0) continue;
-            var (min, max) = shape.Bounds();
-            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
-            var (x0, y0, x1, y1) = CellRange(min, max);
-            x0 = Math.Max(x0, gridX);
-            y0 = Math.Max(y0, gridY);
-            x1 = Math.Min(x1, gridX + gridWidth - 1);
-            y1 = Math.Min(y1, gridY + gridHeight - 1);
-            int start = found.Count;
-            stamp++;
-            for (int y = y0; y <= y1; y++)
+            var contacts = t.contacts;
+            for (int k = 0; k < contacts.Count; k++)
             {
-                for (int x = x0; x <= x1; x++)
+                int i = BodyNumber(contacts[k]);
+                if (i >= 0) contactBits[i >> 6] |= 1UL << i;
+            }
+            int wordLo = int.MaxValue, wordHi = -1;
+            if (gridWidth > 0) QueryTrigger(t, ref wordLo, ref wordHi);
+            int endStart = ended.Count;
+            for (int k = 0; k < contacts.Count; k++)
+            {
+                var b = contacts[k];
+                int i = BodyNumber(b);
+                if (i < 0 || (hitBits[i >> 6] & (1UL << i)) == 0) ended.Add((t, b));
+            }
+            if (ended.Count - endStart > 1) SortPairs(ended, endStart, ended.Count - endStart);
+            for (int w = wordLo; w <= wordHi; w++)
+            {
+                ulong bits = hitBits[w];
+                hitBits[w] = 0;
+                while (bits != 0)
                 {
-                    var list = cellLists[(y - gridY) * gridWidth + (x - gridX)];
-                    foreach (var b in list)
-                    {
-                        if (b.queryStamp == stamp) continue;
-                        b.queryStamp = stamp;
-                        if (b.Owner == t.Owner || !shape.Overlaps(b.stepShape)) continue;
-                        found.Add((t, b));
-                        t.stepFound.Add(b);
-                    }
+                    int bit = BitOperations.TrailingZeroCount(bits);
+                    bits &= bits - 1;
+                    int i = (w << 6) + bit;
+                    found.Add(new ContactPair(t, bodies[i], (contactBits[w] & (1UL << bit)) != 0));
                 }
             }
-            if (found.Count - start > 1) SortPairs(found, start, found.Count - start);
+            for (int k = 0; k < contacts.Count; k++)
+            {
+                int i = BodyNumber(contacts[k]);
+                if (i >= 0) contactBits[i >> 6] = 0;
+            }
         }
+    }
+
+    private void QueryTrigger(Collider2D t, ref int wordLo, ref int wordHi)
+    {
+        var shape = t.stepShape;
+        var (min, max) = shape.Bounds();
+        if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) return;
+        var (x0, y0, x1, y1) = CellRange(min, max);
+        x0 = Math.Max(x0, gridX);
+        y0 = Math.Max(y0, gridY);
+        x1 = Math.Min(x1, gridX + gridWidth - 1);
+        y1 = Math.Min(y1, gridY + gridHeight - 1);
+        if (x0 > x1 || y0 > y1) return;
+        var owner = t.Owner;
+        int s = ++stamp;
+        for (int y = y0; y <= y1; y++)
+        {
+            int row = (y - gridY) * gridWidth - gridX;
+            for (int k = cellStart[row + x0], end = cellStart[row + x1 + 1]; k < end; k++)
+            {
+                int i = cellItems[k];
+                if (tested[i] == s) continue;
+                tested[i] = s;
+                if (ReferenceEquals(bodyOwners[i], owner) || !shape.Overlaps(bodyShapes[i])) continue;
+                int w = i >> 6;
+                hitBits[w] |= 1UL << i;
+                if (w < wordLo) wordLo = w;
+                if (w > wordHi) wordHi = w;
+            }
+        }
+    }
+
+    // The place of a collider in this step's body list, or -1 when it is not one of this step's bodies.
+    private int BodyNumber(Collider2D c)
+    {
+        int i = c.stepIndex;
+        return (uint)i < (uint)bodies.Count && ReferenceEquals(bodies[i], c) ? i : -1;
     }
 
     private void ReportEnded()
     {
-        ended.Clear();
-        foreach (var t in triggers)
-        {
-            foreach (var b in t.contacts)
-            {
-                if (!HasCollider(t.stepFound, b)) ended.Add((t, b));
-            }
-        }
-        SortPairs(ended, 0, ended.Count);
         foreach (var (t, b) in ended)
         {
             if (Disconnect(t, b)) Notify(t, b, false);
@@ -218,10 +295,12 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private void ReportBegun()
     {
-        // Handlers may switch colliders off and on; each pair is checked afresh before it is reported.
+        // Handlers may switch colliders off and on; each pair is checked afresh before it is reported. A pair
+        // that touched already when it was found still touches unless some collider has dropped its contacts since.
         for (int i = 0; i < found.Count; i++)
         {
-            var (t, b) = found[i];
+            var (t, b, wasContact) = found[i];
+            if (wasContact && dropEpoch == foundDropEpoch) continue;
             if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
             if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
             t.contacts.Add(b);
@@ -234,6 +313,7 @@ public sealed class Physics2DWorld : IEngineSystem
     internal void DropContacts(Collider2D c)
     {
         if (c.contacts.Count == 0) return;
+        dropEpoch++;
         var others = c.contacts.ToArray();
         Array.Sort(others, static (a, b) => a.sceneOrder.CompareTo(b.sceneOrder));
         foreach (var other in others)
@@ -340,6 +420,8 @@ public sealed class Physics2DWorld : IEngineSystem
             list[j + 1] = item;
         }
     }
+
+    private readonly record struct ContactPair(Collider2D Trigger, Collider2D Body, bool WasContact);
 
     private sealed class PairOrder : IComparer<(Collider2D Trigger, Collider2D Body)>
     {
