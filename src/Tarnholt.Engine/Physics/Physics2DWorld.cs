@@ -17,7 +17,9 @@ public sealed class Physics2DWorld : IEngineSystem
     private readonly List<Collider2D> ordered = new();
     private long orderVersion = -1;
     private EngineRuntime? orderRuntime;
-    private readonly List<ContactPair> found = new();
+    // Trigger number in the high half, body number shifted by one, and a last bit for "touched already".
+    private long[] foundPairs = [];
+    private int foundCount;
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
     private readonly HashSet<long> touching = new();
     private int dropEpoch, foundDropEpoch;
@@ -29,9 +31,10 @@ public sealed class Physics2DWorld : IEngineSystem
     private SceneObject[] bodyOwners = [];
     private Vector2[] bodyMin = [], bodyMax = [];
     private bool[] bodyPlaced = [];
-    private int[] tested = [];
+    // Centre and radius of each circle body, radius -1 for a box.
+    private Vector2[] bodyCenter = [];
+    private float[] bodyRadius = [];
     private ulong[] hitBits = [], contactBits = [];
-    private int stamp;
 
     public int Order => SystemOrder;
 
@@ -132,7 +135,8 @@ public sealed class Physics2DWorld : IEngineSystem
             Array.Resize(ref bodyMin, size);
             Array.Resize(ref bodyMax, size);
             Array.Resize(ref bodyPlaced, size);
-            Array.Resize(ref tested, size);
+            Array.Resize(ref bodyCenter, size);
+            Array.Resize(ref bodyRadius, size);
             int words = (size + 63) >> 6;
             Array.Resize(ref hitBits, words);
             Array.Resize(ref contactBits, words);
@@ -145,6 +149,8 @@ public sealed class Physics2DWorld : IEngineSystem
             var b = bodies[i];
             var (min, max) = b.stepShape.Bounds();
             bodyShapes[i] = b.stepShape;
+            bodyCenter[i] = b.stepShape.Center;
+            bodyRadius[i] = b.stepShape.IsCircle ? b.stepShape.Radius : -1f;
             bodyOwners[i] = b.Owner;
             bodyMin[i] = min;
             bodyMax[i] = max;
@@ -204,50 +210,80 @@ public sealed class Physics2DWorld : IEngineSystem
 
     // For each trigger, in one go: the bodies it overlaps, marked in a bit set by body number so that they
     // come out in scene order with no sort, and its contacts that ended (no callback runs before they are
-    // reported, so the contacts read here are those the report will see).
+    // reported, so the contacts read here are those the report will see). Pairs are kept as the two numbers
+    // in one long: storing references would cost a write barrier each, more than finding the pair did.
     private void FindOverlaps()
     {
-        found.Clear();
+        foundCount = 0;
         ended.Clear();
         foundDropEpoch = dropEpoch;
-        foreach (var t in triggers)
+        for (int ti = 0; ti < triggers.Count; ti++)
         {
+            var t = triggers[ti];
             var contacts = t.contacts;
+            int marked = 0;
             for (int k = 0; k < contacts.Count; k++)
             {
                 int i = BodyNumber(contacts[k]);
-                if (i >= 0) contactBits[i >> 6] |= 1UL << i;
+                if (i < 0) continue;
+                contactBits[i >> 6] |= 1UL << i;
+                marked++;
             }
             int wordLo = int.MaxValue, wordHi = -1;
             if (gridWidth > 0) QueryTrigger(t, ref wordLo, ref wordHi);
-            int endStart = ended.Count;
-            for (int k = 0; k < contacts.Count; k++)
+            int stillTouching = 0;
+            for (int w = wordLo; w <= wordHi; w++) stillTouching += BitOperations.PopCount(hitBits[w] & contactBits[w]);
+            // Only when some contact was not found again is it worth looking for which.
+            bool anyEnded = stillTouching < contacts.Count;
+            if (anyEnded)
             {
-                var b = contacts[k];
-                int i = BodyNumber(b);
-                if (i < 0 || (hitBits[i >> 6] & (1UL << i)) == 0) ended.Add((t, b));
+                int endStart = ended.Count;
+                for (int k = 0; k < contacts.Count; k++)
+                {
+                    var b = contacts[k];
+                    int i = BodyNumber(b);
+                    if (i < 0 || (hitBits[i >> 6] & (1UL << i)) == 0) ended.Add((t, b));
+                }
+                if (ended.Count - endStart > 1) SortPairs(ended, endStart, ended.Count - endStart);
             }
-            if (ended.Count - endStart > 1) SortPairs(ended, endStart, ended.Count - endStart);
+            if (foundPairs.Length < foundCount + BitsIn(wordLo, wordHi)) Array.Resize(ref foundPairs, Math.Max(foundCount + BitsIn(wordLo, wordHi), foundPairs.Length * 2));
+            long tkey = (long)ti << 32;
             for (int w = wordLo; w <= wordHi; w++)
             {
                 ulong bits = hitBits[w];
+                ulong was = contactBits[w];
                 hitBits[w] = 0;
+                contactBits[w] = 0;
                 while (bits != 0)
                 {
                     int bit = BitOperations.TrailingZeroCount(bits);
                     bits &= bits - 1;
                     int i = (w << 6) + bit;
-                    found.Add(new ContactPair(t, bodies[i], (contactBits[w] & (1UL << bit)) != 0));
+                    foundPairs[foundCount++] = tkey | ((long)i << 1) | (long)((was >> bit) & 1);
                 }
             }
-            for (int k = 0; k < contacts.Count; k++)
+            // Contacts that were not found again may have left bits outside the words just cleared.
+            if (anyEnded && marked > 0)
             {
-                int i = BodyNumber(contacts[k]);
-                if (i >= 0) contactBits[i >> 6] = 0;
+                for (int k = 0; k < contacts.Count; k++)
+                {
+                    int i = BodyNumber(contacts[k]);
+                    if (i >= 0) contactBits[i >> 6] = 0;
+                }
             }
         }
     }
 
+    private int BitsIn(int wordLo, int wordHi)
+    {
+        int n = 0;
+        for (int w = wordLo; w <= wordHi; w++) n += BitOperations.PopCount(hitBits[w]);
+        return n;
+    }
+
+    // A body lying in several cells is tested once for each: setting its bit twice does no harm, and costs
+    // less than remembering which were tested. Circles against circles, nearly every pair, are tested here
+    // with the same arithmetic as the shapes' own test, so that the branch on the outcome can go.
     private void QueryTrigger(Collider2D t, ref int wordLo, ref int wordHi)
     {
         var shape = t.stepShape;
@@ -260,22 +296,38 @@ public sealed class Physics2DWorld : IEngineSystem
         y1 = Math.Min(y1, gridY + gridHeight - 1);
         if (x0 > x1 || y0 > y1) return;
         var owner = t.Owner;
-        int s = ++stamp;
+        bool circle = shape.IsCircle;
+        var center = shape.Center;
+        float radius = shape.Radius;
+        int lo = wordLo, hi = wordHi;
+        var items = cellItems;
+        var bits = hitBits;
         for (int y = y0; y <= y1; y++)
         {
             int row = (y - gridY) * gridWidth - gridX;
             for (int k = cellStart[row + x0], end = cellStart[row + x1 + 1]; k < end; k++)
             {
-                int i = cellItems[k];
-                if (tested[i] == s) continue;
-                tested[i] = s;
-                if (ReferenceEquals(bodyOwners[i], owner) || !shape.Overlaps(bodyShapes[i])) continue;
+                int i = items[k];
+                if (ReferenceEquals(bodyOwners[i], owner)) continue;
+                bool hit;
+                float r = bodyRadius[i];
+                if (circle && r >= 0)
+                {
+                    float sum = radius + r;
+                    hit = Vector2.DistanceSquared(center, bodyCenter[i]) <= sum * sum;
+                }
+                else
+                {
+                    hit = shape.Overlaps(bodyShapes[i]);
+                }
                 int w = i >> 6;
-                hitBits[w] |= 1UL << i;
-                if (w < wordLo) wordLo = w;
-                if (w > wordHi) wordHi = w;
+                bits[w] |= (hit ? 1UL : 0UL) << i;
+                lo = Math.Min(lo, w);
+                hi = Math.Max(hi, w);
             }
         }
+        wordLo = lo;
+        wordHi = hi;
     }
 
     // The place of a collider in this step's body list, or -1 when it is not one of this step's bodies.
@@ -297,10 +349,12 @@ public sealed class Physics2DWorld : IEngineSystem
     {
         // Handlers may switch colliders off and on; each pair is checked afresh before it is reported. A pair
         // that touched already when it was found still touches unless some collider has dropped its contacts since.
-        for (int i = 0; i < found.Count; i++)
+        for (int i = 0; i < foundCount; i++)
         {
-            var (t, b, wasContact) = found[i];
-            if (wasContact && dropEpoch == foundDropEpoch) continue;
+            long pair = foundPairs[i];
+            if ((pair & 1) != 0 && dropEpoch == foundDropEpoch) continue;
+            var t = triggers[(int)(pair >> 32)];
+            var b = bodies[(int)(uint)pair >> 1];
             if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
             if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
             t.contacts.Add(b);
@@ -420,8 +474,6 @@ public sealed class Physics2DWorld : IEngineSystem
             list[j + 1] = item;
         }
     }
-
-    private readonly record struct ContactPair(Collider2D Trigger, Collider2D Body, bool WasContact);
 
     private sealed class PairOrder : IComparer<(Collider2D Trigger, Collider2D Body)>
     {
