@@ -20,6 +20,17 @@ public abstract class Collider2D : Component
     internal Shape2D stepShape;
     // The collider's place in the step's body list.
     internal int stepIndex = -1;
+    // The pass that last saw this collider shown, on which side it was then, and whether it has moved since.
+    internal int stepPass = -1;
+    internal bool stepWasTrigger;
+    internal bool stepChanged;
+    // A trigger's overlaps found in pass hitsPass, by scene order numbered at hitsOrderVersion.
+    internal ulong[] hits = [];
+    // Of those, the ones that did not touch already when they were found, and how many.
+    internal ulong[] fresh = [];
+    internal int freshCount;
+    internal int hitsPass = -1;
+    internal long hitsOrderVersion = -1;
 
     /// <summary>
     /// False for a collider that only senses (an attack range, say) and must never be what a pointer picks.

@@ -14,12 +14,18 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private readonly List<Collider2D> triggers = new();
     private readonly List<Collider2D> bodies = new();
-    private readonly List<Collider2D> ordered = new();
+    private List<Collider2D> ordered = new();
+    private List<Collider2D> spareOrdered = new();
+    private List<Collider2D> stepOrdered = new();
+    private int pass, words;
+    private float passCellSize = float.NaN, lastCellSize = float.NaN;
+    // Bodies (by number in the body list) that are not where they were in the previous pass.
+    private readonly List<int> movedBodies = new();
+    private const int MaxMovedForReuse = 16;
+    private ulong[] presentBodies = [];
+    private int[] bodyOrder = [];
     private long orderVersion = -1;
     private EngineRuntime? orderRuntime;
-    // Trigger number in the high half, body number shifted by one, and a last bit for "touched already".
-    private long[] foundPairs = [];
-    private int foundCount;
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
     private readonly HashSet<long> touching = new();
     private int dropEpoch, foundDropEpoch;
@@ -67,37 +73,59 @@ public sealed class Physics2DWorld : IEngineSystem
         ReportBegun();
     }
 
+    // Also notes which colliders are not where they were in the previous pass (moved, resized, newly shown or
+    // changed side): a trigger that stayed put keeps its overlaps with every body that stayed put.
     private void Collect()
     {
+        pass++;
         triggers.Clear();
         bodies.Clear();
+        movedBodies.Clear();
         var all = Ordered();
-        int kept = 0;
+        stepOrdered = all;
+        words = (all.Count + 63) >> 6;
+        if (presentBodies.Length < words)
+        {
+            presentBodies = new ulong[words];
+            hitBits = new ulong[words];
+            contactBits = new ulong[words];
+        }
+        Array.Clear(presentBodies, 0, words);
         for (int i = 0; i < all.Count; i++)
         {
             var col = all[i];
-            // Destroyed colliders leave the list here; the order of the rest stands.
-            if (col.destroyed) continue;
-            all[kept++] = col;
             if (!col.IsActiveAndEnabled) continue;
-            col.stepShape = col.WorldShape();
-            if (col.IsTrigger) triggers.Add(col);
-            else
+            var shape = col.WorldShape();
+            bool trigger = col.IsTrigger;
+            col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || !shape.SameAs(col.stepShape);
+            col.stepShape = shape;
+            col.stepPass = pass;
+            col.stepWasTrigger = trigger;
+            if (trigger)
             {
-                col.stepIndex = bodies.Count;
-                bodies.Add(col);
+                triggers.Add(col);
+                continue;
             }
+            col.stepIndex = bodies.Count;
+            if (col.stepChanged) movedBodies.Add(bodies.Count);
+            bodies.Add(col);
+            presentBodies[i >> 6] |= 1UL << i;
         }
-        all.RemoveRange(kept, all.Count - kept);
     }
 
     // Every collider in the scene, shown or not, in scene order (objects depth first, then the components of
-    // each object in their order). Walking the tree for it every tick cost more than the overlap tests, so
-    // the list is made again only when a collider is added or an object changes its place in the tree.
+    // each object in their order); a collider's place in it is its number in the pass's bit sets. Walking the
+    // tree for it every tick cost more than the overlap tests, so the list is made again only when a collider
+    // is added or an object changes its place in the tree. It is made into the other of two lists, so that a
+    // pick from inside a notification leaves the running pass's numbers alone. Destroyed colliders stay in it
+    // until then, passed over like hidden ones.
     private List<Collider2D> Ordered()
     {
         var rt = EngineRuntime.Current;
         if (orderVersion == rt.colliderOrderVersion && orderRuntime == rt) return ordered;
+        var into = ReferenceEquals(ordered, stepOrdered) ? spareOrdered : ordered;
+        spareOrdered = ReferenceEquals(into, ordered) ? spareOrdered : ordered;
+        ordered = into;
         ordered.Clear();
         var roots = rt.Roots;
         for (int i = 0; i < roots.Count; i++) Walk(roots[i], ordered);
@@ -126,6 +154,8 @@ public sealed class Physics2DWorld : IEngineSystem
     private void FillGrid()
     {
         gridWidth = gridHeight = 0;
+        lastCellSize = passCellSize;
+        passCellSize = float.NaN;
         int n = bodies.Count;
         if (bodyShapes.Length < n)
         {
@@ -137,9 +167,7 @@ public sealed class Physics2DWorld : IEngineSystem
             Array.Resize(ref bodyPlaced, size);
             Array.Resize(ref bodyCenter, size);
             Array.Resize(ref bodyRadius, size);
-            int words = (size + 63) >> 6;
-            Array.Resize(ref hitBits, words);
-            Array.Resize(ref contactBits, words);
+            Array.Resize(ref bodyOrder, size);
         }
         if (n == 0) return;
         var lo = new Vector2(float.MaxValue);
@@ -152,6 +180,7 @@ public sealed class Physics2DWorld : IEngineSystem
             bodyCenter[i] = b.stepShape.Center;
             bodyRadius[i] = b.stepShape.IsCircle ? b.stepShape.Radius : -1f;
             bodyOwners[i] = b.Owner;
+            bodyOrder[i] = b.sceneOrder;
             bodyMin[i] = min;
             bodyMax[i] = max;
             // A body with no finite place touches nothing.
@@ -169,6 +198,7 @@ public sealed class Physics2DWorld : IEngineSystem
             if (cells <= MaxGridCells || !float.IsFinite(cellSize)) { gridX = x0; gridY = y0; gridWidth = x1 - x0 + 1; gridHeight = y1 - y0 + 1; break; }
             cellSize *= 2;
         }
+        passCellSize = cellSize;
         int cellCount = gridWidth * gridHeight;
         if (cellStart.Length < cellCount + 1)
         {
@@ -208,15 +238,17 @@ public sealed class Physics2DWorld : IEngineSystem
         return ((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
     }
 
-    // For each trigger, in one go: the bodies it overlaps, marked in a bit set by body number so that they
-    // come out in scene order with no sort, and its contacts that ended (no callback runs before they are
-    // reported, so the contacts read here are those the report will see). Pairs are kept as the two numbers
-    // in one long: storing references would cost a write barrier each, more than finding the pair did.
+    // For each trigger, in one go: the bodies it overlaps, marked in a bit set by scene order so that they
+    // come out in that order with no sort, and its contacts that ended (no callback runs before they are
+    // reported, so the contacts read here are those the report will see). The overlaps stay as bits on the
+    // trigger: a list of pairs would cost a write barrier per pair, more than finding the pair did.
     private void FindOverlaps()
     {
-        foundCount = 0;
         ended.Clear();
         foundDropEpoch = dropEpoch;
+        // A trigger that stayed put keeps last pass's overlaps with the bodies that stayed put, as long as the
+        // numbering and the cells are those of last pass; only the bodies that moved are tested again.
+        bool canReuse = lastCellSize == passCellSize && movedBodies.Count <= MaxMovedForReuse;
         for (int ti = 0; ti < triggers.Count; ti++)
         {
             var t = triggers[ti];
@@ -230,9 +262,17 @@ public sealed class Physics2DWorld : IEngineSystem
                 marked++;
             }
             int wordLo = int.MaxValue, wordHi = -1;
-            if (gridWidth > 0) QueryTrigger(t, ref wordLo, ref wordHi);
-            int stillTouching = 0;
-            for (int w = wordLo; w <= wordHi; w++) stillTouching += BitOperations.PopCount(hitBits[w] & contactBits[w]);
+            if (canReuse && !t.stepChanged && t.hitsPass == pass - 1 && t.hitsOrderVersion == orderVersion)
+            {
+                RetestMoved(t);
+                wordLo = 0;
+                wordHi = words - 1;
+            }
+            else if (gridWidth > 0)
+            {
+                QueryTrigger(t, ref wordLo, ref wordHi);
+            }
+            int stillTouching = KeepHits(t);
             // Only when some contact was not found again is it worth looking for which.
             bool anyEnded = stillTouching < contacts.Count;
             if (anyEnded)
@@ -246,21 +286,10 @@ public sealed class Physics2DWorld : IEngineSystem
                 }
                 if (ended.Count - endStart > 1) SortPairs(ended, endStart, ended.Count - endStart);
             }
-            if (foundPairs.Length < foundCount + BitsIn(wordLo, wordHi)) Array.Resize(ref foundPairs, Math.Max(foundCount + BitsIn(wordLo, wordHi), foundPairs.Length * 2));
-            long tkey = (long)ti << 32;
             for (int w = wordLo; w <= wordHi; w++)
             {
-                ulong bits = hitBits[w];
-                ulong was = contactBits[w];
                 hitBits[w] = 0;
                 contactBits[w] = 0;
-                while (bits != 0)
-                {
-                    int bit = BitOperations.TrailingZeroCount(bits);
-                    bits &= bits - 1;
-                    int i = (w << 6) + bit;
-                    foundPairs[foundCount++] = tkey | ((long)i << 1) | (long)((was >> bit) & 1);
-                }
             }
             // Contacts that were not found again may have left bits outside the words just cleared.
             if (anyEnded && marked > 0)
@@ -274,11 +303,63 @@ public sealed class Physics2DWorld : IEngineSystem
         }
     }
 
-    private int BitsIn(int wordLo, int wordHi)
+    // The trigger keeps its overlaps of this pass, for the report and for the next pass, and apart from them
+    // those that did not touch already. Returns how many of its contacts were found again.
+    private int KeepHits(Collider2D t)
     {
-        int n = 0;
-        for (int w = wordLo; w <= wordHi; w++) n += BitOperations.PopCount(hitBits[w]);
-        return n;
+        if (t.hits.Length < words)
+        {
+            t.hits = new ulong[words];
+            t.fresh = new ulong[words];
+        }
+        int still = 0, fresh = 0;
+        for (int w = 0; w < words; w++)
+        {
+            ulong h = hitBits[w];
+            ulong f = h & ~contactBits[w];
+            t.hits[w] = h;
+            t.fresh[w] = f;
+            still += BitOperations.PopCount(h & contactBits[w]);
+            fresh += BitOperations.PopCount(f);
+        }
+        t.freshCount = fresh;
+        t.hitsPass = pass;
+        t.hitsOrderVersion = orderVersion;
+        return still;
+    }
+
+    // Last pass's overlaps of a trigger that stayed put, less the bodies gone since, with the bodies that moved
+    // tested again exactly as the grid would test them: sharing a cell, then the shapes.
+    private void RetestMoved(Collider2D t)
+    {
+        var kept = t.hits;
+        for (int w = 0; w < words; w++) hitBits[w] = kept[w] & presentBodies[w];
+        if (movedBodies.Count == 0) return;
+        var shape = t.stepShape;
+        var (min, max) = shape.Bounds();
+        bool finite = gridWidth > 0 && float.IsFinite(min.X + min.Y + max.X + max.Y);
+        var (x0, y0, x1, y1) = finite ? CellRange(min, max) : (0, 0, -1, -1);
+        var owner = t.Owner;
+        foreach (int i in movedBodies)
+        {
+            int order = bodyOrder[i];
+            hitBits[order >> 6] &= ~(1UL << order);
+            if (!finite || !bodyPlaced[i]) continue;
+            var (bx0, by0, bx1, by1) = CellRange(bodyMin[i], bodyMax[i]);
+            if (bx1 < x0 || bx0 > x1 || by1 < y0 || by0 > y1 || ReferenceEquals(bodyOwners[i], owner)) continue;
+            if (Overlap(shape, i)) hitBits[order >> 6] |= 1UL << order;
+        }
+    }
+
+    private bool Overlap(in Shape2D shape, int i)
+    {
+        float r = bodyRadius[i];
+        if (shape.IsCircle && r >= 0)
+        {
+            float sum = shape.Radius + r;
+            return Vector2.DistanceSquared(shape.Center, bodyCenter[i]) <= sum * sum;
+        }
+        return shape.Overlaps(bodyShapes[i]);
     }
 
     // A body lying in several cells is tested once for each: setting its bit twice does no harm, and costs
@@ -320,8 +401,9 @@ public sealed class Physics2DWorld : IEngineSystem
                 {
                     hit = shape.Overlaps(bodyShapes[i]);
                 }
-                int w = i >> 6;
-                bits[w] |= (hit ? 1UL : 0UL) << i;
+                int order = bodyOrder[i];
+                int w = order >> 6;
+                bits[w] |= (hit ? 1UL : 0UL) << order;
                 lo = Math.Min(lo, w);
                 hi = Math.Max(hi, w);
             }
@@ -330,11 +412,11 @@ public sealed class Physics2DWorld : IEngineSystem
         wordHi = hi;
     }
 
-    // The place of a collider in this step's body list, or -1 when it is not one of this step's bodies.
+    // A collider's number in the pass's bit sets, or -1 when it is not one of this pass's bodies.
     private int BodyNumber(Collider2D c)
     {
-        int i = c.stepIndex;
-        return (uint)i < (uint)bodies.Count && ReferenceEquals(bodies[i], c) ? i : -1;
+        int i = c.sceneOrder;
+        return (uint)i < (uint)stepOrdered.Count && (presentBodies[i >> 6] & (1UL << i)) != 0 && ReferenceEquals(stepOrdered[i], c) ? i : -1;
     }
 
     private void ReportEnded()
@@ -348,18 +430,31 @@ public sealed class Physics2DWorld : IEngineSystem
     private void ReportBegun()
     {
         // Handlers may switch colliders off and on; each pair is checked afresh before it is reported. A pair
-        // that touched already when it was found still touches unless some collider has dropped its contacts since.
-        for (int i = 0; i < foundCount; i++)
+        // that touched already when it was found still touches unless some collider has dropped its contacts
+        // since, so a trigger with nothing new is passed over while nothing was dropped.
+        for (int ti = 0; ti < triggers.Count; ti++)
         {
-            long pair = foundPairs[i];
-            if ((pair & 1) != 0 && dropEpoch == foundDropEpoch) continue;
-            var t = triggers[(int)(pair >> 32)];
-            var b = bodies[(int)(uint)pair >> 1];
-            if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
-            if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
-            t.contacts.Add(b);
-            b.contacts.Add(t);
-            Notify(t, b, true);
+            var t = triggers[ti];
+            if (t.freshCount == 0 && dropEpoch == foundDropEpoch) continue;
+            var hits = t.hits;
+            var fresh = t.fresh;
+            for (int w = 0; w < words; w++)
+            {
+                ulong bits = hits[w];
+                while (bits != 0)
+                {
+                    int bit = BitOperations.TrailingZeroCount(bits);
+                    bits &= bits - 1;
+                    bool wasContact = (fresh[w] & (1UL << bit)) == 0;
+                    if (wasContact && dropEpoch == foundDropEpoch) continue;
+                    var b = stepOrdered[(w << 6) + bit];
+                    if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
+                    if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
+                    t.contacts.Add(b);
+                    b.contacts.Add(t);
+                    Notify(t, b, true);
+                }
+            }
         }
     }
 

@@ -131,6 +131,60 @@ public class TriggerContactTests
         Assert.Equal(expected.Select(n => $"enter T>{n}"), log.Where(l => l.StartsWith("enter T")));
     }
 
+    public static TheoryData<string, string[]> ChangesWhileStill => new()
+    {
+        { "body hidden and shown again in one tick", new[] { "exit T>B", "enter T>B" } },
+        { "body shrunk where it stands", new[] { "exit T>B" } },
+        { "body made a trigger and back", new[] { "exit T>B", "enter T>B" } },
+        { "trigger grown to reach a body", new[] { "enter T>Far" } },
+        { "body moved to another parent", new[] { "exit T>B" } },
+        { "many bodies moved in at once", Enumerable.Range(0, 20).Select(i => $"enter T>M{i}").ToArray() },
+    };
+
+    // A trigger that stays put keeps its overlaps with bodies that stay put from one pass to the next; every
+    // change short of moving must still be seen.
+    [Theory]
+    [MemberData(nameof(ChangesWhileStill))]
+    public void ChangesOtherThanMovingAreSeenByATriggerThatStaysPut(string change, string[] expected)
+    {
+        var trigger = Circle("T", Vector2.Zero, 1f, true);
+        var body = Circle("B", new Vector2(1.1f, 0), 0.2f, false);
+        Circle("Far", new Vector2(2.5f, 0), 0.2f, false);
+        var many = Enumerable.Range(0, 20).Select(i => Circle($"M{i}", new Vector2(10 + i, 10), 0.1f, false)).ToList();
+        host.Step(2);
+        Assert.Equal(new[] { "enter T>B" }, log.Where(l => l.Contains("T>")));
+        log.Clear();
+        switch (change)
+        {
+            case "body hidden and shown again in one tick":
+                body.Owner.SetActive(false);
+                body.Owner.SetActive(true);
+                break;
+            case "body shrunk where it stands":
+                body.Radius = 0.05f;
+                break;
+            case "body made a trigger and back":
+                body.IsTrigger = true;
+                host.Step();
+                body.IsTrigger = false;
+                break;
+            case "trigger grown to reach a body":
+                trigger.Radius = 2.4f;
+                break;
+            case "body moved to another parent":
+                body.Owner.SetParent(new SceneObject("Holder"));
+                host.Step();
+                // Numbered anew, the body must still be known as a contact when it leaves.
+                body.Owner.Position = new Vector3(5, 0, 0);
+                break;
+            default:
+                foreach (var m in many) m.Owner.Position = new Vector3(0.05f * many.IndexOf(m) - 0.5f, -0.5f, 0);
+                break;
+        }
+        host.Step(2);
+        Assert.Equal(expected, log.Where(l => l.Contains("T>")));
+    }
+
     [Fact]
     public void PickFollowsASiblingMoveMadeAfterThePreviousPick()
     {
