@@ -17,6 +17,12 @@ public sealed class SceneObject : EngineObject
     private Vector3 localScale = Vector3.One;
     private float localRotation;
     private bool worldDirty = true;
+
+    /// <summary>Changes each time this object's world place may have changed, for caches of things worked out from it.</summary>
+    internal int worldStamp;
+
+    /// <summary>True while the kept world place is current; from then on any move changes the stamp.</summary>
+    internal bool WorldIsClean => !worldDirty;
     private Vector3 worldPos;
     private Vector3 worldScale = Vector3.One;
     private float worldRot;
@@ -257,6 +263,7 @@ public sealed class SceneObject : EngineObject
     {
         if (worldDirty) return;
         worldDirty = true;
+        worldStamp++;
         for (int i = 0; i < children.Count; i++) children[i].MarkWorldDirty();
     }
 

@@ -12,6 +12,10 @@ public abstract class Collider2D : Component
     private static int nextId;
     private bool isTrigger;
     private int? sortingOrder;
+    private Vector2 offset;
+    private Shape2D cachedShape;
+    private int cachedStamp;
+    private SceneObject? cachedFor;
 
     internal readonly int id = Interlocked.Increment(ref nextId);
     internal readonly List<Collider2D> contacts = new();
@@ -38,7 +42,11 @@ public abstract class Collider2D : Component
     public bool Pickable { get; set; } = true;
 
     /// <summary>Offset of the shape's centre from the object, in the object's local units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set { offset = value; ShapeChanged(); }
+    }
 
     public bool IsTrigger
     {
@@ -67,6 +75,24 @@ public abstract class Collider2D : Component
 
     /// <summary>The shape in world units at the object's present position and scale.</summary>
     public abstract Shape2D WorldShape();
+
+    /// <summary>
+    /// The world shape, kept until the object or one above it moves or the shape's own figures change: most
+    /// colliders stand still, and the contact pass and the pointer ask for every shape every tick.
+    /// </summary>
+    internal Shape2D CachedWorldShape()
+    {
+        var o = Owner;
+        if (ReferenceEquals(cachedFor, o) && cachedStamp == o.worldStamp) return cachedShape;
+        cachedShape = WorldShape();
+        // Kept only when working it out left the object's place current, so that its next move is seen.
+        cachedFor = o.WorldIsClean ? o : null;
+        cachedStamp = o.worldStamp;
+        return cachedShape;
+    }
+
+    /// <summary>Called by a shape whose own figures (radius, size) change, so that the kept world shape is made again.</summary>
+    protected void ShapeChanged() => cachedFor = null;
 
     public bool OverlapPoint(Vector2 worldPoint) => IsActiveAndEnabled && WorldShape().Contains(worldPoint);
 

@@ -95,7 +95,7 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             var col = all[i];
             if (!col.IsActiveAndEnabled) continue;
-            var shape = col.WorldShape();
+            var shape = col.CachedWorldShape();
             bool trigger = col.IsTrigger;
             col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || !shape.SameAs(col.stepShape);
             col.stepShape = shape;
@@ -515,7 +515,7 @@ public sealed class Physics2DWorld : IEngineSystem
     {
         var all = Ordered();
         var hits = new List<Collider2D>();
-        foreach (var c in all) if (c.Pickable && c.IsActiveAndEnabled && c.WorldShape().Contains(worldPoint)) hits.Add(c);
+        foreach (var c in all) if (c.Pickable && c.IsActiveAndEnabled && c.CachedWorldShape().Contains(worldPoint)) hits.Add(c);
         hits.Sort(static (a, b) =>
         {
             int byOrder = b.SortingOrder.CompareTo(a.SortingOrder);
@@ -534,7 +534,7 @@ public sealed class Physics2DWorld : IEngineSystem
         for (int i = 0; i < all.Count; i++)
         {
             var c = all[i];
-            if (!c.Pickable || !c.IsActiveAndEnabled || !c.WorldShape().Contains(worldPoint)) continue;
+            if (!c.Pickable || !c.IsActiveAndEnabled || !c.CachedWorldShape().Contains(worldPoint)) continue;
             int order = c.SortingOrder;
             if (best is null || order > bestOrder || (order == bestOrder && c.sceneOrder > best.sceneOrder))
             {
