@@ -18,6 +18,7 @@ public sealed class Physics2DWorld : IEngineSystem
     private List<Collider2D> spareOrdered = new();
     private List<Collider2D> stepOrdered = new();
     private int pass, words;
+    private bool cellsFilled;
     private float passCellSize = float.NaN, lastCellSize = float.NaN;
     // Bodies (by number in the body list) that are not where they were in the previous pass.
     private readonly List<int> movedBodies = new();
@@ -199,6 +200,14 @@ public sealed class Physics2DWorld : IEngineSystem
             cellSize *= 2;
         }
         passCellSize = cellSize;
+        cellsFilled = false;
+    }
+
+    // The cells are filled only when some trigger needs a full query: when nothing moved, none does.
+    private void FillCells()
+    {
+        cellsFilled = true;
+        int n = bodies.Count;
         int cellCount = gridWidth * gridHeight;
         if (cellStart.Length < cellCount + 1)
         {
@@ -270,6 +279,7 @@ public sealed class Physics2DWorld : IEngineSystem
             }
             else if (gridWidth > 0)
             {
+                if (!cellsFilled) FillCells();
                 QueryTrigger(t, ref wordLo, ref wordHi);
             }
             int stillTouching = KeepHits(t);
