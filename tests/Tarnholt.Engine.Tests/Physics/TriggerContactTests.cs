@@ -138,6 +138,8 @@ public class TriggerContactTests
         { "body made a trigger and back", new[] { "exit T>B", "enter T>B" } },
         { "trigger grown to reach a body", new[] { "enter T>Far" } },
         { "body moved to another parent", new[] { "exit T>B" } },
+        { "parent of the body moved", new[] { "exit T>B" } },
+        { "body's offset moved out of reach", new[] { "exit T>B" } },
         { "many bodies moved in at once", Enumerable.Range(0, 20).Select(i => $"enter T>M{i}").ToArray() },
     };
 
@@ -176,6 +178,15 @@ public class TriggerContactTests
                 host.Step();
                 // Numbered anew, the body must still be known as a contact when it leaves.
                 body.Owner.Position = new Vector3(5, 0, 0);
+                break;
+            case "parent of the body moved":
+                var holder = new SceneObject("Holder");
+                body.Owner.SetParent(holder);
+                host.Step();
+                holder.LocalPosition = new Vector3(0, 5, 0);
+                break;
+            case "body's offset moved out of reach":
+                body.Offset = new Vector2(3, 0);
                 break;
             default:
                 foreach (var m in many) m.Owner.Position = new Vector3(0.05f * many.IndexOf(m) - 0.5f, -0.5f, 0);
