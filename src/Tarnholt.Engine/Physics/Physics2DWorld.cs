@@ -52,13 +52,16 @@ public sealed class Physics2DWorld : IEngineSystem
     public static Physics2DWorld Get()
     {
         var rt = EngineRuntime.Current;
-        // Looked up first, so the lookup every tick makes no closure.
-        return rt.FindService<Physics2DWorld>() ?? rt.GetService(() =>
-        {
-            WorldPointerRaycaster.Install(rt);
-            return new Physics2DWorld();
-        });
+        // Looked up first, and made in a method of its own: a lambda here would capture the runtime, and the
+        // closure would be made on every call, also on the lookups of every tick.
+        return rt.FindService<Physics2DWorld>() ?? Make(rt);
     }
+
+    private static Physics2DWorld Make(EngineRuntime rt) => rt.GetService(() =>
+    {
+        WorldPointerRaycaster.Install(rt);
+        return new Physics2DWorld();
+    });
 
     public static Physics2DWorld? Find() => EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<Physics2DWorld>() : null;
 

@@ -23,7 +23,10 @@ public sealed class PointerEventSystem : IEngineSystem
         Raycasters.Add(new CanvasRaycaster(rt));
     }
 
-    public static PointerEventSystem Get(EngineRuntime rt) => rt.GetService(() => new PointerEventSystem(rt));
+    // Looked up before it is made: a lambda in this method would capture the runtime and be made on every call.
+    public static PointerEventSystem Get(EngineRuntime rt) => rt.FindService<PointerEventSystem>() ?? Make(rt);
+
+    private static PointerEventSystem Make(EngineRuntime rt) => rt.GetService(() => new PointerEventSystem(rt));
 
     /// <summary>The running engine's event system, or null before any canvas or world raycaster made one.</summary>
     public static PointerEventSystem? Current => EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<PointerEventSystem>() : null;
@@ -94,15 +97,17 @@ public sealed class PointerEventSystem : IEngineSystem
         if (input.GetButtonDown(PointerButton.Left)) Press(hit);
         if (p.IsPressed) HoldAndDrag(hit);
         if (input.GetButtonUp(PointerButton.Left) && p.IsPressed) Release(hit);
-        if (input.Wheel != 0)
-        {
-            p.ScrollDelta = input.Wheel;
-            Execute<IScrollHandler>(hit, h => h.OnScroll(p));
-        }
-        else
-        {
-            p.ScrollDelta = 0;
-        }
+        if (input.Wheel != 0) Scroll(hit, input.Wheel);
+        else p.ScrollDelta = 0;
+    }
+
+    // A method of its own: the handler's lambda captures the pointer, and in the method that runs every tick
+    // that capture would make a closure on every tick, scrolled or not.
+    private void Scroll(SceneObject? hit, float wheel)
+    {
+        var p = Pointer;
+        p.ScrollDelta = wheel;
+        Execute<IScrollHandler>(hit, h => h.OnScroll(p));
     }
 
     /// <summary>The first shown hit in raycaster order; hidden objects are looked through.</summary>
