@@ -33,6 +33,9 @@ public abstract class Collider2D : Component
     // Of those, the ones that did not touch already when they were found, and how many.
     internal ulong[] fresh = [];
     internal int freshCount;
+    // A trigger's contacts by scene order, numbered at contactSetVersion.
+    internal ulong[] contactSet = [];
+    internal long contactSetVersion = -1;
     internal int hitsPass = -1;
     internal long hitsOrderVersion = -1;
 

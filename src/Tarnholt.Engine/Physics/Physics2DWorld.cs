@@ -41,7 +41,7 @@ public sealed class Physics2DWorld : IEngineSystem
     // Centre and radius of each circle body, radius -1 for a box.
     private Vector2[] bodyCenter = [];
     private float[] bodyRadius = [];
-    private ulong[] hitBits = [], contactBits = [];
+    private ulong[] hitBits = [];
 
     public int Order => SystemOrder;
 
@@ -92,7 +92,6 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             presentBodies = new ulong[words];
             hitBits = new ulong[words];
-            contactBits = new ulong[words];
         }
         Array.Clear(presentBodies, 0, words);
         for (int i = 0; i < all.Count; i++)
@@ -265,14 +264,7 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             var t = triggers[ti];
             var contacts = t.contacts;
-            int marked = 0;
-            for (int k = 0; k < contacts.Count; k++)
-            {
-                int i = BodyNumber(contacts[k]);
-                if (i < 0) continue;
-                contactBits[i >> 6] |= 1UL << i;
-                marked++;
-            }
+            var contactSet = ContactSet(t);
             int wordLo = int.MaxValue, wordHi = -1;
             if (canReuse && !t.stepChanged && t.hitsPass == pass - 1 && t.hitsOrderVersion == orderVersion)
             {
@@ -285,7 +277,7 @@ public sealed class Physics2DWorld : IEngineSystem
                 if (!cellsFilled) FillCells();
                 QueryTrigger(t, ref wordLo, ref wordHi);
             }
-            int stillTouching = KeepHits(t);
+            int stillTouching = KeepHits(t, contactSet);
             // Only when some contact was not found again is it worth looking for which.
             bool anyEnded = stillTouching < contacts.Count;
             if (anyEnded)
@@ -299,26 +291,43 @@ public sealed class Physics2DWorld : IEngineSystem
                 }
                 if (ended.Count - endStart > 1) SortPairs(ended, endStart, ended.Count - endStart);
             }
-            for (int w = wordLo; w <= wordHi; w++)
-            {
-                hitBits[w] = 0;
-                contactBits[w] = 0;
-            }
-            // Contacts that were not found again may have left bits outside the words just cleared.
-            if (anyEnded && marked > 0)
-            {
-                for (int k = 0; k < contacts.Count; k++)
-                {
-                    int i = BodyNumber(contacts[k]);
-                    if (i >= 0) contactBits[i >> 6] = 0;
-                }
-            }
+            for (int w = wordLo; w <= wordHi; w++) hitBits[w] = 0;
         }
+    }
+
+    // A trigger's contacts as a bit set by scene order, kept up to date as contacts begin and end, and made
+    // again from the list when the colliders have been numbered anew.
+    private ulong[] ContactSet(Collider2D t)
+    {
+        if (t.contactSetVersion == orderVersion && t.contactSet.Length >= words) return t.contactSet;
+        if (t.contactSet.Length < words) t.contactSet = new ulong[words];
+        else Array.Clear(t.contactSet);
+        foreach (var c in t.contacts)
+        {
+            int i = c.sceneOrder;
+            if ((uint)i < (uint)stepOrdered.Count && ReferenceEquals(stepOrdered[i], c)) t.contactSet[i >> 6] |= 1UL << i;
+        }
+        t.contactSetVersion = orderVersion;
+        return t.contactSet;
+    }
+
+    private void MarkContact(Collider2D t, Collider2D b, bool touching)
+    {
+        if (t.contactSetVersion != orderVersion) return;
+        int i = b.sceneOrder;
+        if ((uint)i >= (uint)stepOrdered.Count || !ReferenceEquals(stepOrdered[i], b) || (i >> 6) >= t.contactSet.Length)
+        {
+            // Not numbered in this pass: the set is made again from the list before it is next read.
+            t.contactSetVersion = -1;
+            return;
+        }
+        if (touching) t.contactSet[i >> 6] |= 1UL << i;
+        else t.contactSet[i >> 6] &= ~(1UL << i);
     }
 
     // The trigger keeps its overlaps of this pass, for the report and for the next pass, and apart from them
     // those that did not touch already. Returns how many of its contacts were found again.
-    private int KeepHits(Collider2D t)
+    private int KeepHits(Collider2D t, ulong[] contactBits)
     {
         if (t.hits.Length < words)
         {
@@ -465,6 +474,7 @@ public sealed class Physics2DWorld : IEngineSystem
                     if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
                     t.contacts.Add(b);
                     b.contacts.Add(t);
+                    MarkContact(t, b, true);
                     Notify(t, b, true);
                 }
             }
@@ -490,6 +500,7 @@ public sealed class Physics2DWorld : IEngineSystem
         if (!touching.Remove(Key(t, b))) return false;
         t.contacts.Remove(b);
         b.contacts.Remove(t);
+        MarkContact(t, b, false);
         return true;
     }
 

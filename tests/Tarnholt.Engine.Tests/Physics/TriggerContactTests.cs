@@ -139,6 +139,7 @@ public class TriggerContactTests
         { "trigger grown to reach a body", new[] { "enter T>Far" } },
         { "body moved to another parent", new[] { "exit T>B" } },
         { "parent of the body moved", new[] { "exit T>B" } },
+        { "body put in front of a contact as it enters", new[] { "enter T>Far" } },
         { "body's offset moved out of reach", new[] { "exit T>B" } },
         { "many bodies moved in at once", Enumerable.Range(0, 20).Select(i => $"enter T>M{i}").ToArray() },
     };
@@ -151,7 +152,7 @@ public class TriggerContactTests
     {
         var trigger = Circle("T", Vector2.Zero, 1f, true);
         var body = Circle("B", new Vector2(1.1f, 0), 0.2f, false);
-        Circle("Far", new Vector2(2.5f, 0), 0.2f, false);
+        var far = Circle("Far", new Vector2(2.5f, 0), 0.2f, false);
         var many = Enumerable.Range(0, 20).Select(i => Circle($"M{i}", new Vector2(10 + i, 10), 0.1f, false)).ToList();
         host.Step(2);
         Assert.Equal(new[] { "enter T>B" }, log.Where(l => l.Contains("T>")));
@@ -184,6 +185,11 @@ public class TriggerContactTests
                 body.Owner.SetParent(holder);
                 host.Step();
                 holder.LocalPosition = new Vector3(0, 5, 0);
+                break;
+            case "body put in front of a contact as it enters":
+                // Numbered anew, the body takes the place the contact had.
+                far.Owner.SetSiblingIndex(1);
+                far.Owner.Position = new Vector3(0, 0.5f, 0);
                 break;
             case "body's offset moved out of reach":
                 body.Offset = new Vector2(3, 0);
