@@ -22,22 +22,20 @@ public abstract class Collider2D : Component
     internal int sceneOrder;
     // Filled by the contact pass once per step, so each shape is worked out once however many triggers test it.
     internal Shape2D stepShape;
-    // The collider's place in the step's body list.
-    internal int stepIndex = -1;
     // The pass that last saw this collider shown, on which side it was then, and whether it has moved since.
     internal int stepPass = -1;
     internal bool stepWasTrigger;
     internal bool stepChanged;
     // A trigger's overlaps found in pass hitsPass, by scene order numbered at hitsOrderVersion.
     internal ulong[] hits = [];
+    internal int hitsPass = -1;
+    internal long hitsOrderVersion = -1;
     // Of those, the ones that did not touch already when they were found, and how many.
     internal ulong[] fresh = [];
     internal int freshCount;
     // A trigger's contacts by scene order, numbered at contactSetVersion.
     internal ulong[] contactSet = [];
     internal long contactSetVersion = -1;
-    internal int hitsPass = -1;
-    internal long hitsOrderVersion = -1;
 
     /// <summary>
     /// False for a collider that only senses (an attack range, say) and must never be what a pointer picks.

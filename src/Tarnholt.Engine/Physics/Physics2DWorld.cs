@@ -109,7 +109,6 @@ public sealed class Physics2DWorld : IEngineSystem
                 triggers.Add(col);
                 continue;
             }
-            col.stepIndex = bodies.Count;
             if (col.stepChanged) movedBodies.Add(bodies.Count);
             bodies.Add(col);
             presentBodies[i >> 6] |= 1UL << i;
