@@ -40,7 +40,8 @@ internal static class Program
                             var onAir = FieldRadio.Apply(path, spoken, cast, files);
                             var wav = Path.Combine(scratch, "radio.wav");
                             WavWriter.WriteFile(wav, onAir);
-                            Espeak.Run("oggenc", ["-Q", "-q", "-1", "--resample", SampleRate, "-o", file, wav]);
+                            // A fixed stream serial keeps a regeneration byte for byte the same where the line did not change.
+                            Espeak.Run("oggenc", ["-Q", "-q", "-1", "--resample", SampleRate, "-s", (files + 1).ToString(), "-o", file, wav]);
                             bytes += new FileInfo(file).Length;
                             files++;
                         }
