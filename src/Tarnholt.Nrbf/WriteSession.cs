@@ -161,53 +161,33 @@ internal sealed class WriteSession
         writer.Write(value);
     }
 
-    private void WriteArray(Array array, Type element, int id)
-    {
-        if (PrimitiveKind.TryGetCode(element, out var code))
-        {
-            writer.Write((byte)RecordTag.ArraySinglePrimitive);
-            writer.Write(id);
-            writer.Write(array.Length);
-            writer.Write(code);
-            WritePrimitiveData(array);
-        }
-        else if (element == typeof(string))
-        {
-            writer.Write((byte)RecordTag.ArraySingleString);
-            writer.Write(id);
-            writer.Write(array.Length);
-            WriteElements((IList)array, array.Length, isString: true);
-        }
-        else
-        {
-            WriteRecordArrayHead(id, array.Length, element);
-            WriteElements((IList)array, array.Length, isString: false);
-        }
-    }
+    private void WriteArray(Array array, Type element, int id) => WriteSingleArray(id, array, array.Length, element);
 
     /// <summary>A list's element array, exactly as long as the list: the capacity beyond it carries nothing.</summary>
-    private void WriteItems(int id, IList list)
+    private void WriteItems(int id, IList list) => WriteSingleArray(id, list, list.Count, ClassShape.Of(list.GetType()).Element!);
+
+    /// <summary>A one-dimensional array record of the first <paramref name="count"/> items, in the form its element type takes.</summary>
+    private void WriteSingleArray(int id, IList items, int count, Type element)
     {
-        var element = ClassShape.Of(list.GetType()).Element!;
         if (PrimitiveKind.TryGetCode(element, out var code))
         {
             writer.Write((byte)RecordTag.ArraySinglePrimitive);
             writer.Write(id);
-            writer.Write(list.Count);
+            writer.Write(count);
             writer.Write(code);
-            WritePrimitiveData(list);
+            WritePrimitiveData(items);
         }
         else if (element == typeof(string))
         {
             writer.Write((byte)RecordTag.ArraySingleString);
             writer.Write(id);
-            writer.Write(list.Count);
-            WriteElements(list, list.Count, isString: true);
+            writer.Write(count);
+            WriteElements(items, count, isString: true);
         }
         else
         {
-            WriteRecordArrayHead(id, list.Count, element);
-            WriteElements(list, list.Count, isString: false);
+            WriteRecordArrayHead(id, count, element);
+            WriteElements(items, count, isString: false);
         }
     }
 

@@ -24,8 +24,11 @@ public sealed class EngineRuntime
     private readonly Dictionary<Type, object> services = new();
     private bool anyDestroyed;
 
-    /// <summary>Counts changes of any object's transform; world places worked out at an older count are stale.</summary>
-    internal long transformVersion;
+    /// <summary>
+    /// Counts changes that may reorder colliders in the scene: a collider added, an object moved to another
+    /// parent or to another place among its siblings. Hiding, showing and destroying keep the order of the rest.
+    /// </summary>
+    internal long colliderOrderVersion;
 
     public EngineRuntime(int seed = 0, EngineOptions? options = null)
     {
@@ -196,6 +199,7 @@ public sealed class EngineRuntime
 
     internal void MoveRoot(SceneObject o, int index)
     {
+        colliderOrderVersion++;
         roots.Remove(o);
         roots.Insert(Math.Clamp(index, 0, roots.Count), o);
     }

@@ -16,7 +16,13 @@ public sealed class SceneObject : EngineObject
     private Vector3 localPosition;
     private Vector3 localScale = Vector3.One;
     private float localRotation;
-    private long worldVersion = -1;
+    private bool worldDirty = true;
+
+    /// <summary>Changes each time this object's world place may have changed, for caches of things worked out from it.</summary>
+    internal int worldStamp;
+
+    /// <summary>True while the kept world place is current; from then on any move changes the stamp.</summary>
+    internal bool WorldIsClean => !worldDirty;
     private Vector3 worldPos;
     private Vector3 worldScale = Vector3.One;
     private float worldRot;
@@ -116,7 +122,8 @@ public sealed class SceneObject : EngineObject
         if (parent is not null) parent.children.Remove(this);
         else runtime.RemoveRoot(this);
         parent = newParent;
-        runtime.transformVersion++;
+        MarkWorldDirty();
+        runtime.colliderOrderVersion++;
         if (newParent is not null)
         {
             newParent.children.Add(this);
@@ -131,7 +138,7 @@ public sealed class SceneObject : EngineObject
             Position = world;
             var ps = newParent?.WorldScale ?? Vector3.One;
             localScale = new Vector3(SafeDiv(worldScale.X, ps.X), SafeDiv(worldScale.Y, ps.Y), SafeDiv(worldScale.Z, ps.Z));
-            runtime.transformVersion++;
+            MarkWorldDirty();
         }
         RefreshActive();
     }
@@ -144,6 +151,7 @@ public sealed class SceneObject : EngineObject
     {
         var list = parent is null ? null : parent.children;
         if (list is null) { runtime.MoveRoot(this, index); return; }
+        runtime.colliderOrderVersion++;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
@@ -157,20 +165,20 @@ public sealed class SceneObject : EngineObject
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; runtime.transformVersion++; }
+        set { localPosition = value; MarkWorldDirty(); }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; runtime.transformVersion++; }
+        set { localScale = value; MarkWorldDirty(); }
     }
 
     /// <summary>Rotation about the view axis, in degrees.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set { localRotation = value; runtime.transformVersion++; }
+        set { localRotation = value; MarkWorldDirty(); }
     }
 
     public float Rotation
@@ -180,7 +188,7 @@ public sealed class SceneObject : EngineObject
             World(out _, out _, out float rot);
             return rot;
         }
-        set { localRotation = parent is null ? value : value - parent.Rotation; runtime.transformVersion++; }
+        set { localRotation = parent is null ? value : value - parent.Rotation; MarkWorldDirty(); }
     }
 
     public Vector3 WorldScale
@@ -200,7 +208,7 @@ public sealed class SceneObject : EngineObject
             parent.World(out var pos, out var scale, out float rot);
             return Compose(pos, scale, rot, localPosition);
         }
-        set { localPosition = parent is null ? value : parent.InverseTransformPoint(value); runtime.transformVersion++; }
+        set { localPosition = parent is null ? value : parent.InverseTransformPoint(value); MarkWorldDirty(); }
     }
 
     /// <summary>The x and y of the world position: distances on the map are measured in this plane.</summary>
@@ -227,14 +235,15 @@ public sealed class SceneObject : EngineObject
     {
         if (parent is null)
         {
+            worldDirty = false;
             pos = localPosition;
             scale = localScale;
             rot = localRotation;
             return;
         }
-        // Kept until any transform of the runtime changes: between moves (a contact pass, a pick) every
-        // object's world place is worked out once, however many children and colliders ask for it.
-        if (worldVersion == runtime.transformVersion)
+        // Kept until this object or one above it moves: an object that stands still is worked out once, however
+        // often it, its children and its colliders are asked.
+        if (!worldDirty)
         {
             pos = worldPos;
             scale = worldScale;
@@ -245,7 +254,17 @@ public sealed class SceneObject : EngineObject
         pos = worldPos = Compose(pp, ps, pr, localPosition);
         scale = worldScale = ps * localScale;
         rot = worldRot = pr + localRotation;
-        worldVersion = runtime.transformVersion;
+        worldDirty = false;
+    }
+
+    // An object is clean only after its parent was worked out, so a dirty object has only dirty descendants
+    // and the marking can stop there.
+    private void MarkWorldDirty()
+    {
+        if (worldDirty) return;
+        worldDirty = true;
+        worldStamp++;
+        for (int i = 0; i < children.Count; i++) children[i].MarkWorldDirty();
     }
 
     private static Vector3 Compose(Vector3 pos, Vector3 scale, float rot, Vector3 local)
@@ -295,6 +314,7 @@ public sealed class SceneObject : EngineObject
         if (destroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         c.Attach(this);
         components.Add(c);
+        if (c is Collider2D) runtime.colliderOrderVersion++;
         runtime.RegisterComponent(c);
         if (ActiveInHierarchy) c.HandleObjectActivated();
     }

@@ -132,7 +132,7 @@ internal sealed class NavSearch
         var apex = portals[0].Left;
         var left = apex;
         var right = apex;
-        int apexIndex = 0, leftIndex = 0, rightIndex = 0;
+        int leftIndex = 0, rightIndex = 0;
         corners.Add(apex);
         for (int i = 1; i < portals.Count; i++)
         {
@@ -146,12 +146,7 @@ internal sealed class NavSearch
                 }
                 else
                 {
-                    apex = left;
-                    apexIndex = leftIndex;
-                    AddCorner(corners, apex);
-                    right = left = apex;
-                    rightIndex = leftIndex = apexIndex;
-                    i = apexIndex;
+                    i = MoveApex(left, leftIndex);
                     continue;
                 }
             }
@@ -164,17 +159,22 @@ internal sealed class NavSearch
                 }
                 else
                 {
-                    apex = right;
-                    apexIndex = rightIndex;
-                    AddCorner(corners, apex);
-                    right = left = apex;
-                    rightIndex = leftIndex = apexIndex;
-                    i = apexIndex;
+                    i = MoveApex(right, rightIndex);
                     continue;
                 }
             }
         }
         AddCorner(corners, portals[^1].Left);
+
+        // The crossed side becomes the new apex and the funnel opens again from its portal.
+        int MoveApex(Vector2 corner, int cornerIndex)
+        {
+            apex = corner;
+            AddCorner(corners, apex);
+            right = left = apex;
+            rightIndex = leftIndex = cornerIndex;
+            return cornerIndex;
+        }
     }
 
     private static void AddCorner(List<Vector2> corners, Vector2 p)

@@ -5,7 +5,13 @@ namespace Tarnholt.Engine;
 /// <summary>A box collider: full size in local units, scaled and turned with its object.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    private Vector2 size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => size;
+        set { size = value; ShapeChanged(); }
+    }
 
     public override Shape2D WorldShape()
     {

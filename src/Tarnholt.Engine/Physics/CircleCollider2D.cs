@@ -5,7 +5,13 @@ namespace Tarnholt.Engine;
 /// <summary>A circle collider; the radius grows with the larger of the object's x and y scale.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+
+    public float Radius
+    {
+        get => radius;
+        set { radius = value; ShapeChanged(); }
+    }
 
     public override Shape2D WorldShape()
     {

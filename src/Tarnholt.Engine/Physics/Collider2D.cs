@@ -12,14 +12,30 @@ public abstract class Collider2D : Component
     private static int nextId;
     private bool isTrigger;
     private int? sortingOrder;
+    private Vector2 offset;
+    private Shape2D cachedShape;
+    private int cachedStamp;
+    private SceneObject? cachedFor;
 
     internal readonly int id = Interlocked.Increment(ref nextId);
     internal readonly List<Collider2D> contacts = new();
     internal int sceneOrder;
-    internal int queryStamp;
     // Filled by the contact pass once per step, so each shape is worked out once however many triggers test it.
     internal Shape2D stepShape;
-    internal readonly List<Collider2D> stepFound = new();
+    // The pass that last saw this collider shown, on which side it was then, and whether it has moved since.
+    internal int stepPass = -1;
+    internal bool stepWasTrigger;
+    internal bool stepChanged;
+    // A trigger's overlaps found in pass hitsPass, by scene order numbered at hitsOrderVersion.
+    internal ulong[] hits = [];
+    internal int hitsPass = -1;
+    internal long hitsOrderVersion = -1;
+    // Of those, the ones that did not touch already when they were found, and how many.
+    internal ulong[] fresh = [];
+    internal int freshCount;
+    // A trigger's contacts by scene order, numbered at contactSetVersion.
+    internal ulong[] contactSet = [];
+    internal long contactSetVersion = -1;
 
     /// <summary>
     /// False for a collider that only senses (an attack range, say) and must never be what a pointer picks.
@@ -27,7 +43,11 @@ public abstract class Collider2D : Component
     public bool Pickable { get; set; } = true;
 
     /// <summary>Offset of the shape's centre from the object, in the object's local units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set { offset = value; ShapeChanged(); }
+    }
 
     public bool IsTrigger
     {
@@ -56,6 +76,24 @@ public abstract class Collider2D : Component
 
     /// <summary>The shape in world units at the object's present position and scale.</summary>
     public abstract Shape2D WorldShape();
+
+    /// <summary>
+    /// The world shape, kept until the object or one above it moves or the shape's own figures change: most
+    /// colliders stand still, and the contact pass and the pointer ask for every shape every tick.
+    /// </summary>
+    internal Shape2D CachedWorldShape()
+    {
+        var o = Owner;
+        if (ReferenceEquals(cachedFor, o) && cachedStamp == o.worldStamp) return cachedShape;
+        cachedShape = WorldShape();
+        // Kept only when working it out left the object's place current, so that its next move is seen.
+        cachedFor = o.WorldIsClean ? o : null;
+        cachedStamp = o.worldStamp;
+        return cachedShape;
+    }
+
+    /// <summary>Called by a shape whose own figures (radius, size) change, so that the kept world shape is made again.</summary>
+    protected void ShapeChanged() => cachedFor = null;
 
     public bool OverlapPoint(Vector2 worldPoint) => IsActiveAndEnabled && WorldShape().Contains(worldPoint);
 

@@ -14,16 +14,34 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private readonly List<Collider2D> triggers = new();
     private readonly List<Collider2D> bodies = new();
-    private readonly List<Collider2D> pickList = new();
-    private readonly List<(Collider2D Trigger, Collider2D Body)> found = new();
+    private List<Collider2D> ordered = new();
+    private List<Collider2D> spareOrdered = new();
+    private List<Collider2D> stepOrdered = new();
+    private int pass, words;
+    private bool cellsFilled;
+    private float passCellSize = float.NaN, lastCellSize = float.NaN;
+    // Bodies (by number in the body list) that are not where they were in the previous pass.
+    private readonly List<int> movedBodies = new();
+    private const int MaxMovedForReuse = 16;
+    private ulong[] presentBodies = [];
+    private int[] bodyOrder = [];
+    private long orderVersion = -1;
+    private EngineRuntime? orderRuntime;
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
     private readonly HashSet<long> touching = new();
+    private int dropEpoch, foundDropEpoch;
     private const int MaxGridCells = 16384;
-    private List<Collider2D>[] cellLists = [];
     private int gridX, gridY, gridWidth, gridHeight;
     private float cellSize = 2f;
-    private readonly List<List<Collider2D>> usedCells = new();
-    private int stamp;
+    private int[] cellStart = [], cellFill = [], cellItems = [];
+    private Shape2D[] bodyShapes = [];
+    private SceneObject[] bodyOwners = [];
+    private Vector2[] bodyMin = [], bodyMax = [];
+    private bool[] bodyPlaced = [];
+    // Centre and radius of each circle body, radius -1 for a box.
+    private Vector2[] bodyCenter = [];
+    private float[] bodyRadius = [];
+    private ulong[] hitBits = [];
 
     public int Order => SystemOrder;
 
@@ -34,13 +52,16 @@ public sealed class Physics2DWorld : IEngineSystem
     public static Physics2DWorld Get()
     {
         var rt = EngineRuntime.Current;
-        // Looked up first, so the lookup every tick makes no closure.
-        return rt.FindService<Physics2DWorld>() ?? rt.GetService(() =>
-        {
-            WorldPointerRaycaster.Install(rt);
-            return new Physics2DWorld();
-        });
+        // Looked up first, and made in a method of its own: a lambda here would capture the runtime, and the
+        // closure would be made on every call, also on the lookups of every tick.
+        return rt.FindService<Physics2DWorld>() ?? Make(rt);
     }
+
+    private static Physics2DWorld Make(EngineRuntime rt) => rt.GetService(() =>
+    {
+        WorldPointerRaycaster.Install(rt);
+        return new Physics2DWorld();
+    });
 
     public static Physics2DWorld? Find() => EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<Physics2DWorld>() : null;
 
@@ -49,54 +70,127 @@ public sealed class Physics2DWorld : IEngineSystem
     /// <summary>Runs one contact pass; the loop calls it every tick.</summary>
     public void Step()
     {
-        Collect(triggers, bodies);
+        Collect();
         FillGrid();
         FindOverlaps();
         ReportEnded();
         ReportBegun();
     }
 
-    private void Collect(List<Collider2D>? triggerList, List<Collider2D> bodyList)
+    // Also notes which colliders are not where they were in the previous pass (moved, resized, newly shown or
+    // changed side): a trigger that stayed put keeps its overlaps with every body that stayed put.
+    private void Collect()
     {
-        triggerList?.Clear();
-        bodyList.Clear();
-        int order = 0;
-        var roots = EngineRuntime.Current.Roots;
-        for (int i = 0; i < roots.Count; i++) Walk(roots[i], triggerList, bodyList, ref order);
+        pass++;
+        triggers.Clear();
+        bodies.Clear();
+        movedBodies.Clear();
+        var all = Ordered();
+        stepOrdered = all;
+        words = (all.Count + 63) >> 6;
+        if (presentBodies.Length < words)
+        {
+            presentBodies = new ulong[words];
+            hitBits = new ulong[words];
+        }
+        Array.Clear(presentBodies, 0, words);
+        for (int i = 0; i < all.Count; i++)
+        {
+            var col = all[i];
+            if (!col.IsActiveAndEnabled) continue;
+            var shape = col.CachedWorldShape();
+            bool trigger = col.IsTrigger;
+            col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || !shape.SameAs(col.stepShape);
+            col.stepShape = shape;
+            col.stepPass = pass;
+            col.stepWasTrigger = trigger;
+            if (trigger)
+            {
+                triggers.Add(col);
+                continue;
+            }
+            if (col.stepChanged) movedBodies.Add(bodies.Count);
+            bodies.Add(col);
+            presentBodies[i >> 6] |= 1UL << i;
+        }
     }
 
-    private static void Walk(SceneObject o, List<Collider2D>? triggerList, List<Collider2D> bodyList, ref int order)
+    // Every collider in the scene, shown or not, in scene order (objects depth first, then the components of
+    // each object in their order); a collider's place in it is its number in the pass's bit sets. Walking the
+    // tree for it every tick cost more than the overlap tests, so the list is made again only when a collider
+    // is added or an object changes its place in the tree. It is made into the other of two lists, so that a
+    // pick from inside a notification leaves the running pass's numbers alone. Destroyed colliders stay in it
+    // until then, passed over like hidden ones.
+    private List<Collider2D> Ordered()
     {
-        if (!o.ActiveInHierarchy || o.destroyed) return;
-        foreach (var c in o.ComponentList)
+        var rt = EngineRuntime.Current;
+        if (orderVersion == rt.colliderOrderVersion && orderRuntime == rt) return ordered;
+        var into = ReferenceEquals(ordered, stepOrdered) ? spareOrdered : ordered;
+        spareOrdered = ReferenceEquals(into, ordered) ? spareOrdered : ordered;
+        ordered = into;
+        ordered.Clear();
+        var roots = rt.Roots;
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], ordered);
+        for (int i = 0; i < ordered.Count; i++) ordered[i].sceneOrder = i;
+        orderVersion = rt.colliderOrderVersion;
+        orderRuntime = rt;
+        return ordered;
+    }
+
+    private static void Walk(SceneObject o, List<Collider2D> into)
+    {
+        if (o.destroyed) return;
+        var components = o.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is not Collider2D col || !col.IsActiveAndEnabled) continue;
-            col.sceneOrder = order++;
-            if (triggerList is not null) col.stepShape = col.WorldShape();
-            if (triggerList is not null && col.IsTrigger) triggerList.Add(col);
-            else bodyList.Add(col);
+            if (components[i] is Collider2D col && !col.destroyed) into.Add(col);
         }
-        foreach (var child in o.ChildList) Walk(child, triggerList, bodyList, ref order);
+        var children = o.ChildList;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], into);
     }
 
     // The grid covers only the bodies' bounds, as an array: a hash lookup per cell and trigger cost more than
     // the overlap tests. The cell size doubles when the bodies lie so far apart that the array would grow large.
+    // Cells hold body numbers (places in the body list) packed one cell after another, and the bodies' shapes
+    // sit in an array of their own, so a query reads no collider at all.
     private void FillGrid()
     {
-        foreach (var cell in usedCells) cell.Clear();
-        usedCells.Clear();
         gridWidth = gridHeight = 0;
-        if (bodies.Count == 0) return;
+        lastCellSize = passCellSize;
+        passCellSize = float.NaN;
+        int n = bodies.Count;
+        if (bodyShapes.Length < n)
+        {
+            int size = Math.Max(n, bodyShapes.Length * 2);
+            Array.Resize(ref bodyShapes, size);
+            Array.Resize(ref bodyOwners, size);
+            Array.Resize(ref bodyMin, size);
+            Array.Resize(ref bodyMax, size);
+            Array.Resize(ref bodyPlaced, size);
+            Array.Resize(ref bodyCenter, size);
+            Array.Resize(ref bodyRadius, size);
+            Array.Resize(ref bodyOrder, size);
+        }
+        if (n == 0) return;
         var lo = new Vector2(float.MaxValue);
         var hi = new Vector2(float.MinValue);
-        foreach (var b in bodies)
+        for (int i = 0; i < n; i++)
         {
+            var b = bodies[i];
             var (min, max) = b.stepShape.Bounds();
-            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
+            bodyShapes[i] = b.stepShape;
+            bodyCenter[i] = b.stepShape.Center;
+            bodyRadius[i] = b.stepShape.IsCircle ? b.stepShape.Radius : -1f;
+            bodyOwners[i] = b.Owner;
+            bodyOrder[i] = b.sceneOrder;
+            bodyMin[i] = min;
+            bodyMax[i] = max;
+            // A body with no finite place touches nothing.
+            bodyPlaced[i] = float.IsFinite(min.X + min.Y + max.X + max.Y);
+            if (!bodyPlaced[i]) continue;
             lo = Vector2.Min(lo, min);
             hi = Vector2.Max(hi, max);
         }
-        // A body with no finite place touches nothing.
         if (lo.X > hi.X) return;
         cellSize = CellSize;
         while (true)
@@ -106,26 +200,44 @@ public sealed class Physics2DWorld : IEngineSystem
             if (cells <= MaxGridCells || !float.IsFinite(cellSize)) { gridX = x0; gridY = y0; gridWidth = x1 - x0 + 1; gridHeight = y1 - y0 + 1; break; }
             cellSize *= 2;
         }
-        int needed = gridWidth * gridHeight;
-        if (cellLists.Length < needed)
+        passCellSize = cellSize;
+        cellsFilled = false;
+    }
+
+    // The cells are filled only when some trigger needs a full query: when nothing moved, none does.
+    private void FillCells()
+    {
+        cellsFilled = true;
+        int n = bodies.Count;
+        int cellCount = gridWidth * gridHeight;
+        if (cellStart.Length < cellCount + 1)
         {
-            int old = cellLists.Length;
-            Array.Resize(ref cellLists, needed);
-            for (int i = old; i < needed; i++) cellLists[i] = new List<Collider2D>();
+            cellStart = new int[cellCount + 1];
+            cellFill = new int[cellCount];
         }
-        foreach (var b in bodies)
+        Array.Clear(cellStart, 0, cellCount + 1);
+        // Counted first, then placed: each cell's bodies end up in body order.
+        for (int i = 0; i < n; i++)
         {
-            var (min, max) = b.stepShape.Bounds();
-            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
-            var (x0, y0, x1, y1) = CellRange(min, max);
+            if (!bodyPlaced[i]) continue;
+            var (x0, y0, x1, y1) = CellRange(bodyMin[i], bodyMax[i]);
             for (int y = y0; y <= y1; y++)
             {
-                for (int x = x0; x <= x1; x++)
-                {
-                    var list = cellLists[(y - gridY) * gridWidth + (x - gridX)];
-                    if (list.Count == 0) usedCells.Add(list);
-                    list.Add(b);
-                }
+                int row = (y - gridY) * gridWidth - gridX;
+                for (int x = x0; x <= x1; x++) cellStart[row + x + 1]++;
+            }
+        }
+        for (int c = 0; c < cellCount; c++) cellStart[c + 1] += cellStart[c];
+        if (cellItems.Length < cellStart[cellCount]) cellItems = new int[Math.Max(cellStart[cellCount], cellItems.Length * 2)];
+        Array.Copy(cellStart, cellFill, cellCount);
+        for (int i = 0; i < n; i++)
+        {
+            if (!bodyPlaced[i]) continue;
+            var (x0, y0, x1, y1) = CellRange(bodyMin[i], bodyMax[i]);
+            for (int y = y0; y <= y1; y++)
+            {
+                int row = (y - gridY) * gridWidth - gridX;
+                for (int x = x0; x <= x1; x++) cellItems[cellFill[row + x]++] = i;
             }
         }
     }
@@ -136,53 +248,200 @@ public sealed class Physics2DWorld : IEngineSystem
         return ((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
     }
 
+    // For each trigger, in one go: the bodies it overlaps, marked in a bit set by scene order so that they
+    // come out in that order with no sort, and its contacts that ended (no callback runs before they are
+    // reported, so the contacts read here are those the report will see). The overlaps stay as bits on the
+    // trigger: a list of pairs would cost a write barrier per pair, more than finding the pair did.
     private void FindOverlaps()
     {
-        found.Clear();
-        foreach (var t in triggers)
+        ended.Clear();
+        foundDropEpoch = dropEpoch;
+        // A trigger that stayed put keeps last pass's overlaps with the bodies that stayed put, as long as the
+        // numbering and the cells are those of last pass; only the bodies that moved are tested again.
+        bool canReuse = lastCellSize == passCellSize && movedBodies.Count <= MaxMovedForReuse;
+        for (int ti = 0; ti < triggers.Count; ti++)
         {
-            var shape = t.stepShape;
-            t.stepFound.Clear();
-            if (gridWidth == 0) continue;
-            var (min, max) = shape.Bounds();
-            if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) continue;
-            var (x0, y0, x1, y1) = CellRange(min, max);
-            x0 = Math.Max(x0, gridX);
-            y0 = Math.Max(y0, gridY);
-            x1 = Math.Min(x1, gridX + gridWidth - 1);
-            y1 = Math.Min(y1, gridY + gridHeight - 1);
-            int start = found.Count;
-            stamp++;
-            for (int y = y0; y <= y1; y++)
+            var t = triggers[ti];
+            var contacts = t.contacts;
+            var contactSet = ContactSet(t);
+            int wordLo = int.MaxValue, wordHi = -1;
+            if (canReuse && !t.stepChanged && t.hitsPass == pass - 1 && t.hitsOrderVersion == orderVersion)
             {
-                for (int x = x0; x <= x1; x++)
-                {
-                    var list = cellLists[(y - gridY) * gridWidth + (x - gridX)];
-                    foreach (var b in list)
-                    {
-                        if (b.queryStamp == stamp) continue;
-                        b.queryStamp = stamp;
-                        if (b.Owner == t.Owner || !shape.Overlaps(b.stepShape)) continue;
-                        found.Add((t, b));
-                        t.stepFound.Add(b);
-                    }
-                }
+                RetestMoved(t);
+                wordLo = 0;
+                wordHi = words - 1;
             }
-            if (found.Count - start > 1) SortPairs(found, start, found.Count - start);
+            else if (gridWidth > 0)
+            {
+                if (!cellsFilled) FillCells();
+                QueryTrigger(t, ref wordLo, ref wordHi);
+            }
+            int stillTouching = KeepHits(t, contactSet);
+            // Only when some contact was not found again is it worth looking for which.
+            bool anyEnded = stillTouching < contacts.Count;
+            if (anyEnded)
+            {
+                int endStart = ended.Count;
+                for (int k = 0; k < contacts.Count; k++)
+                {
+                    var b = contacts[k];
+                    int i = BodyNumber(b);
+                    if (i < 0 || (hitBits[i >> 6] & (1UL << i)) == 0) ended.Add((t, b));
+                }
+                if (ended.Count - endStart > 1) SortPairs(ended, endStart, ended.Count - endStart);
+            }
+            for (int w = wordLo; w <= wordHi; w++) hitBits[w] = 0;
         }
+    }
+
+    // A trigger's contacts as a bit set by scene order, kept up to date as contacts begin and end, and made
+    // again from the list when the colliders have been numbered anew.
+    private ulong[] ContactSet(Collider2D t)
+    {
+        if (t.contactSetVersion == orderVersion && t.contactSet.Length >= words) return t.contactSet;
+        if (t.contactSet.Length < words) t.contactSet = new ulong[words];
+        else Array.Clear(t.contactSet);
+        foreach (var c in t.contacts)
+        {
+            int i = c.sceneOrder;
+            if ((uint)i < (uint)stepOrdered.Count && ReferenceEquals(stepOrdered[i], c)) t.contactSet[i >> 6] |= 1UL << i;
+        }
+        t.contactSetVersion = orderVersion;
+        return t.contactSet;
+    }
+
+    private void MarkContact(Collider2D t, Collider2D b, bool touching)
+    {
+        if (t.contactSetVersion != orderVersion) return;
+        int i = b.sceneOrder;
+        if ((uint)i >= (uint)stepOrdered.Count || !ReferenceEquals(stepOrdered[i], b) || (i >> 6) >= t.contactSet.Length)
+        {
+            // Not numbered in this pass: the set is made again from the list before it is next read.
+            t.contactSetVersion = -1;
+            return;
+        }
+        if (touching) t.contactSet[i >> 6] |= 1UL << i;
+        else t.contactSet[i >> 6] &= ~(1UL << i);
+    }
+
+    // The trigger keeps its overlaps of this pass, for the report and for the next pass, and apart from them
+    // those that did not touch already. Returns how many of its contacts were found again.
+    private int KeepHits(Collider2D t, ulong[] contactBits)
+    {
+        if (t.hits.Length < words)
+        {
+            t.hits = new ulong[words];
+            t.fresh = new ulong[words];
+        }
+        int still = 0, fresh = 0;
+        for (int w = 0; w < words; w++)
+        {
+            ulong h = hitBits[w];
+            ulong f = h & ~contactBits[w];
+            t.hits[w] = h;
+            t.fresh[w] = f;
+            still += BitOperations.PopCount(h & contactBits[w]);
+            fresh += BitOperations.PopCount(f);
+        }
+        t.freshCount = fresh;
+        t.hitsPass = pass;
+        t.hitsOrderVersion = orderVersion;
+        return still;
+    }
+
+    // Last pass's overlaps of a trigger that stayed put, less the bodies gone since, with the bodies that moved
+    // tested again exactly as the grid would test them: sharing a cell, then the shapes.
+    private void RetestMoved(Collider2D t)
+    {
+        var kept = t.hits;
+        for (int w = 0; w < words; w++) hitBits[w] = kept[w] & presentBodies[w];
+        if (movedBodies.Count == 0) return;
+        var shape = t.stepShape;
+        var (min, max) = shape.Bounds();
+        bool finite = gridWidth > 0 && float.IsFinite(min.X + min.Y + max.X + max.Y);
+        var (x0, y0, x1, y1) = finite ? CellRange(min, max) : (0, 0, -1, -1);
+        var owner = t.Owner;
+        foreach (int i in movedBodies)
+        {
+            int order = bodyOrder[i];
+            hitBits[order >> 6] &= ~(1UL << order);
+            if (!finite || !bodyPlaced[i]) continue;
+            var (bx0, by0, bx1, by1) = CellRange(bodyMin[i], bodyMax[i]);
+            if (bx1 < x0 || bx0 > x1 || by1 < y0 || by0 > y1 || ReferenceEquals(bodyOwners[i], owner)) continue;
+            if (Overlap(shape, i)) hitBits[order >> 6] |= 1UL << order;
+        }
+    }
+
+    private bool Overlap(in Shape2D shape, int i)
+    {
+        float r = bodyRadius[i];
+        if (shape.IsCircle && r >= 0)
+        {
+            float sum = shape.Radius + r;
+            return Vector2.DistanceSquared(shape.Center, bodyCenter[i]) <= sum * sum;
+        }
+        return shape.Overlaps(bodyShapes[i]);
+    }
+
+    // A body lying in several cells is tested once for each: setting its bit twice does no harm, and costs
+    // less than remembering which were tested. Circles against circles, nearly every pair, are tested here
+    // with the same arithmetic as the shapes' own test, so that the branch on the outcome can go.
+    private void QueryTrigger(Collider2D t, ref int wordLo, ref int wordHi)
+    {
+        var shape = t.stepShape;
+        var (min, max) = shape.Bounds();
+        if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) return;
+        var (x0, y0, x1, y1) = CellRange(min, max);
+        x0 = Math.Max(x0, gridX);
+        y0 = Math.Max(y0, gridY);
+        x1 = Math.Min(x1, gridX + gridWidth - 1);
+        y1 = Math.Min(y1, gridY + gridHeight - 1);
+        if (x0 > x1 || y0 > y1) return;
+        var owner = t.Owner;
+        bool circle = shape.IsCircle;
+        var center = shape.Center;
+        float radius = shape.Radius;
+        int lo = wordLo, hi = wordHi;
+        var items = cellItems;
+        var bits = hitBits;
+        for (int y = y0; y <= y1; y++)
+        {
+            int row = (y - gridY) * gridWidth - gridX;
+            for (int k = cellStart[row + x0], end = cellStart[row + x1 + 1]; k < end; k++)
+            {
+                int i = items[k];
+                if (ReferenceEquals(bodyOwners[i], owner)) continue;
+                bool hit;
+                float r = bodyRadius[i];
+                if (circle && r >= 0)
+                {
+                    float sum = radius + r;
+                    hit = Vector2.DistanceSquared(center, bodyCenter[i]) <= sum * sum;
+                }
+                else
+                {
+                    hit = shape.Overlaps(bodyShapes[i]);
+                }
+                int order = bodyOrder[i];
+                int w = order >> 6;
+                bits[w] |= (hit ? 1UL : 0UL) << order;
+                lo = Math.Min(lo, w);
+                hi = Math.Max(hi, w);
+            }
+        }
+        wordLo = lo;
+        wordHi = hi;
+    }
+
+    // A collider's number in the pass's bit sets, or -1 when it is not one of this pass's bodies.
+    private int BodyNumber(Collider2D c)
+    {
+        int i = c.sceneOrder;
+        return (uint)i < (uint)stepOrdered.Count && (presentBodies[i >> 6] & (1UL << i)) != 0 && ReferenceEquals(stepOrdered[i], c) ? i : -1;
     }
 
     private void ReportEnded()
     {
-        ended.Clear();
-        foreach (var t in triggers)
-        {
-            foreach (var b in t.contacts)
-            {
-                if (!HasCollider(t.stepFound, b)) ended.Add((t, b));
-            }
-        }
-        SortPairs(ended, 0, ended.Count);
         foreach (var (t, b) in ended)
         {
             if (Disconnect(t, b)) Notify(t, b, false);
@@ -191,15 +450,33 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private void ReportBegun()
     {
-        // Handlers may switch colliders off and on; each pair is checked afresh before it is reported.
-        for (int i = 0; i < found.Count; i++)
+        // Handlers may switch colliders off and on; each pair is checked afresh before it is reported. A pair
+        // that touched already when it was found still touches unless some collider has dropped its contacts
+        // since, so a trigger with nothing new is passed over while nothing was dropped.
+        for (int ti = 0; ti < triggers.Count; ti++)
         {
-            var (t, b) = found[i];
-            if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
-            if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
-            t.contacts.Add(b);
-            b.contacts.Add(t);
-            Notify(t, b, true);
+            var t = triggers[ti];
+            if (t.freshCount == 0 && dropEpoch == foundDropEpoch) continue;
+            var hits = t.hits;
+            var fresh = t.fresh;
+            for (int w = 0; w < words; w++)
+            {
+                ulong bits = hits[w];
+                while (bits != 0)
+                {
+                    int bit = BitOperations.TrailingZeroCount(bits);
+                    bits &= bits - 1;
+                    bool wasContact = (fresh[w] & (1UL << bit)) == 0;
+                    if (wasContact && dropEpoch == foundDropEpoch) continue;
+                    var b = stepOrdered[(w << 6) + bit];
+                    if (!t.IsActiveAndEnabled || !b.IsActiveAndEnabled || !t.IsTrigger || b.IsTrigger) continue;
+                    if (HasCollider(t.contacts, b) || !touching.Add(Key(t, b))) continue;
+                    t.contacts.Add(b);
+                    b.contacts.Add(t);
+                    MarkContact(t, b, true);
+                    Notify(t, b, true);
+                }
+            }
         }
     }
 
@@ -207,6 +484,7 @@ public sealed class Physics2DWorld : IEngineSystem
     internal void DropContacts(Collider2D c)
     {
         if (c.contacts.Count == 0) return;
+        dropEpoch++;
         var others = c.contacts.ToArray();
         Array.Sort(others, static (a, b) => a.sceneOrder.CompareTo(b.sceneOrder));
         foreach (var other in others)
@@ -221,6 +499,7 @@ public sealed class Physics2DWorld : IEngineSystem
         if (!touching.Remove(Key(t, b))) return false;
         t.contacts.Remove(b);
         b.contacts.Remove(t);
+        MarkContact(t, b, false);
         return true;
     }
 
@@ -257,9 +536,9 @@ public sealed class Physics2DWorld : IEngineSystem
     /// <summary>Every shown collider containing the point, front-most first (higher sorting order, then later in the scene).</summary>
     public List<Collider2D> OverlapPointAll(Vector2 worldPoint)
     {
-        Collect(null, pickList);
+        var all = Ordered();
         var hits = new List<Collider2D>();
-        foreach (var c in pickList) if (c.Pickable && c.WorldShape().Contains(worldPoint)) hits.Add(c);
+        foreach (var c in all) if (c.Pickable && c.IsActiveAndEnabled && c.CachedWorldShape().Contains(worldPoint)) hits.Add(c);
         hits.Sort(static (a, b) =>
         {
             int byOrder = b.SortingOrder.CompareTo(a.SortingOrder);
@@ -272,12 +551,13 @@ public sealed class Physics2DWorld : IEngineSystem
     public Collider2D? OverlapPoint(Vector2 worldPoint)
     {
         // The same front-most rule as the sorted list, without making it: the pointer asks every tick.
-        Collect(null, pickList);
+        var all = Ordered();
         Collider2D? best = null;
         int bestOrder = 0;
-        foreach (var c in pickList)
+        for (int i = 0; i < all.Count; i++)
         {
-            if (!c.Pickable || !c.WorldShape().Contains(worldPoint)) continue;
+            var c = all[i];
+            if (!c.Pickable || !c.IsActiveAndEnabled || !c.CachedWorldShape().Contains(worldPoint)) continue;
             int order = c.SortingOrder;
             if (best is null || order > bestOrder || (order == bestOrder && c.sceneOrder > best.sceneOrder))
             {

@@ -35,6 +35,14 @@ public readonly struct Shape2D
     public static Shape2D Box(Vector2 center, Vector2 halfExtents, float degrees) =>
         new(false, center, 0, Vector2.Abs(halfExtents), degrees);
 
+    /// <summary>True when both are the same shape to the last bit.</summary>
+    public bool SameAs(in Shape2D other) =>
+        IsCircle == other.IsCircle && Bits(Center.X) == Bits(other.Center.X) && Bits(Center.Y) == Bits(other.Center.Y)
+        && Bits(Radius) == Bits(other.Radius) && Bits(HalfExtents.X) == Bits(other.HalfExtents.X)
+        && Bits(HalfExtents.Y) == Bits(other.HalfExtents.Y) && Bits(Cos) == Bits(other.Cos) && Bits(Sin) == Bits(other.Sin);
+
+    private static int Bits(float f) => BitConverter.SingleToInt32Bits(f);
+
     /// <summary>The axis-aligned bounds: minimum and maximum corner.</summary>
     public (Vector2 Min, Vector2 Max) Bounds()
     {

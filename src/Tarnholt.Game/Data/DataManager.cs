@@ -35,7 +35,7 @@ public sealed class DataManager : Component
     /// <summary>Scaled seconds from the start of a new campaign to the leader's welcome.</summary>
     public const float WelcomeDelay = 5f;
 
-    [ThreadStatic] private static DataManager? live;
+    [ThreadStatic] private static EngineSingleton<DataManager> live;
 
     public savedata_class data = new();
     public SettingsClass playerSettings = new();
@@ -54,12 +54,8 @@ public sealed class DataManager : Component
     private SceneObject? loadingScreen;
     private int sceneLoads;
 
-    /// <summary>
-    /// The live data manager of the running engine. One left behind by another engine of the same thread
-    /// (tests start many) does not count.
-    /// </summary>
-    public static DataManager? instance =>
-        live is { IsDestroyed: false } d && EngineRuntime.HasCurrent && d.runtime == EngineRuntime.Current ? d : null;
+    /// <summary>The live data manager of the running engine.</summary>
+    public static DataManager? instance => live.Current;
 
     /// <summary>Why the profile could not be read at creation (it was kept aside and a fresh one started), or null.</summary>
     public string? ProfileProblem { get; private set; }
@@ -102,7 +98,7 @@ public sealed class DataManager : Component
             Destroy(Owner);
             return;
         }
-        live = this;
+        live.Claim(this);
         runtime = EngineRuntime.Current;
         Owner.KeepAcrossScenes();
         playerSettings = new SettingsClass();
@@ -121,7 +117,7 @@ public sealed class DataManager : Component
     protected override void OnDestroy()
     {
         if (runtime is not null) runtime.Scenes.SceneLoaded -= OnSceneLoaded;
-        if (ReferenceEquals(live, this)) live = null;
+        live.Release(this);
     }
 
     /// <summary>Unhooks and goes at the end of this tick, so the caller can still change scenes through it now.</summary>

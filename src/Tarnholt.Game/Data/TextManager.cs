@@ -13,7 +13,7 @@ public sealed class TextManager : Component, ICatalogueTexts
     public const string ErrorText = "<ERROR>";
     public const string LanguagePref = "lng";
 
-    [ThreadStatic] private static TextManager? live;
+    [ThreadStatic] private static EngineSingleton<TextManager> live;
 
     public string[] TextLines = [];
     public string[] GroupsNamesValues = [];
@@ -28,14 +28,8 @@ public sealed class TextManager : Component, ICatalogueTexts
     public string lngTag = "ru";
     public string moneytag = "RUB";
 
-    private EngineRuntime? runtime;
-
-    /// <summary>
-    /// The live text manager of the running engine. A manager left behind by another engine of the same
-    /// thread (tests start many) does not count, so each engine makes and keeps its own.
-    /// </summary>
-    public static TextManager? instance =>
-        live is { IsDestroyed: false } t && EngineRuntime.HasCurrent && t.runtime == EngineRuntime.Current ? t : null;
+    /// <summary>The live text manager of the running engine.</summary>
+    public static TextManager? instance => live.Current;
 
     public string GetCurrentLanguageTag => lngTag;
     public string GetMoneyTag => moneytag;
@@ -52,15 +46,14 @@ public sealed class TextManager : Component, ICatalogueTexts
             Destroy(Owner);
             return;
         }
-        live = this;
-        runtime = EngineRuntime.Current;
+        live.Claim(this);
         Owner.KeepAcrossScenes();
         Localize();
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(live, this)) live = null;
+        live.Release(this);
     }
 
     // ---- language ----

@@ -14,7 +14,7 @@ public sealed class TaskManager : Component, IWorldTasks
     /// <summary>An hour with this many offers pending or more brings no new one.</summary>
     public const int MaxPendingOffers = 6;
 
-    [ThreadStatic] private static TaskManager? live;
+    [ThreadStatic] private static EngineSingleton<TaskManager> live;
 
     private EngineRuntime? runtime;
     private Manager? hourSource;
@@ -26,8 +26,7 @@ public sealed class TaskManager : Component, IWorldTasks
     public event Action? onCurrentTaskChanged;
 
     /// <summary>The task manager of the running scene.</summary>
-    public static TaskManager? instance =>
-        live is { IsDestroyed: false } t && EngineRuntime.HasCurrent && t.runtime == EngineRuntime.Current ? t : null;
+    public static TaskManager? instance => live.Current;
 
     /// <summary>Makes the scene's "Task Manager" object.</summary>
     public static TaskManager Create() => new SceneObject(ObjectName).AddComponent<TaskManager>();
@@ -35,7 +34,7 @@ public sealed class TaskManager : Component, IWorldTasks
     protected override void Awake()
     {
         if (instance is not null) return;
-        live = this;
+        live.Claim(this);
         runtime = EngineRuntime.Current;
         runtime.SetService<IWorldTasks>(this);
     }
@@ -44,7 +43,7 @@ public sealed class TaskManager : Component, IWorldTasks
     {
         if (hourSource is not null) hourSource.onTimeHourLeft -= TryAddNewIncomTask;
         hourSource = null;
-        if (ReferenceEquals(live, this)) live = null;
+        live.Release(this);
     }
 
     /// <summary>A campaign scene shares the record's lists, so whatever changes here is what the next save holds.</summary>

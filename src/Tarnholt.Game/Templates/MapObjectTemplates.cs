@@ -47,14 +47,7 @@ public static class MapObjectTemplates
         var o = WorldTemplates.Hidden("Mutant", parent);
         o.Tag = MutantController.MutantTag;
         Icon(o, 20, WorldSprites.Get(ArtPaths.PictogramWarrior, WorldSprites.PictogramSize));
-        o.AddComponent<SpriteRenderer>().SortingOrder = 19;
-        var body = o.AddComponent<CircleCollider2D>();
-        body.Radius = MutantBodyRadius;
-        body.SortingOrder = 19;
-        var attack = o.AddComponent<CircleCollider2D>();
-        attack.IsTrigger = true;
-        attack.Pickable = false;
-        var agent = o.AddComponent<WarriorAgent>();
+        var (attack, agent) = WorldTemplates.Walker(o, MutantBodyRadius, 19);
         var mutant = o.AddComponent<MutantController>();
         mutant.attackcollider = attack;
         mutant._agent = agent;

@@ -15,16 +15,14 @@ public static class SectorSceneBuilder
     public const string TraderTag = "trader";
 
     /// <summary>
-    /// Whether the scene starts the way the tutorial wants it: the points whose file entry has the capture
-    /// circle off keep it off until the tutorial's own steps switch it on. In every other mode such a point
-    /// could never be taken and its sector never won, so there the circles start on. The data manager
-    /// answers this from the game mode.
+    /// A sector scene for the game being started. Only the tutorial starts it scripted: the points whose file
+    /// entry has the capture circle off keep it off until the tutorial's own steps switch it on. In every other
+    /// mode such a point could never be taken and its sector never won, so there the circles start on.
     /// </summary>
-    public static Func<bool> ScriptedStart { get; set; } = static () => false;
+    public static SceneObject Build(int sector) =>
+        Build(SectorFiles.Load(sector), Resources.Store, DataManager.instance?.data.gameModeId == (int)DataManager.GameMode.isLearning);
 
-    public static SceneObject Build(int sector) => Build(SectorFiles.Load(sector), Resources.Store);
-
-    public static SceneObject Build(SectorData data, ResourceStore store)
+    public static SceneObject Build(SectorData data, ResourceStore store, bool scriptedStart = false)
     {
         var root = new SceneObject($"Sector {data.id:00}");
         AddCamera(root, data);
@@ -35,11 +33,10 @@ public static class SectorSceneBuilder
         world.maptexture = AddMap(world.Owner, data, store);
 
         world.container_locals = Container(world, "Locals");
-        bool scripted = ScriptedStart();
         foreach (var l in data.locals)
         {
             var o = Place(world.container_locals, $"Local ({l.id})", l.position, l);
-            Trigger(o, l.radius).Enabled = l.triggerOn || !scripted;
+            Trigger(o, l.radius).Enabled = l.triggerOn || !scriptedStart;
         }
         world.container_ways = Container(world, "Ways");
         foreach (var w in data.ways) Trigger(Place(world.container_ways, $"Way ({w.target})", w.position, w), w.radius);

@@ -41,17 +41,31 @@ public static class SurvivalTemplates
         return Face(panel).Owner;
     }
 
+    /// <summary>
+    /// A hidden full-screen panel that dims the game behind a centred frame, with the panel's script on the root.
+    /// Returns the root; <paramref name="frame"/> is what the panel's contents go on.
+    /// </summary>
+    private static SceneObject ShadedPanel<T>(SceneObject? parent, string name, int sortOrder, float w, float h,
+        out T screen, out SceneObject frame) where T : Component, new()
+    {
+        var root = Templates.WorldTemplates.Hidden(name, parent);
+        Canvas(root, sortOrder);
+        screen = root.AddComponent<T>();
+        Shade(root);
+        frame = Centered(root, "Panel", w, h);
+        return root;
+    }
+
+    private static UiText Title(SceneObject frame, float w) =>
+        Label(frame, "Title", 40, 28, w - 80, 60, 44, Accent, TextAnchor.MiddleCenter);
+
     // ---- set-up ----
 
     private static SceneObject BuildSetup(SceneObject? parent)
     {
-        var root = Templates.WorldTemplates.Hidden("pfb_surviveconfig", parent);
-        Canvas(root, SetupSortOrder);
-        var s = root.AddComponent<SurvivePanelSetting>();
-        Shade(root);
         const float W = 900, H = 660;
-        var panel = Centered(root, "Panel", W, H);
-        s.labelSurviveTitle = Label(panel, "Title", 40, 28, W - 80, 60, 44, Accent, TextAnchor.MiddleCenter);
+        var root = ShadedPanel(parent, "pfb_surviveconfig", SetupSortOrder, W, H, out SurvivePanelSetting s, out var panel);
+        s.labelSurviveTitle = Title(panel, W);
         s.labelSurviveDescription = Label(panel, "Description", 60, 100, W - 120, 76, 26, Ink, TextAnchor.UpperCenter);
 
         s.flagImage = Image(panel, "Flag", 60, 196, 80, 80, Dim);
@@ -167,13 +181,9 @@ public static class SurvivalTemplates
 
     private static SceneObject BuildGameOver(SceneObject? parent)
     {
-        var root = Templates.WorldTemplates.Hidden("SurviveGameOver", parent);
-        Canvas(root, ResultSortOrder);
-        var p = root.AddComponent<SurvivePanelGameOver>();
-        Shade(root);
         const float W = 900, H = 740;
-        var panel = Centered(root, "Panel", W, H);
-        p.t_gameover_result = Label(panel, "Title", 40, 28, W - 80, 60, 44, Accent, TextAnchor.MiddleCenter);
+        var root = ShadedPanel(parent, "SurviveGameOver", ResultSortOrder, W, H, out SurvivePanelGameOver p, out var panel);
+        p.t_gameover_result = Title(panel, W);
         p.t_gameover_result_description = Label(panel, "Description", 60, 96, W - 120, 76, 26, Ink, TextAnchor.UpperCenter);
         const float star = 110;
         for (int i = 0; i < 3; i++) p.arrayStars[i] = Star(panel, "Star " + i, W / 2 - star * 1.5f - 24 + i * (star + 24), 186, star);

@@ -104,20 +104,29 @@ public static class WorldTemplates
         o.Tag = Warrior_Scripts.BodyTag;
         var pict = new SceneObject("Pictogramm", o) { Tag = "pictogramm" };
         pict.AddComponent<SpriteRenderer>().SortingOrder = 21;
-        o.AddComponent<SpriteRenderer>().SortingOrder = 20;
-        var body = o.AddComponent<CircleCollider2D>();
-        body.Radius = WarriorBodyRadius;
-        body.SortingOrder = 20;
-        var attack = o.AddComponent<CircleCollider2D>();
-        attack.IsTrigger = true;
-        attack.Pickable = false;
-        var agent = o.AddComponent<WarriorAgent>();
+        var (attack, agent) = Walker(o, WarriorBodyRadius, 20);
         agent.stoppingDistance = WarriorSpeedStop;
         var w = o.AddComponent<Warrior_Scripts>();
         w.attackcollider = attack;
         w._agent = agent;
         w.MyPictogramm = pict;
         return o;
+    }
+
+    /// <summary>
+    /// What warriors and mutants walk with: the sprite and the solid body circle at one sorting order, the
+    /// attack-range trigger that clicks pass through, and the agent.
+    /// </summary>
+    internal static (CircleCollider2D Attack, WarriorAgent Agent) Walker(SceneObject o, float bodyRadius, int order)
+    {
+        o.AddComponent<SpriteRenderer>().SortingOrder = order;
+        var body = o.AddComponent<CircleCollider2D>();
+        body.Radius = bodyRadius;
+        body.SortingOrder = order;
+        var attack = o.AddComponent<CircleCollider2D>();
+        attack.IsTrigger = true;
+        attack.Pickable = false;
+        return (attack, o.AddComponent<WarriorAgent>());
     }
 
     private static SceneObject BuildBullet(SceneObject? parent)

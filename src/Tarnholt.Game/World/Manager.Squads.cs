@@ -11,6 +11,8 @@ public sealed partial class Manager
     private static readonly string[] SquadCallSigns = ["Alfa", "Bravo", "Delta", "Echo", "Fox", "Delta"];
 
     /// <summary>Makes a squad with its warriors from a saved record under the squads container.</summary>
+    private const int FirstCommanderRank = 4;
+
     public SceneObject? instance_squade(squade_class record)
     {
         var template = PrefabsCollection.pfb_squade;
@@ -51,6 +53,9 @@ public sealed partial class Manager
             w.id_group = record.GroupId;
             var type = wr.IdRank >= 0 && wr.IdRank < group.ArrayWarrior.Length ? group.ArrayWarrior[wr.IdRank] : null;
             w.IconNPC = type?.WarriorIcon;
+            // A commander on the map is marked on his own group, so a rival's commander never blocks the player's.
+            int commander = wr.IdRank - FirstCommanderRank;
+            if (commander >= 0 && commander < group.ArrayCommanderState.Length) group.ArrayCommanderState[commander] = 1;
             var body = wo.GetComponent<SpriteRenderer>();
             if (body is not null) body.Sprite = WorldSprites.Warrior(record.GroupId, i == 0);
             if (isPlayer || type is null || type.WeaponsBot.Length == 0) w.Index_Weapon = wr.Index_Weapon;

@@ -16,7 +16,7 @@ public sealed partial class Manager : Component
     public const int NoId = 999;
     public const int GroupCount = 12;
 
-    [ThreadStatic] private static Manager? live;
+    [ThreadStatic] private static EngineSingleton<Manager> live;
 
     public event Action? onMoneyUpdate;
     public event Action? onLevelUp;
@@ -30,11 +30,8 @@ public sealed partial class Manager : Component
     public event Action<bool>? OnGamePaused;
     public event Action<int, Vector2>? OnLinkedMove;
 
-    private EngineRuntime? runtime;
-
     /// <summary>The controller of the running scene; a controller of another engine does not count.</summary>
-    public static Manager? instance =>
-        live is { IsDestroyed: false } m && EngineRuntime.HasCurrent && m.runtime == EngineRuntime.Current ? m : null;
+    public static Manager? instance => live.Current;
 
     public ScriptableItemColection? infoGameData;
     public bool isGamePaused;
@@ -166,8 +163,7 @@ public sealed partial class Manager : Component
     protected override void Awake()
     {
         Owner.Name = "GameManager";
-        live = this;
-        runtime = EngineRuntime.Current;
+        live.Claim(this);
         var world = SceneQuery.FindFirst<worldcontatiner_script>();
         if (world is null) return;
         maptexture = world.maptexture;
@@ -191,7 +187,7 @@ public sealed partial class Manager : Component
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(live, this)) live = null;
+        live.Release(this);
     }
 
     public void Activate()

@@ -272,17 +272,32 @@ public sealed class SoundManager : Component, ISceneSound
     {
         if (groupID < 0 || groupID >= VoiceSlots) return;
         array_loaded_flags[groupID] = 1;
-        string root = "Sound/Replic/" + groupID.ToString(CultureInfo.InvariantCulture);
+        string? language = TextManager.instance?.GetCurrentLanguageTag;
+        var store = EngineRuntime.Current.FindService<ResourceStore>();
         ArrayGroup_voice[groupID] = new GroupVoice
         {
-            Attack = Clips(root + "/Attack"),
-            Move = Clips(root + "/Move"),
-            Spawn = Clips(root + "/Spawn"),
-            Kill = Clips(root + "/Kill"),
-            Agony = Clips(root + "/Agony"),
-            FriendDie = Clips(root + "/FriendDie"),
-            Capture = Clips(root + "/Capture"),
+            Attack = VoiceClips(store, language, groupID, "Attack"),
+            Move = VoiceClips(store, language, groupID, "Move"),
+            Spawn = VoiceClips(store, language, groupID, "Spawn"),
+            Kill = VoiceClips(store, language, groupID, "Kill"),
+            Agony = VoiceClips(store, language, groupID, "Agony"),
+            FriendDie = VoiceClips(store, language, groupID, "FriendDie"),
+            Capture = VoiceClips(store, language, groupID, "Capture"),
         };
+    }
+
+    /// <summary>
+    /// The lines of one kind of a voice set. Spoken lines are shipped per text language as
+    /// "Sound/Replic/&lt;lng&gt;/&lt;voice&gt;/&lt;kind&gt;/&lt;n&gt;" (lng: ru, en, ua; n from 0); a kind with no line in
+    /// that language falls back to the language-free synthesised set "Sound/Replic/&lt;voice&gt;/&lt;kind&gt;/&lt;n&gt;",
+    /// so a missing recording never leaves a squad mute.
+    /// </summary>
+    public static AudioClip[] VoiceClips(ResourceStore? store, string? language, int voice, string kind)
+    {
+        if (store is null) return [];
+        string id = voice.ToString(CultureInfo.InvariantCulture);
+        var spoken = string.IsNullOrEmpty(language) ? [] : store.LoadAll<AudioClip>("Sound/Replic/" + language + "/" + id + "/" + kind);
+        return spoken.Count > 0 ? spoken.ToArray() : store.LoadAll<AudioClip>("Sound/Replic/" + id + "/" + kind).ToArray();
     }
 
     public void LoadAmbientSoundResources()

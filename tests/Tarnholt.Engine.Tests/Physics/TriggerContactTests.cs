@@ -70,6 +70,149 @@ public class TriggerContactTests
         Assert.Equal(new[] { "enter T0>B2", "enter T0>B1", "enter T1>B2", "enter T1>B1" }, enters);
     }
 
+    public static TheoryData<string, string[]> OrderChanges => new()
+    {
+        { "root moved to the front", new[] { "B2", "B1" } },
+        { "body made a child of the other", new[] { "B2", "B1" } },
+        { "child moved among its siblings", new[] { "B2", "B1" } },
+        { "collider added under a hidden parent", new[] { "C", "B1", "B2" } },
+        { "object destroyed between them", new[] { "B1", "B2" } },
+    };
+
+    // The contact pass keeps its colliders in scene order between ticks; every change of the tree that
+    // reorders them must show in the next report.
+    [Theory]
+    [MemberData(nameof(OrderChanges))]
+    public void ChangesOfTheTreeBetweenTicksChangeTheOrderOfTheNextReport(string change, string[] expected)
+    {
+        Circle("T", Vector2.Zero, 1f, true);
+        var b1 = Circle("B1", new Vector2(10, 0), 0.2f, false).Owner;
+        var between = new SceneObject("Between") { LocalPosition = new Vector3(20, 0, 0) };
+        between.AddComponent<CircleCollider2D>().Radius = 0.1f;
+        var b2 = Circle("B2", new Vector2(10, 0), 0.2f, false).Owner;
+        var moved = new List<SceneObject> { b1, b2 };
+        host.Step();
+        switch (change)
+        {
+            case "root moved to the front":
+                b2.SetSiblingIndex(0);
+                break;
+            case "body made a child of the other":
+                b1.SetParent(b2);
+                break;
+            case "child moved among its siblings":
+                var parent = new SceneObject("P");
+                b1.SetParent(parent);
+                b2.SetParent(parent);
+                host.Step();
+                b2.SetAsFirstSibling();
+                break;
+            case "collider added under a hidden parent":
+                var hidden = new SceneObject("H");
+                hidden.SetSiblingIndex(0);
+                host.Step();
+                hidden.SetActive(false);
+                var c = Circle("C", new Vector2(10, 0), 0.2f, false).Owner;
+                c.SetParent(hidden);
+                host.Step();
+                hidden.SetActive(true);
+                moved.Add(c);
+                break;
+            default:
+                EngineObject.Destroy(between);
+                host.Step();
+                break;
+        }
+        host.Step();
+        Assert.DoesNotContain(log, l => l.StartsWith("enter T"));
+        // Parents before children, so that no move carries an object already placed.
+        for (int i = moved.Count - 1; i >= 0; i--) moved[i].Position = Vector3.Zero;
+        host.Step();
+        Assert.Equal(expected.Select(n => $"enter T>{n}"), log.Where(l => l.StartsWith("enter T")));
+    }
+
+    public static TheoryData<string, string[]> ChangesWhileStill => new()
+    {
+        { "body hidden and shown again in one tick", new[] { "exit T>B", "enter T>B" } },
+        { "body shrunk where it stands", new[] { "exit T>B" } },
+        { "body made a trigger and back", new[] { "exit T>B", "enter T>B" } },
+        { "trigger grown to reach a body", new[] { "enter T>Far" } },
+        { "body moved to another parent", new[] { "exit T>B" } },
+        { "parent of the body moved", new[] { "exit T>B" } },
+        { "body put in front of a contact as it enters", new[] { "enter T>Far" } },
+        { "body's offset moved out of reach", new[] { "exit T>B" } },
+        { "many bodies moved in at once", Enumerable.Range(0, 20).Select(i => $"enter T>M{i}").ToArray() },
+    };
+
+    // A trigger that stays put keeps its overlaps with bodies that stay put from one pass to the next; every
+    // change short of moving must still be seen.
+    [Theory]
+    [MemberData(nameof(ChangesWhileStill))]
+    public void ChangesOtherThanMovingAreSeenByATriggerThatStaysPut(string change, string[] expected)
+    {
+        var trigger = Circle("T", Vector2.Zero, 1f, true);
+        var body = Circle("B", new Vector2(1.1f, 0), 0.2f, false);
+        var far = Circle("Far", new Vector2(2.5f, 0), 0.2f, false);
+        var many = Enumerable.Range(0, 20).Select(i => Circle($"M{i}", new Vector2(10 + i, 10), 0.1f, false)).ToList();
+        host.Step(2);
+        Assert.Equal(new[] { "enter T>B" }, log.Where(l => l.Contains("T>")));
+        log.Clear();
+        switch (change)
+        {
+            case "body hidden and shown again in one tick":
+                body.Owner.SetActive(false);
+                body.Owner.SetActive(true);
+                break;
+            case "body shrunk where it stands":
+                body.Radius = 0.05f;
+                break;
+            case "body made a trigger and back":
+                body.IsTrigger = true;
+                host.Step();
+                body.IsTrigger = false;
+                break;
+            case "trigger grown to reach a body":
+                trigger.Radius = 2.4f;
+                break;
+            case "body moved to another parent":
+                body.Owner.SetParent(new SceneObject("Holder"));
+                host.Step();
+                // Numbered anew, the body must still be known as a contact when it leaves.
+                body.Owner.Position = new Vector3(5, 0, 0);
+                break;
+            case "parent of the body moved":
+                var holder = new SceneObject("Holder");
+                body.Owner.SetParent(holder);
+                host.Step();
+                holder.LocalPosition = new Vector3(0, 5, 0);
+                break;
+            case "body put in front of a contact as it enters":
+                // Numbered anew, the body takes the place the contact had.
+                far.Owner.SetSiblingIndex(1);
+                far.Owner.Position = new Vector3(0, 0.5f, 0);
+                break;
+            case "body's offset moved out of reach":
+                body.Offset = new Vector2(3, 0);
+                break;
+            default:
+                foreach (var m in many) m.Owner.Position = new Vector3(0.05f * many.IndexOf(m) - 0.5f, -0.5f, 0);
+                break;
+        }
+        host.Step(2);
+        Assert.Equal(expected, log.Where(l => l.Contains("T>")));
+    }
+
+    [Fact]
+    public void PickFollowsASiblingMoveMadeAfterThePreviousPick()
+    {
+        var first = Circle("First", Vector2.Zero, 1f, false);
+        var second = Circle("Second", Vector2.Zero, 1f, false);
+        Assert.Same(second, Physics2D.OverlapPoint(Vector2.Zero));
+        second.Owner.SetAsFirstSibling();
+        Assert.Same(first, Physics2D.OverlapPoint(Vector2.Zero));
+        Assert.Equal(new Collider2D[] { first, second }, Physics2D.OverlapPointAll(Vector2.Zero));
+    }
+
     [Fact]
     public void TogglingTheTriggerInsideItsEnterHandlerReportsExitThenEnterOnceAndSettles()
     {

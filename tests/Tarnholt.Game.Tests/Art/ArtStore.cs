@@ -9,6 +9,7 @@ public static class ArtStore
     private static readonly Lazy<ResourceStore> Shared = new(() =>
     {
         var store = new ResourceStore(AppPaths.ResolveAssetsFolder());
+        AudioFiles.Register(store);
         ArtLibrary.RegisterAll(store);
         CatalogueArt.Register(store);
         return store;

@@ -1,6 +1,7 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Tests.Art;
 
@@ -67,15 +68,58 @@ public class SoundLibraryTests
     [Fact]
     public void EveryClipHasASaneLengthAndLevel()
     {
-        var bad = SoundLibrary.Recipes().AsParallel().AsOrdered().Select(Fault).Where(f => f is not null).ToList();
+        var bad = SoundLibrary.Recipes().AsParallel().AsOrdered().Select(r => Fault(r.Path, r.Render(), Wave.Rate)).Where(f => f is not null).ToList();
         Assert.Empty(bad);
     }
 
-    /// <summary>What is wrong with the clip's length or level, or null when nothing is.</summary>
-    private static string? Fault(SoundRecipe recipe)
+    public static TheoryData<string> Languages() => new(TextLanguage.All.Select(l => l.Tag));
+
+    /// <summary>Every line kind of every voice set is spoken in every language, not left to the synthesised fallback.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryVoiceLineIsRecordedInEveryLanguage(string language)
     {
-        var s = recipe.Render();
-        float seconds = s.Length / (float)Wave.Rate;
+        var missing = new List<string>();
+        for (int v = 0; v < SoundManager.VoiceSlots; v++)
+            foreach (var kind in SoundPaths.VoiceKinds)
+            {
+                var recorded = ArtStore.Store.LoadAll<AudioClip>(SoundPaths.VoiceIn(language, v, kind));
+                var heard = SoundManager.VoiceClips(ArtStore.Store, language, v, kind);
+                if (recorded.Count == 0 || !heard.SequenceEqual(recorded)) missing.Add(SoundPaths.VoiceIn(language, v, kind));
+            }
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData("xx")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void AVoiceWithNoRecordingInTheLanguageFallsBackToTheSynthesisedSet(string? language)
+    {
+        var synthesised = ArtStore.Store.LoadAll<AudioClip>(SoundPaths.Voice(7, "Capture"));
+        Assert.NotEmpty(synthesised);
+        Assert.Equal(synthesised, SoundManager.VoiceClips(ArtStore.Store, language, 7, "Capture"));
+    }
+
+    private static string RecordedFolder => Path.Combine(AppPaths.ResolveAssetsFolder(), "Sound", "Replic");
+
+    /// <summary>The recorded lines decode to mono clips of a sane length and level, and all of them stay within a few MB.</summary>
+    [Fact]
+    public void EveryRecordedLineDecodesWithASaneLengthAndLevelAndTheSetStaysSmall()
+    {
+        var files = Directory.GetFiles(RecordedFolder, "*.ogg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(TextLanguage.All.Count * SoundManager.VoiceSlots * SoundPaths.VoiceKinds.Length * 3, files.Count);
+        var bad = files.AsParallel().AsOrdered().Select(f => (File: f, Clip: AudioFiles.Load(f)))
+            .Select(x => x.Clip is not { Channels: 1 } c ? $"{x.File}: not a mono clip" : Fault(x.File, c.Samples, c.SampleRate))
+            .Where(f => f is not null).ToList();
+        Assert.Empty(bad);
+        Assert.InRange(files.Sum(f => new FileInfo(f).Length), 1, 6L << 20);
+    }
+
+    /// <summary>What is wrong with the clip's length or level, or null when nothing is.</summary>
+    private static string? Fault(string name, short[] s, int rate)
+    {
+        float seconds = s.Length / (float)rate;
         int peak = 0, clipped = 0;
         double sum = 0;
         foreach (short v in s)
@@ -86,9 +130,9 @@ public class SoundLibraryTests
             sum += (double)v * v;
         }
         double rms = Math.Sqrt(sum / s.Length) / 32767;
-        float heard = HeardShare(s);
+        float heard = HeardShare(s, rate);
         bool sane = seconds is >= 0.05f and <= 180f && peak >= 0.25 * 32767 && clipped <= s.Length / 1000 && rms >= 0.02 && heard >= 0.4f;
-        return sane ? null : $"{recipe.Path}: {seconds:F2} s, peak {peak}, clipped {clipped}, rms {rms:F3}, heard {heard:P0}";
+        return sane ? null : $"{name}: {seconds:F2} s, peak {peak}, clipped {clipped}, rms {rms:F3}, heard {heard:P0}";
     }
 
     [Fact]
@@ -107,9 +151,9 @@ public class SoundLibraryTests
     }
 
     /// <summary>The share of 50 ms windows in which something is heard.</summary>
-    private static float HeardShare(short[] s)
+    private static float HeardShare(short[] s, int rate)
     {
-        int window = Wave.Rate / 20, windows = 0, heard = 0;
+        int window = rate / 20, windows = 0, heard = 0;
         for (int start = 0; start + window <= s.Length; start += window)
         {
             double sum = 0;

@@ -12,40 +12,26 @@ public sealed class ItemUseTests
         new() { _id = id, _itemType = itemTypeEnum.equip, _tagg = tag, _isUnlimited = unlimited, _isExitable = exitable };
 
     [Theory]
-    [InlineData(0, 5, 0)] // the default weapon is never given back
-    [InlineData(7, 5, 1)]
-    [InlineData(5, 5, 1)] // taking up a second copy of the worn weapon hands the first one back
-    public void Weapon_swap_gives_back_the_old_weapon_unless_it_is_the_default(int worn, int taken, int oldBack)
+    [InlineData(itemTypeEnum.weapon, 0, 5, 0)] // the default weapon is never given back
+    [InlineData(itemTypeEnum.weapon, 7, 5, 1)]
+    [InlineData(itemTypeEnum.weapon, 5, 5, 1)] // taking up a second copy of the worn weapon hands the first one back
+    [InlineData(itemTypeEnum.armore, 44, 50, 0)] // nor the default armour
+    [InlineData(itemTypeEnum.armore, 60, 50, 1)]
+    public void Gear_swap_gives_back_the_old_piece_unless_it_is_the_default(itemTypeEnum kind, int worn, int taken, int oldBack)
     {
+        bool weapon = kind == itemTypeEnum.weapon;
         var s = new ItemUseScene();
-        s.Warrior.Index_Weapon = worn;
+        if (weapon) s.Warrior.Index_Weapon = worn;
+        else s.Warrior.Index_Armore = worn;
         s.Give(taken);
-        s.Use(Weapon(taken));
+        s.Use(weapon ? Weapon(taken) : Armore(taken));
 
-        Assert.Equal(taken, s.Warrior.Index_Weapon);
-        Assert.Equal(1, s.Warrior.WeaponRefreshes);
+        Assert.Equal(taken, weapon ? s.Warrior.Index_Weapon : s.Warrior.Index_Armore);
+        Assert.Equal(1, weapon ? s.Warrior.WeaponRefreshes : s.Warrior.ArmoreRefreshes);
         Assert.Equal(worn == taken ? oldBack : 0, s.Squad.Count(taken));
         if (worn != taken) Assert.Equal(oldBack, s.Squad.Count(worn));
         Assert.Equal(["weapon/armour"], s.Window.Calls);
-        Assert.Equal(["weapon sound"], s.World.Calls);
-    }
-
-    [Theory]
-    [InlineData(44, 50, 0)]
-    [InlineData(60, 50, 1)]
-    public void Armour_swap_gives_back_the_old_armour_unless_it_is_the_default(int worn, int taken, int oldBack)
-    {
-        var s = new ItemUseScene();
-        s.Warrior.Index_Armore = worn;
-        s.Give(taken);
-        s.Use(Armore(taken));
-
-        Assert.Equal(taken, s.Warrior.Index_Armore);
-        Assert.Equal(1, s.Warrior.ArmoreRefreshes);
-        Assert.Equal(0, s.Squad.Count(taken));
-        Assert.Equal(oldBack, s.Squad.Count(worn));
-        Assert.Equal(["weapon/armour"], s.Window.Calls);
-        Assert.Equal(["armour sound"], s.World.Calls);
+        Assert.Equal([weapon ? "weapon sound" : "armour sound"], s.World.Calls);
     }
 
     [Fact]

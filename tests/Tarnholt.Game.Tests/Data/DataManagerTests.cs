@@ -361,19 +361,24 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal("in sector", Manager.GetNameFileFromPath(Manager.GetAllSavefilePaths()[0]));
     }
 
+    /// <summary>Saves a sector game, dates its file a day, three hours and five and a half minutes back, and reads its age.</summary>
+    private string AgeOfAnOldSave(GameHost game)
+    {
+        Manager.data = new savedata_class { gameModeId = 1 };
+        Manager.ToSector(0);
+        game.Step();
+        Assert.True(Manager.SaveGameToFile("old"));
+        File.SetLastWriteTimeUtc(SaveOf(game, "old"), DateTime.UtcNow - new TimeSpan(1, 3, 5, 30));
+        return Manager.getSaveFileDataAgo(0);
+    }
+
     [Theory]
     [InlineData(AgeLine, "1 Д. 3 Ч. 5 МИН. НАЗАД")]
     [InlineData("{3} broken", "{3} BROKEN")]
     public void TheAgeOfASaveReadsInTheCommonTextLine(string line, string expected)
     {
         var game = Start(ageLine: line);
-        Manager.data = new savedata_class { gameModeId = 1 };
-        Manager.ToSector(0);
-        game.Step();
-        Assert.True(Manager.SaveGameToFile("old"));
-        File.SetLastWriteTimeUtc(SaveOf(game, "old"), DateTime.UtcNow - new TimeSpan(1, 3, 5, 30));
-
-        Assert.Equal(expected, Manager.getSaveFileDataAgo(0));
+        Assert.Equal(expected, AgeOfAnOldSave(game));
     }
 
     [Theory]
@@ -386,13 +391,7 @@ public sealed class DataManagerTests : IDisposable
         var game = Start(ageLine: null);
         PlayerPrefs.SetInt(TextManager.LanguagePref, language);
         TextManager.instance!.Localize();
-        Manager.data = new savedata_class { gameModeId = 1 };
-        Manager.ToSector(0);
-        game.Step();
-        Assert.True(Manager.SaveGameToFile("old"));
-        File.SetLastWriteTimeUtc(SaveOf(game, "old"), DateTime.UtcNow - new TimeSpan(1, 3, 5, 30));
-
-        Assert.Equal(expected, Manager.getSaveFileDataAgo(0));
+        Assert.Equal(expected, AgeOfAnOldSave(game));
     }
 
     [Theory]

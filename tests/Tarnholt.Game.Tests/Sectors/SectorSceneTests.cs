@@ -7,7 +7,7 @@ namespace Tarnholt.Game.Tests.Sectors;
 /// <summary>Loading a sector scene builds its holder, containers and map objects from the file, headless.</summary>
 public class SectorSceneTests
 {
-    private static (HeadlessHost Host, worldcontatiner_script World) Load(int sector)
+    private static (HeadlessHost Host, worldcontatiner_script World) Load(int sector, bool scriptedStart = false)
     {
         var host = new HeadlessHost(new HostSetup
         {
@@ -15,7 +15,12 @@ public class SectorSceneTests
             DataFolder = Path.Combine(Path.GetTempPath(), "tarnholt-tests", Guid.NewGuid().ToString("N")),
             AssetsFolder = SectorAssets.AssetsFolder,
             Options = new EngineOptions { RethrowCallbackExceptions = true },
-            Configure = GameScenes.Register,
+            Configure = rt =>
+            {
+                GameScenes.Register(rt);
+                if (scriptedStart)
+                    rt.Scenes.Register(GameScenes.SceneOfSector(sector), () => SectorSceneBuilder.Build(SectorFiles.Load(sector), Resources.Store, scriptedStart: true));
+            },
             FirstScene = GameScenes.SceneOfSector(sector),
         });
         host.Step(2);
@@ -49,19 +54,10 @@ public class SectorSceneTests
     [InlineData(false)]
     public void OnlyTheTutorialKeepsItsTwoPointsSwitchedOff(bool tutorial)
     {
-        var before = SectorSceneBuilder.ScriptedStart;
-        SectorSceneBuilder.ScriptedStart = () => tutorial;
-        try
-        {
-            var (_, world) = Load(0);
-            var enabled = world.container_locals!.Children.Select(c => c.GetComponent<CircleCollider2D>()!.Enabled).ToList();
-            Assert.Equal(Enumerable.Range(0, 15).Select(i => !tutorial || i is not (0 or 4)), enabled);
-            Assert.All(world.container_locals.Children, c => Assert.True(c.GetComponent<CircleCollider2D>()!.IsTrigger));
-        }
-        finally
-        {
-            SectorSceneBuilder.ScriptedStart = before;
-        }
+        var (_, world) = Load(0, scriptedStart: tutorial);
+        var enabled = world.container_locals!.Children.Select(c => c.GetComponent<CircleCollider2D>()!.Enabled).ToList();
+        Assert.Equal(Enumerable.Range(0, 15).Select(i => !tutorial || i is not (0 or 4)), enabled);
+        Assert.All(world.container_locals.Children, c => Assert.True(c.GetComponent<CircleCollider2D>()!.IsTrigger));
     }
 
     [Fact]

@@ -169,9 +169,12 @@ public class CombatTests
         var rival = d.AddSquad(1, new Vector2(0, -2), warriors: 1, rank: 4, name: "Boss");
         var mine = d.AddSquad(0, new Vector2(-3, -3), warriors: 1, rank: 5, name: "Chief");
         d.Step();
+        // Placing a commander marks him in service on his own group only.
+        Assert.Equal([1, 0, 0], d.Manager.Group(1).ArrayCommanderState);
+        Assert.Equal([0, 1, 0], d.Manager.ActorGroup.ArrayCommanderState);
         rival.Kill();
         Assert.Equal([2, 0, 0], d.Manager.Group(1).ArrayCommanderState);
-        Assert.Equal([0, 0, 0], d.Manager.ActorGroup.ArrayCommanderState);
+        Assert.Equal([0, 1, 0], d.Manager.ActorGroup.ArrayCommanderState);
         Assert.Empty(d.Notices);
         mine.Kill();
         Assert.Equal([0, 2, 0], d.Manager.ActorGroup.ArrayCommanderState);

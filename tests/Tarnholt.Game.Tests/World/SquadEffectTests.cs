@@ -74,7 +74,8 @@ public class SquadEffectTests
         d.Step();
         Assert.True(squad.IsDestroyed);
         Assert.Equal((0, 8, 3), (deaths, d.Manager.CountWarriors, d.Manager.GetSetWarriorsDie));
-        Assert.Equal([0, 0, 0], d.Manager.ActorGroup.ArrayCommanderState);
+        // Removed without a death, the commander is not marked dead: he stays as he was placed, in service.
+        Assert.Equal([1, 0, 0], d.Manager.ActorGroup.ArrayCommanderState);
         Assert.Single(d.Events, e => e == "squad dead 0");
     }
 

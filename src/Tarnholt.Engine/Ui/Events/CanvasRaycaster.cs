@@ -35,10 +35,21 @@ public sealed class CanvasRaycaster : IPointerRaycaster
     private static SceneObject? Search(SceneObject node, Vector2 point, bool blocks)
     {
         if (!node.ActiveInHierarchy) return null;
-        var group = node.GetComponent<UiGroup>();
+        // The first live group, mask and rectangle in one look through the components.
+        UiGroup? group = null;
+        UiMask? mask = null;
+        UiRect? rect = null;
+        var own = node.ComponentList;
+        for (int i = 0; i < own.Count; i++)
+        {
+            var c = own[i];
+            if (c.destroyed) continue;
+            if (group is null && c is UiGroup g) group = g;
+            else if (mask is null && c is UiMask m) mask = m;
+            else if (rect is null && c is UiRect r) rect = r;
+        }
         if (group is not null && group.Enabled) blocks = group.BlocksRaycasts && (blocks || group.IgnoreParentGroups);
-        var mask = node.GetComponent<UiMask>();
-        if (mask is not null && mask.Enabled && node.GetComponent<UiRect>() is { } maskRect && !maskRect.Bounds.Contains(point)) return null;
+        if (mask is not null && mask.Enabled && rect is not null && !rect.Bounds.Contains(point)) return null;
         var children = node.Children;
         for (int i = children.Count - 1; i >= 0; i--)
         {

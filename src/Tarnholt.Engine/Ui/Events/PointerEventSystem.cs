@@ -23,7 +23,10 @@ public sealed class PointerEventSystem : IEngineSystem
         Raycasters.Add(new CanvasRaycaster(rt));
     }
 
-    public static PointerEventSystem Get(EngineRuntime rt) => rt.GetService(() => new PointerEventSystem(rt));
+    // Looked up before it is made: a lambda in this method would capture the runtime and be made on every call.
+    public static PointerEventSystem Get(EngineRuntime rt) => rt.FindService<PointerEventSystem>() ?? Make(rt);
+
+    private static PointerEventSystem Make(EngineRuntime rt) => rt.GetService(() => new PointerEventSystem(rt));
 
     /// <summary>The running engine's event system, or null before any canvas or world raycaster made one.</summary>
     public static PointerEventSystem? Current => EngineRuntime.HasCurrent ? EngineRuntime.Current.FindService<PointerEventSystem>() : null;
@@ -94,15 +97,17 @@ public sealed class PointerEventSystem : IEngineSystem
         if (input.GetButtonDown(PointerButton.Left)) Press(hit);
         if (p.IsPressed) HoldAndDrag(hit);
         if (input.GetButtonUp(PointerButton.Left) && p.IsPressed) Release(hit);
-        if (input.Wheel != 0)
-        {
-            p.ScrollDelta = input.Wheel;
-            Execute<IScrollHandler>(hit, h => h.OnScroll(p));
-        }
-        else
-        {
-            p.ScrollDelta = 0;
-        }
+        if (input.Wheel != 0) Scroll(hit, input.Wheel);
+        else p.ScrollDelta = 0;
+    }
+
+    // A method of its own: the handler's lambda captures the pointer, and in the method that runs every tick
+    // that capture would make a closure on every tick, scrolled or not.
+    private void Scroll(SceneObject? hit, float wheel)
+    {
+        var p = Pointer;
+        p.ScrollDelta = wheel;
+        Execute<IScrollHandler>(hit, h => h.OnScroll(p));
     }
 
     /// <summary>The first shown hit in raycaster order; hidden objects are looked through.</summary>
@@ -155,6 +160,8 @@ public sealed class PointerEventSystem : IEngineSystem
         if (p.PointerDrag is not null) Execute<IInitializeDragHandler>(p.PointerDrag, h => h.OnInitializeDrag(p), bubble: false);
     }
 
+    // Runs every tick a button is held: the handlers' lambdas read the pointer through the property, since
+    // capturing the local would make a closure on every such tick.
     private void HoldAndDrag(SceneObject? hit)
     {
         var p = Pointer;
@@ -162,25 +169,25 @@ public sealed class PointerEventSystem : IEngineSystem
         if (p.PointerDrag is not null && !p.Dragging && (p.UseDragThreshold ? moved >= DragThreshold : moved > 0))
         {
             p.Dragging = true;
-            Execute<IBeginDragHandler>(p.PointerDrag, h => h.OnBeginDrag(p), bubble: false);
+            Execute<IBeginDragHandler>(p.PointerDrag, h => h.OnBeginDrag(Pointer), bubble: false);
             // The press is handed over to the drag: a button under a scrolled list lets go and will not
             // click. An object that takes its own drag (a warrior) still gets its click on release.
             if (p.PointerPress is not null && p.PointerPress != p.PointerDrag)
             {
-                Execute<IPointerUpHandler>(p.PointerPress, h => h.OnPointerUp(p), bubble: false);
+                Execute<IPointerUpHandler>(p.PointerPress, h => h.OnPointerUp(Pointer), bubble: false);
                 p.PointerPress = null;
                 p.EligibleForClick = false;
             }
         }
         if (p.Dragging && p.Delta != Vector2.Zero && p.PointerDrag is not null)
         {
-            Execute<IDragHandler>(p.PointerDrag, h => h.OnDrag(p), bubble: false);
+            Execute<IDragHandler>(p.PointerDrag, h => h.OnDrag(Pointer), bubble: false);
         }
         if (!p.Dragging && !longPressSent && rt.Clock.RealTime - p.PressRealTime >= LongPressSeconds - 1e-6)
         {
             longPressSent = true;
             var start = p.PointerPress ?? p.PointerClick;
-            if (start is not null) Execute<ILongPressHandler>(start, h => h.OnLongPress(p));
+            if (start is not null) Execute<ILongPressHandler>(start, h => h.OnLongPress(Pointer));
         }
     }
 

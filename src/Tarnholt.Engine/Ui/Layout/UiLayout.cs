@@ -19,18 +19,30 @@ public static class UiLayout
     private static void Visit(SceneObject node)
     {
         if (!node.ActiveInHierarchy) return;
-        var rect = node.GetComponent<UiRect>();
+        // One look through the components for all four (the first live one of each): the whole interface is
+        // visited every tick, and asking for each kind on its own went through the list four times.
+        UiRect? rect = null;
+        UiContentFitter? fitter = null;
+        UiLayoutGroup? group = null;
+        UiScrollView? scroll = null;
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.destroyed) continue;
+            if (rect is null && c is UiRect r) rect = r;
+            else if (fitter is null && c is UiContentFitter f) fitter = f;
+            else if (scroll is null && c is UiScrollView v) scroll = v;
+            else if (group is null && c is UiLayoutGroup g) group = g;
+        }
         if (rect is not null)
         {
-            var fitter = node.GetComponent<UiContentFitter>();
             if (fitter is not null && fitter.Enabled) fitter.Fit(rect);
-            var group = node.GetComponent<UiLayoutGroup>();
             if (group is not null && group.Enabled) group.Arrange();
         }
-        var children = node.Children;
+        var children = node.ChildList;
         for (int i = 0; i < children.Count; i++) Visit(children[i]);
         // A list's content has its size only now; keep it inside its view.
-        var scroll = node.GetComponent<UiScrollView>();
         if (scroll is not null && scroll.Enabled) scroll.Refresh();
     }
 

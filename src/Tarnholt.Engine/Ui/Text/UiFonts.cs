@@ -18,7 +18,10 @@ public sealed class UiFonts
         Measurer = Font ?? (ITextMeasurer)new ApproximateTextMeasurer();
     }
 
-    public static UiFonts Get(EngineRuntime rt) => rt.GetService(() => new UiFonts(rt));
+    // Looked up before it is made: a lambda in this method would capture the runtime and be made on every call.
+    public static UiFonts Get(EngineRuntime rt) => rt.FindService<UiFonts>() ?? Make(rt);
+
+    private static UiFonts Make(EngineRuntime rt) => rt.GetService(() => new UiFonts(rt));
 
     /// <summary>The shipped font file's tables, or null when it could not be read.</summary>
     public TrueTypeFont? Font { get; }

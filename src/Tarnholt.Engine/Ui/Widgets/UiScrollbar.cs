@@ -2,37 +2,15 @@ namespace Tarnholt.Engine;
 
 /// <summary>
 /// A handle that slides along a track: <see cref="Size"/> is the handle's share of the track (the visible
-/// share of a scrolled list) and <see cref="Value"/> its place, 0 at the start of the direction. Dragging
-/// the handle moves it with the pointer; a press beside it brings its middle under the pointer.
+/// share of a scrolled list) and <see cref="UiSlideControl.Value"/> its place, 0 at the start of the direction.
+/// Dragging the handle moves it with the pointer; a press beside it brings its middle under the pointer.
 /// </summary>
-public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializeDragHandler
+public sealed class UiScrollbar : UiSlideControl
 {
-    private float value;
     private float size = 0.2f;
     private float grab;
-    private UiRect? handleRect;
-    private UiSlideDirection direction = UiSlideDirection.BottomToTop;
 
-    public UiEvent<float> OnValueChanged { get; } = new();
-
-    /// <summary>The handle, anchored inside its parent, whose rectangle is the track.</summary>
-    public UiRect? HandleRect
-    {
-        get => handleRect;
-        set { handleRect = value; UpdateVisuals(); }
-    }
-
-    public UiSlideDirection Direction
-    {
-        get => direction;
-        set { direction = value; UpdateVisuals(); }
-    }
-
-    public float Value
-    {
-        get => value;
-        set => Set(value, true);
-    }
+    public UiScrollbar() : base(UiSlideDirection.BottomToTop) { }
 
     public float Size
     {
@@ -44,27 +22,12 @@ public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializeDragHan
         }
     }
 
-    public void SetValueWithoutNotify(float v) => Set(v, false);
+    protected override float Limit(float v) => float.IsNaN(v) ? 0 : Math.Clamp(v, 0f, 1f);
 
-    private void Set(float v, bool notify)
-    {
-        float clamped = float.IsNaN(v) ? 0 : Math.Clamp(v, 0f, 1f);
-        bool changed = clamped != value;
-        value = clamped;
-        UpdateVisuals();
-        if (changed && notify) OnValueChanged.Invoke(value);
-    }
-
-    protected internal override void Awake()
-    {
-        base.Awake();
-        UpdateVisuals();
-    }
-
-    public void UpdateVisuals()
+    public override void UpdateVisuals()
     {
         if (HandleRect is null) return;
-        float start = value * (1 - size);
+        float start = Value * (1 - size);
         UiSlideAxis.Span(HandleRect, start, start + size, Direction);
     }
 
@@ -80,18 +43,16 @@ public sealed class UiScrollbar : UiSelectable, IDragHandler, IInitializeDragHan
         base.OnPointerDown(data);
         if (!IsInteractable()) return;
         float at = ShareUnderPointer(data);
-        float start = value * (1 - size);
+        float start = Value * (1 - size);
         bool onHandle = HandleRect is not null && at >= start && at <= start + size;
         grab = onHandle ? at - (start + size / 2) : 0;
         if (!onHandle) MoveHandleTo(at);
     }
 
-    public void OnDrag(PointerEventData data)
+    public override void OnDrag(PointerEventData data)
     {
         if (IsInteractable()) MoveHandleTo(ShareUnderPointer(data) - grab);
     }
-
-    public void OnInitializeDrag(PointerEventData data) => data.UseDragThreshold = false;
 
     private void MoveHandleTo(float middle)
     {

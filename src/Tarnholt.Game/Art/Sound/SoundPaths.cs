@@ -16,6 +16,9 @@ public static class SoundPaths
     public static readonly string[] MutantKinds = { "Attack", "Death" };
 
     public static string Voice(int voice, string kind) => $"Sound/Replic/{voice}/{kind}";
+
+    /// <summary>The recorded lines of a voice set in one language (a text language tag: ru, en, ua).</summary>
+    public static string VoiceIn(string language, int voice, string kind) => $"Sound/Replic/{language}/{voice}/{kind}";
     public static string Mutant(int voice, string kind) => $"Sound/Mutant/{voice}/{kind}";
     public const string AmbientDay = "Sound/Ambient/Day";
     public const string AmbientNight = "Sound/Ambient/Night";

@@ -56,18 +56,22 @@ public abstract class ScriptableItem : IItem
     protected static IItemUseWindow? WindowOf(SceneObject? invent) => invent?.GetComponent<IItemUseWindow>();
 
     /// <summary>
-    /// Puts the item on the warrior in place of what the accessor reads. The new item is taken out first and
-    /// the old one given back only once that has worked, so a use that finds nothing to take leaves the
-    /// inventory as it was instead of handing out a copy of the worn item.
+    /// Puts the item on the warrior in place of what the accessor reads, then tells the inventory window. The
+    /// new item is taken out first and the old one given back only once that has worked, so a use that finds
+    /// nothing to take leaves the inventory as it was instead of handing out a copy of the worn item; the
+    /// window is told either way, as the player did press.
     /// </summary>
-    protected static void Wear(SceneObject squade, SceneObject warrior, int itemId, int defaultId,
+    protected static void Wear(SceneObject squade, SceneObject warrior, SceneObject? invent, int itemId, int defaultId,
         Func<IItemUseWarrior, int> worn, Action<IItemUseWarrior, int> wear)
     {
         var squad = SquadOf(squade);
         var w = WarriorOf(warrior);
         int old = worn(w);
-        if (!squad.RemoveItemFromInventory(itemId, 1)) return;
-        if (old != defaultId) squad.AddItemToInventory(old, 1);
-        wear(w, itemId);
+        if (squad.RemoveItemFromInventory(itemId, 1))
+        {
+            if (old != defaultId) squad.AddItemToInventory(old, 1);
+            wear(w, itemId);
+        }
+        WindowOf(invent)?.OnWeaponArmoreChanged();
     }
 }

@@ -17,12 +17,11 @@ public sealed class ScriptableItemArmore : ScriptableItem, IArmore
 
     public override void Use(SceneObject _squade, SceneObject _warrior, int _itemId, SceneObject? _invent)
     {
-        Wear(_squade, _warrior, _itemId, ItemIds.DefaultArmore, w => w.Index_Armore, (w, id) =>
+        Wear(_squade, _warrior, _invent, _itemId, ItemIds.DefaultArmore, w => w.Index_Armore, (w, id) =>
         {
             w.Index_Armore = id;
             w.Refresh_Armore();
         });
-        WindowOf(_invent)?.OnWeaponArmoreChanged();
         IItemUseWorld.Current?.PlayUseArmore();
     }
 

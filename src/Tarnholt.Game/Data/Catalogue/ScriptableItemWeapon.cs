@@ -28,12 +28,11 @@ public sealed class ScriptableItemWeapon : ScriptableItem, IWeapon
 
     public override void Use(SceneObject _squade, SceneObject _warrior, int _itemId, SceneObject? _invent)
     {
-        Wear(_squade, _warrior, _itemId, ItemIds.DefaultWeapon, w => w.Index_Weapon, (w, id) =>
+        Wear(_squade, _warrior, _invent, _itemId, ItemIds.DefaultWeapon, w => w.Index_Weapon, (w, id) =>
         {
             w.Index_Weapon = id;
             w.Refresh_Weapon();
         });
-        WindowOf(_invent)?.OnWeaponArmoreChanged();
         IItemUseWorld.Current?.PlayUseWeapon();
     }
 

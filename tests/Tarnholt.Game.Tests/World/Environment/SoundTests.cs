@@ -14,6 +14,8 @@ public class SoundTests
         d.Session.settings.freq_replic = freq;
         var s = SoundManager.instance!;
         s.CheckFreqReplicOption();
+        // These cases count the synthesised lines they register; a language with no recorded lines keeps the sets to them.
+        TextManager.instance!.lngTag = "none";
         return (d, s);
     }
 
@@ -153,6 +155,24 @@ public class SoundTests
         s.blowEnd = [EnvWorld.Clip("end0"), EnvWorld.Clip("end1"), EnvWorld.Clip("end2")];
         s.PlayBlowPhase(2);
         Assert.All(AudioSystem.Find()!.Voices, v => Assert.Equal(0f, v.Gain));
+    }
+
+    /// <summary>A squad speaks the recorded lines of the player's language, even with a synthesised set beside them.</summary>
+    [Theory]
+    [InlineData(0, "ru")]
+    [InlineData(1, "en")]
+    [InlineData(2, "ua")]
+    public void AVoiceSetSpeaksTheRecordedLinesOfThePlayersLanguage(int lng, string tag)
+    {
+        var d = EnvWorld.Start();
+        d.RegisterClip("Sound/Replic/5/Move/0");
+        PlayerPrefs.SetInt(TextManager.LanguagePref, lng);
+        TextManager.instance!.Localize();
+        var s = SoundManager.instance!;
+        s.LoadGroupSoundResources(5);
+        var recorded = Resources.Store.LoadAll<AudioClip>($"Sound/Replic/{tag}/5/Move");
+        Assert.Equal(3, recorded.Count);
+        Assert.Equal(recorded, s.ArrayGroup_voice[5]!.Move);
     }
 
     [Theory]
