@@ -150,7 +150,7 @@ public sealed class WayPanel_Scripts : Component
             for (int slot = 0; slot < Squade_Scripts.SlotCount; slot++)
             {
                 // A fallen warrior lies hidden until its object goes; it stays behind.
-                var w = squad.ShownWarrior(slot);
+                var w = squad.LivingWarrior(slot);
                 if (w is null) continue;
                 float r1 = Spread(), r2 = Spread(), r3 = Spread(), r4 = Spread();
                 record.Warriors.Add(new warrior_class

@@ -78,7 +78,7 @@ public static class SceneRecordWriter
             var squad = child.GetComponent<Squade_Scripts>()
                 ?? throw new InvalidOperationException($"The squad '{child.Name}' has no squad component.");
             // A squad whose last warrior has just fallen is gone at the end of the tick; it must not come back.
-            if (squad.ShownCount == 0) continue;
+            if (squad.LivingCount == 0) continue;
             sector.array_squades.Add(RecordOf(squad));
         }
     }
@@ -99,8 +99,8 @@ public static class SceneRecordWriter
         };
         for (int i = 0; i < Squade_Scripts.SlotCount; i++)
         {
-            // A fallen warrior is hidden until its object goes: only the shown ones are still in the squad.
-            var w = squad.ShownWarrior(i);
+            // A fallen warrior is hidden until its object goes; one not yet shown is alive and stays in the squad.
+            var w = squad.LivingWarrior(i);
             if (w is null) continue;
             var p = w.Owner.Position2;
             record.Warriors.Add(new warrior_class

@@ -68,6 +68,22 @@ public sealed class Squade_Scripts : Component, IItemUseSquad
         return o ? o!.GetComponent<Warrior_Scripts>() : null;
     }
 
+    /// <summary>
+    /// The warrior in a slot unless it has fallen, shown or not: a squad put on the map shows its warriors only at
+    /// its first tick, and a save or a journey in between must still carry them.
+    /// </summary>
+    public Warrior_Scripts? LivingWarrior(int slot) => PresentWarrior(slot) is { IsDead: false } w ? w : null;
+
+    public int LivingCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < SlotCount; i++) if (LivingWarrior(i) is not null) n++;
+            return n;
+        }
+    }
+
     public int ShownCount
     {
         get

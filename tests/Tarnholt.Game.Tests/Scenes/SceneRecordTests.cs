@@ -51,6 +51,24 @@ public class SceneRecordTests
         Assert.Same(gappy.ArrayArtifacts, saved.ArrayArtifacts);
     }
 
+    [Fact]
+    public void ASquadSavedBeforeItsFirstTickKeepsItsWarriorsAndAWarriorFallenInThatTickStaysOut()
+    {
+        var d = World.Sectors.Start();
+        var veterans = d.AddSquad(1, new Vector2(-1, -1), warriors: 3, name: "Veterans");
+        d.Step();
+        veterans.ShownWarrior(1)!.ChangeHealth(BodyScript.MaxHealth * 2);
+        // A rival group sends a squad out on the same minute as the save: its warriors show only at its first tick.
+        d.AddSquad(1, new Vector2(1, 1), warriors: 2, name: "Fresh");
+
+        WorldSceneBuilder.SaveSceneToRecord(d.Session.data, d.Session.currentSectorId);
+
+        var saved = SectorOf(d).array_squades;
+        Assert.Equal(["Veterans", "Fresh"], saved.Select(s => s.NameSquade));
+        Assert.Equal(["Veterans 0", "Veterans 2"], saved[0].Warriors.Select(w => w.NameWarrior));
+        Assert.Equal(["Fresh 0", "Fresh 1"], saved[1].Warriors.Select(w => w.NameWarrior));
+    }
+
     [Theory]
     [InlineData(IGameSession.isTarnholt)]
     [InlineData(IGameSession.isSurvive)]
