@@ -405,7 +405,8 @@ public sealed class CampaignSoak
 
     private void Watch(BodyScript body)
     {
-        if (deaths.ContainsKey(body)) return;
+        // A squad clears its warriors' listeners when it shows them at its first tick: watch only shown bodies.
+        if (!body.Owner.ActiveSelf || deaths.ContainsKey(body)) return;
         deaths[body] = 0;
         body.onDieAction += _ =>
         {
