@@ -136,31 +136,12 @@ public sealed class WayPanel_Scripts : Component
             var squad = o.GetComponent<Squade_Scripts>();
             if (squad is null) continue;
             o.SetActive(false);
-            var record = new squade_class
+            // Travellers arrive spread round the arrival point; the anabiotic's protection stays behind.
+            var record = SceneRecordWriter.RecordOf(squad, _ =>
             {
-                NameSquade = squad.SquadeName,
-                isLinkedSquade = squad.GetSetLinkedStatus,
-                Radiation = squad.Radiation,
-                GroupId = squad.GroupId,
-                bot_target_local = squad.bot_target_local,
-                ArrayArtifacts = squad.ArrayArtifacts,
-                Inventory = squad.Inventory.Items,
-                Warriors = [],
-            };
-            for (int slot = 0; slot < Squade_Scripts.SlotCount; slot++)
-            {
-                // A fallen warrior lies hidden until its object goes; it stays behind.
-                var w = squad.LivingWarrior(slot);
-                if (w is null) continue;
                 float r1 = Spread(), r2 = Spread(), r3 = Spread(), r4 = Spread();
-                record.Warriors.Add(new warrior_class
-                {
-                    xpos = NextlocalSpawnPosition.X + r1, ypos = NextlocalSpawnPosition.Y + r2,
-                    Health = w.health, IdWarrior = w.warriorId, Index_Weapon = w.Index_Weapon, Index_Armore = w.Index_Armore,
-                    IdRank = w.IdRank, NameWarrior = w.NameWarrior,
-                    xpos_move = NextlocalSpawnPosition.X + r3, ypos_move = NextlocalSpawnPosition.Y + r4,
-                });
-            }
+                return (NextlocalSpawnPosition + new Vector2(r1, r2), NextlocalSpawnPosition + new Vector2(r3, r4));
+            });
             if (squad.GetSetShortcut is { } shortcut && shortcut) Destroy(shortcut);
             Destroy(o);
             target.array_squades.Add(record);

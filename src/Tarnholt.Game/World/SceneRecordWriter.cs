@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 
@@ -85,6 +86,17 @@ public static class SceneRecordWriter
 
     private static squade_class RecordOf(Squade_Scripts squad)
     {
+        var record = RecordOf(squad, w => (w.Owner.Position2, w.move_position));
+        record.anabiotEffect = squad.GetSetAnabiotEffect;
+        return record;
+    }
+
+    /// <summary>
+    /// A squad's record with its living warriors, each placed where <paramref name="place"/> puts it (its position
+    /// and where it walks to). The artifacts and the item list are the squad's own, shared, not copied.
+    /// </summary>
+    public static squade_class RecordOf(Squade_Scripts squad, Func<Warrior_Scripts, (Vector2 At, Vector2 MoveTo)> place)
+    {
         var record = new squade_class
         {
             NameSquade = squad.SquadeName,
@@ -93,7 +105,6 @@ public static class SceneRecordWriter
             ArrayArtifacts = squad.ArrayArtifacts,
             bot_target_local = squad.bot_target_local,
             isLinkedSquade = squad.GetSetLinkedStatus,
-            anabiotEffect = squad.GetSetAnabiotEffect,
             Inventory = squad.Inventory.Items,
             Warriors = [],
         };
@@ -102,12 +113,12 @@ public static class SceneRecordWriter
             // A fallen warrior is hidden until its object goes; one not yet shown is alive and stays in the squad.
             var w = squad.LivingWarrior(i);
             if (w is null) continue;
-            var p = w.Owner.Position2;
+            var (at, moveTo) = place(w);
             record.Warriors.Add(new warrior_class
             {
-                xpos = p.X, ypos = p.Y, Health = w.health, IdWarrior = w.warriorId, Index_Weapon = w.Index_Weapon,
+                xpos = at.X, ypos = at.Y, Health = w.health, IdWarrior = w.warriorId, Index_Weapon = w.Index_Weapon,
                 Index_Armore = w.Index_Armore, IdRank = w.IdRank, NameWarrior = w.NameWarrior,
-                xpos_move = w.move_position.X, ypos_move = w.move_position.Y,
+                xpos_move = moveTo.X, ypos_move = moveTo.Y,
             });
         }
         return record;
