@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Bench;
 

@@ -1,5 +1,5 @@
 using Tarnholt.Engine;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Bench;
 

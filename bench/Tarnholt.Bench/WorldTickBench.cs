@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Bench;
 

@@ -20,6 +20,7 @@ public sealed class EngineRuntime
     private List<Component> pendingStart = new();
     private List<Component> pendingStartNext = new();
     private readonly Queue<EngineObject> destroyQueue = new();
+    private readonly Queue<Action> endOfTick = new();
     private readonly List<IEngineSystem> systems = new();
     private readonly Dictionary<Type, object> services = new();
     private bool anyDestroyed;
@@ -99,6 +100,7 @@ public sealed class EngineRuntime
     public void Tick()
     {
         MakeCurrent();
+        Input.BeginTick();
         Clock.Advance();
         RunPendingStarts();
         RunSystems(before: true);
@@ -109,6 +111,7 @@ public sealed class EngineRuntime
         InEndOfTick = true;
         Routines.Resume(true);
         InEndOfTick = false;
+        RunEndOfTickChanges();
         FlushDestroyed();
         Scenes.EndOfTick();
         Input.EndTick();
@@ -223,6 +226,28 @@ public sealed class EngineRuntime
         });
 
     // ---- destruction ----
+
+    /// <summary>
+    /// Runs a change after this tick's updates and before its destroy queue: for code that must change the
+    /// world from inside a notification, such as a button pressed while a list is being walked.
+    /// </summary>
+    public void AtEndOfTick(Action change)
+    {
+        ArgumentNullException.ThrowIfNull(change);
+        endOfTick.Enqueue(change);
+    }
+
+    // A change may queue another; it runs in the same tick, after the ones before it.
+    private void RunEndOfTickChanges()
+    {
+        while (endOfTick.Count > 0)
+        {
+            var change = endOfTick.Dequeue();
+            if (Options.RethrowCallbackExceptions) { change(); continue; }
+            try { change(); }
+            catch (Exception e) { ReportCallbackException(e, "end-of-tick change"); }
+        }
+    }
 
     internal void QueueDestroy(EngineObject target) => destroyQueue.Enqueue(target);
 

@@ -381,6 +381,16 @@ public sealed class SceneObject : EngineObject
         return null;
     }
 
+    /// <summary>
+    /// The component of a descendant at a "/"-separated path of names. A panel's pieces are never optional,
+    /// so a missing one fails at once with the panel, the type and the path, not later as a null.
+    /// </summary>
+    public T Require<T>(string path) where T : class
+    {
+        var node = Find(path) ?? throw new InvalidOperationException($"'{Name}' has no child at '{path}' (looking for {typeof(T).Name}).");
+        return node.GetComponent<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name} at '{path}'.");
+    }
+
     /// <summary>A descendant by a "/"-separated path of names, or null.</summary>
     public SceneObject? Find(string path)
     {

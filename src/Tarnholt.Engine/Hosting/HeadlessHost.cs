@@ -6,7 +6,11 @@ namespace Tarnholt.Engine;
 /// </summary>
 public sealed class HeadlessHost
 {
-    public HeadlessHost(HostSetup setup) => Runtime = setup.CreateRuntime();
+    public HeadlessHost(HostSetup setup)
+    {
+        Runtime = setup.CreateRuntime();
+        Pointer = new HeadlessPointer(this);
+    }
 
     public HeadlessHost(int seed = 0, string? dataFolder = null, Action<EngineRuntime>? configure = null, int firstScene = -1)
         : this(new HostSetup { Seed = seed, DataFolder = dataFolder, Configure = configure, FirstScene = firstScene })
@@ -15,6 +19,9 @@ public sealed class HeadlessHost
 
     public EngineRuntime Runtime { get; }
     public InputState Input => Runtime.Input;
+
+    /// <summary>Presses, drags, wheel turns and keys through the real input queue.</summary>
+    public HeadlessPointer Pointer { get; }
 
     public void Step(int ticks = 1)
     {

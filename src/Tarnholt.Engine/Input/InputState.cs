@@ -17,6 +17,9 @@ public sealed class InputState
     private readonly HashSet<Key> keysDown = new();
     private readonly HashSet<Key> keysUp = new();
     private readonly StringBuilder typed = new();
+    private readonly Queue<InputEvent> queued = new();
+    private readonly bool[] changedThisTick = new bool[3];
+    private readonly HashSet<Key> keysChangedThisTick = new();
 
     public Vector2 PointerPosition { get; private set; }
     public float Wheel { get; private set; }
@@ -63,6 +66,51 @@ public sealed class InputState
     }
 
     public void TypeText(string text) => typed.Append(text);
+
+    /// <summary>
+    /// Queues a device event. Events are applied in order at the start of a tick, but never two changes
+    /// of one button or key in the same tick: a press and release that both fall between two ticks
+    /// arrive as a press on one tick and a release on the next, so even the shortest click counts.
+    /// </summary>
+    public void Enqueue(InputEvent e) => queued.Enqueue(e);
+
+    /// <summary>Events waiting for a later tick.</summary>
+    public int QueuedCount => queued.Count;
+
+    internal void BeginTick()
+    {
+        bool buttonChanged = false;
+        while (queued.Count > 0)
+        {
+            var e = queued.Peek();
+            // A button reads the pointer where it went down or up, so a later move waits for the next tick.
+            if (e.Kind == InputEventKind.PointerMove && buttonChanged) break;
+            bool isButton = e.Kind is InputEventKind.ButtonDown or InputEventKind.ButtonUp;
+            bool isKey = e.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp;
+            if (isButton && changedThisTick[(int)e.Button]) break;
+            if (isKey && keysChangedThisTick.Contains(e.Key)) break;
+            queued.Dequeue();
+            Apply(e);
+            if (isButton) changedThisTick[(int)e.Button] = buttonChanged = true;
+            if (isKey) keysChangedThisTick.Add(e.Key);
+        }
+        Array.Clear(changedThisTick);
+        keysChangedThisTick.Clear();
+    }
+
+    private void Apply(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerMove: MovePointer(e.Position); break;
+            case InputEventKind.ButtonDown: PressButton(e.Button); break;
+            case InputEventKind.ButtonUp: ReleaseButton(e.Button); break;
+            case InputEventKind.Wheel: ScrollWheel(e.Amount); break;
+            case InputEventKind.KeyDown: PressKey(e.Key); break;
+            case InputEventKind.KeyUp: ReleaseKey(e.Key); break;
+            case InputEventKind.Text: if (e.Text is not null) TypeText(e.Text); break;
+        }
+    }
 
     /// <summary>Clears the one-tick edges; held state stays.</summary>
     internal void EndTick()

@@ -26,7 +26,7 @@ public sealed class DialoguePanel : Component
     public void Activate(int idNpc, string message, bool isImportant)
     {
         var m = Manager.instance;
-        m?.Pause();
+        m?.Pause(this);
         this.idNpc = idNpc;
         var npcs = m?.infoGameData?.npcs;
         if (npcs is not null && idNpc >= 0 && idNpc < npcs.Count)
@@ -69,7 +69,7 @@ public sealed class DialoguePanel : Component
     public void Close()
     {
         if (!Owner) return;
-        Manager.instance?.Unpause();
+        Manager.instance?.Unpause(this);
         Destroy(Owner);
     }
 }

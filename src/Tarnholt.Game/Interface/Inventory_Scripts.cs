@@ -21,7 +21,7 @@ public sealed class Inventory_Scripts : Component, IItemUseWindow
         Owner.SetActive(false);
         Destroy(Owner);
         var m = Manager.instance;
-        m?.Unpause();
+        m?.Unpause(this);
         m?.hide_popup_panel();
         if (Showafter && squade) m?.GameUI?.GetComponent<ui_script>()?.show_mysquade_info(squade!);
     }

@@ -37,7 +37,7 @@ public sealed class WayPanel_Scripts : Component
         var m = Manager.instance;
         next_local_id = nextsectorid;
         NextlocalSpawnPosition = spawnPosition;
-        m?.Pause();
+        m?.Pause(this);
 
         if (ic_Map is not null) ic_Map.Sprite = IconsLocals(nextsectorid);
         if (t_go is not null) t_go.Text = WorldTexts.Upper(156);
@@ -102,7 +102,7 @@ public sealed class WayPanel_Scripts : Component
     public void Press_Close()
     {
         if (IsDestroyed || Owner.IsDestroyed) return;
-        Manager.instance?.Unpause();
+        Manager.instance?.Unpause(this);
         Destroy(Owner);
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
 using Tarnholt.Game.Tasks;
 using Tarnholt.Game.World;
 
@@ -33,7 +34,7 @@ public sealed class SurvivePanelSetting : Component
     public UiText? threeStarsLabel, labelDropdownGroup, labelDropdownLocal, labelSurviveTitle, labelSurviveDescription, labelSurvivePlay;
     public SceneObject? prefabDropdownList;
     public SceneObject? DropdownList;
-    public Template? pfbSurviveUi;
+    public Template? pfbPanelKit;
     public UiImage? flagImage;
     public string? spriteRandomGroup = ArtPaths.FlagRandom;
     public SceneObject? dropdownContainer;
@@ -82,10 +83,10 @@ public sealed class SurvivePanelSetting : Component
         Set(labelDropdownGroup, random ? WorldTexts.Line(175) : TaskTexts.GroupName(startGroup).ToUpperInvariant());
         if (flagImage is null) return;
         string? flag = random ? spriteRandomGroup : Manager.instance?.Group(startGroup).IconGp;
-        if (!SurviveUi.Dress(flagImage, flag ?? "", 0))
+        if (!PanelKit.Dress(flagImage, flag ?? "", 0))
         {
             flagImage.Sprite = null;
-            flagImage.Color = random ? SurviveUi.Dim : Palette.Group(startGroup);
+            flagImage.Color = random ? PanelKit.Dim : Palette.Group(startGroup);
         }
     }
 
@@ -217,7 +218,7 @@ public sealed class SurvivePanelSetting : Component
         int npc = arrayRandomTraders[Rng.Range(0, arrayRandomTraders.Length)];
         ISurviveArena.Current.PlaceTrader(at, npc, [.. TraderItems]).Name = "Trader";
         ISurviveArena.Current.InstaceFirstCommander(true);
-        var ui = (pfbSurviveUi ?? Templates.SurvivalTemplates.SurviveHud).Instantiate();
+        var ui = (pfbPanelKit ?? Templates.SurvivalTemplates.SurviveHud).Instantiate();
         Survive = ui.GetComponent<Survive_Scripts>();
         if (Survive is not null) Survive.RandomBase = isRandomBase;
         m.SurvivePanel = ui;

@@ -79,7 +79,7 @@ public static class EnvironmentTemplates
         var o = WorldTemplates.Hidden("BlowOut", parent);
         var canvas = o.AddComponent<UiCanvas>();
         // Over the map, under the heads-up display: the player must still read it during a blowout.
-        canvas.SortOrder = -1;
+        canvas.SortOrder = UiLayers.WorldBackdrop;
         var screen = new SceneObject("Screen", o);
         var image = screen.AddComponent<UiImage>();
         image.RaycastTarget = false;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
 
 namespace Tarnholt.Game.Templates;
 
@@ -21,7 +22,7 @@ public static class LoadingScreenTemplate
     public const float FadeSeconds = 0.35f;
 
     /// <summary>Above the heads-up display and every panel it opens.</summary>
-    public const int SortOrder = 1000;
+    public const int SortOrder = UiLayers.Loading;
 
     public static readonly Template Screen = new("pfb_scenechanger", Build);
 

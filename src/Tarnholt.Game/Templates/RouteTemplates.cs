@@ -5,7 +5,7 @@ using Tarnholt.Game.Art.MapPictures;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
-using static Tarnholt.Game.Survival.SurviveUi;
+using static Tarnholt.Game.Interface.PanelKit;
 
 namespace Tarnholt.Game.Templates;
 
@@ -15,7 +15,7 @@ namespace Tarnholt.Game.Templates;
 /// </summary>
 public static class RouteTemplates
 {
-    public const int SortOrder = 30;
+    public const int SortOrder = UiLayers.Route;
     public const float Width = 1160, Height = 624;
     public static readonly Vector2 IconSize = new(110, 128);
 

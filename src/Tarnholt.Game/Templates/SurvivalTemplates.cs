@@ -2,8 +2,9 @@ using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
 using Tarnholt.Game.Survival;
-using static Tarnholt.Game.Survival.SurviveUi;
+using static Tarnholt.Game.Interface.PanelKit;
 
 namespace Tarnholt.Game.Templates;
 
@@ -13,12 +14,12 @@ namespace Tarnholt.Game.Templates;
 /// </summary>
 public static class SurvivalTemplates
 {
-    public const int SetupSortOrder = 30;
-    public const int HudSortOrder = 5;
-    public const int ResultSortOrder = 40;
+    public const int SetupSortOrder = UiLayers.SurvivalSetup;
+    public const int HudSortOrder = UiLayers.SurvivalHud;
+    public const int ResultSortOrder = UiLayers.SurvivalResult;
 
     public static readonly Template SetupPanel = new("pfb_surviveconfig", BuildSetup);
-    public static readonly Template SurviveHud = new("pfb_surviveui", BuildSurviveUi);
+    public static readonly Template SurviveHud = new("pfb_surviveui", BuildPanelKit);
     public static readonly Template GameOver = new("pfb_survivegameover", BuildGameOver);
     public static readonly Template DropdownRow = new("pfb_surviverow", BuildRow, hidden: true);
 
@@ -145,9 +146,9 @@ public static class SurvivalTemplates
 
     // ---- the survival heads-up panel ----
 
-    private static SceneObject BuildSurviveUi(SceneObject? parent)
+    private static SceneObject BuildPanelKit(SceneObject? parent)
     {
-        var root = Templates.WorldTemplates.Hidden("SurviveUi", parent);
+        var root = Templates.WorldTemplates.Hidden("PanelKit", parent);
         Canvas(root, HudSortOrder);
         var s = root.AddComponent<Survive_Scripts>();
         s.pfb_gameover = GameOver;

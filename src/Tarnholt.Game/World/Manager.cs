@@ -267,18 +267,41 @@ public sealed partial class Manager : Component
 
     // ---- pause ----
 
-    public void Pause()
+    // Every modal panel holds the pause under its own name; the game runs again only once the last lets go,
+    // so a panel opened from another never lets time run between the two.
+    private readonly List<object> pauseHolders = [];
+    private static readonly object UnnamedPauseHolder = new();
+
+    /// <summary>How many owners hold the game paused now.</summary>
+    public int PauseHolderCount => pauseHolders.Count;
+
+    public bool IsPausedBy(object owner) => pauseHolders.Contains(owner);
+
+    public void Pause(object owner)
     {
-        GameTime.TimeScale = 0;
-        isGamePaused = true;
-        OnGamePaused?.Invoke(true);
+        ArgumentNullException.ThrowIfNull(owner);
+        if (pauseHolders.Contains(owner)) return;
+        pauseHolders.Add(owner);
+        if (pauseHolders.Count == 1) SetPaused(true);
     }
 
-    public void Unpause()
+    public void Unpause(object owner)
     {
-        GameTime.TimeScale = 1;
-        isGamePaused = false;
-        OnGamePaused?.Invoke(false);
+        ArgumentNullException.ThrowIfNull(owner);
+        if (!pauseHolders.Remove(owner)) return;
+        if (pauseHolders.Count == 0) SetPaused(false);
+    }
+
+    /// <summary>The pause of code that names no owner; it counts as one holder among the others.</summary>
+    public void Pause() => Pause(UnnamedPauseHolder);
+
+    public void Unpause() => Unpause(UnnamedPauseHolder);
+
+    private void SetPaused(bool paused)
+    {
+        GameTime.TimeScale = paused ? 0 : 1;
+        isGamePaused = paused;
+        OnGamePaused?.Invoke(paused);
     }
 
     // ---- squads and linked moves ----

@@ -53,59 +53,23 @@ internal sealed class UiKit
 
     public void Step(int ticks = 1) => Host.Step(ticks);
 
-    public void MoveTo(Vector2 screen)
-    {
-        Input.MovePointer(screen);
-        Step();
-    }
+    public HeadlessPointer Pointer => Host.Pointer;
 
-    public void Press(Vector2 screen)
-    {
-        Input.MovePointer(screen);
-        Input.PressButton(PointerButton.Left);
-        Step();
-    }
+    public void MoveTo(Vector2 screen) => Pointer.MoveTo(screen);
 
-    public void Release()
-    {
-        Input.ReleaseButton(PointerButton.Left);
-        Step();
-    }
+    public void Press(Vector2 screen) => Pointer.Press(screen);
 
-    public void Click(Vector2 screen)
-    {
-        Press(screen);
-        Release();
-    }
+    public void Release() => Pointer.Release();
 
-    public void Click(Component c) => Click(Center(c));
+    public void Click(Vector2 screen) => Pointer.Click(screen);
 
-    /// <summary>Presses at one point, moves to another in even steps of one tick each, and lets go there.</summary>
-    public void Drag(Vector2 from, Vector2 to, int steps = 10)
-    {
-        Press(from);
-        for (int i = 1; i <= steps; i++) MoveTo(Vector2.Lerp(from, to, i / (float)steps));
-        Release();
-    }
+    public void Click(Component c) => Pointer.Click(c);
 
-    public void Wheel(Vector2 at, float notches)
-    {
-        Input.MovePointer(at);
-        Input.ScrollWheel(notches);
-        Step();
-    }
+    public void Drag(Vector2 from, Vector2 to, int steps = 10) => Pointer.Drag(from, to, steps);
 
-    public void Type(string text)
-    {
-        Input.TypeText(text);
-        Step();
-    }
+    public void Wheel(Vector2 at, float notches) => Pointer.Wheel(at, notches);
 
-    public void Key(Key key)
-    {
-        Input.PressKey(key);
-        Step();
-        Input.ReleaseKey(key);
-        Step();
-    }
+    public void Type(string text) => Pointer.Type(text);
+
+    public void Key(Key key) => Pointer.Key(key);
 }

@@ -4,7 +4,7 @@ using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.Tests.World;
 using Tarnholt.Game.World;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Game.Tests.Interface;
 
@@ -161,10 +161,7 @@ public class RoutePanelTests
         SquadNearExit(d, "Travellers");
         d.Step();
         OpenPanel(d);
-        d.Host.Input.PressKey(Key.Escape);
-        d.Step();
-        d.Host.Input.ReleaseKey(Key.Escape);
-        d.Step();
+        d.Host.Pointer.Key(Key.Escape);
         Assert.Empty(d.Runtime.FindAll<WayPanel_Scripts>());
         Assert.False(d.Manager.isGamePaused);
         Assert.Equal(1f, GameTime.TimeScale);

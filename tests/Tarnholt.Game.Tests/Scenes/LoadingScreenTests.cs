@@ -3,7 +3,7 @@ using Tarnholt.Game.Data;
 using Tarnholt.Game.Templates;
 using Tarnholt.Game.Tests.Data;
 using Tarnholt.Game.World;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Game.Tests.Scenes;
 

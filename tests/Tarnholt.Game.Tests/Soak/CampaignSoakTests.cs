@@ -1,5 +1,5 @@
 using Tarnholt.Game.Tests.Data;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Game.Tests.Soak;
 

@@ -43,17 +43,8 @@ internal sealed class SurvivalGame : IDisposable
 
     // ---- the pointer ----
 
-    public void Click(Component widget)
-    {
-        var rect = widget.Owner.GetComponent<UiRect>() ?? throw new InvalidOperationException($"{widget} has no rectangle.");
-        // Aimed where the screen shows it: lists lay out their new rows before they are drawn.
-        UiLayout.RebuildAll(Game.Runtime);
-        Host.Input.MovePointer(rect.ScreenCenter);
-        Host.Input.PressButton(PointerButton.Left);
-        Host.Step();
-        Host.Input.ReleaseButton(PointerButton.Left);
-        Host.Step();
-    }
+    // Aimed where the screen shows it: lists lay out their new rows before they are drawn.
+    public void Click(Component widget) => Host.Pointer.Click(widget);
 
     public UiButton Button(SceneObject root, string name) =>
         root.GetComponentsInChildren<UiButton>().Single(b => b.Name == name);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Tasks;
 using Tarnholt.Game.World;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Game.Tests.Tasks;
 

@@ -3,7 +3,7 @@ using Tarnholt.Game.Data;
 using Tarnholt.Game.Tasks;
 using Tarnholt.Game.Tests.World;
 using Tarnholt.Game.World;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Game.Tests.Tasks;
 

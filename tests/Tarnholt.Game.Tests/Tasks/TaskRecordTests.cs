@@ -13,7 +13,7 @@ public class TaskRecordTests
     /// <summary>One task of each kind and one offer of each kind, with values unlike the defaults. Offers draw, so a scene is needed.</summary>
     private static savedata_class GameWithTasks()
     {
-        TaskGame.Start(new Tarnholt.Game.World.Scenario.SectorLayout { SectorId = 0 }, newGame: false);
+        TaskGame.Start(new Tarnholt.Game.Testing.SectorLayout { SectorId = 0 }, newGame: false);
         var data = new savedata_class();
         data.taskList.Add(new nTaskCaptureSector(3, 9) { isCurrent = 1 });
         data.taskList.Add(new nTaskCaptureZone { sectorsComplete = 6 });

@@ -6,7 +6,7 @@ namespace Tarnholt.Game.Tests.World;
 
 public class ClockTests
 {
-    private static int TicksToFirstMinute(Tarnholt.Game.World.Scenario.ScenarioDriver d)
+    private static int TicksToFirstMinute(Tarnholt.Game.Testing.ScenarioDriver d)
     {
         int start = d.Events.Count(e => e.StartsWith("minute"));
         int ticks = 0;
@@ -109,7 +109,7 @@ public class ClockTests
     }
 
     [Fact]
-    public void PauseFreezesTheClockAndOneUnpauseResumesWhateverPausedIt()
+    public void PauseFreezesTheClockAndOneUnpauseResumesTheUnnamedHolder()
     {
         var d = Sectors.Start();
         d.Manager.Pause();
@@ -120,7 +120,7 @@ public class ClockTests
         d.Manager.Unpause();
         Assert.False(d.Manager.isGamePaused);
         Assert.Equal(1f, GameTime.TimeScale);
-        Assert.Equal(["paused", "paused", "resumed"], d.Events.Where(e => e is "paused" or "resumed"));
+        Assert.Equal(["paused", "resumed"], d.Events.Where(e => e is "paused" or "resumed"));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.World;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Game.Tests.World;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tarnholt.Game.World;
-using Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Game.Tests.World;
 

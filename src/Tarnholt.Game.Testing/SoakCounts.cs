@@ -1,4 +1,6 @@
-namespace Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.World;
+
+namespace Tarnholt.Game.Testing;
 
 /// <summary>What a campaign soak did, for its report.</summary>
 public sealed class SoakCounts

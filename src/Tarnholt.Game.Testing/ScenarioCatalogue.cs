@@ -1,6 +1,7 @@
 using Tarnholt.Game.Data;
+using Tarnholt.Game.World;
 
-namespace Tarnholt.Game.World.Scenario;
+namespace Tarnholt.Game.Testing;
 
 /// <summary>
 /// A small item catalogue for headless runs when the shipped one is not wanted: a few weapons, armours and

@@ -1,6 +1,7 @@
 using Tarnholt.Game.Data;
+using Tarnholt.Game.World;
 
-namespace Tarnholt.Game.World.Scenario;
+namespace Tarnholt.Game.Testing;
 
 /// <summary>A game session for headless runs: it keeps the record and settings in memory and notes what the scene asked of it.</summary>
 public sealed class ScenarioSession : IGameSession

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.World;
 
-namespace Tarnholt.Game.World.Scenario;
+namespace Tarnholt.Game.Testing;
 
 /// <summary>One control point of a scenario sector.</summary>
 public sealed record PointLayout(string Name, Vector2 Position, float Radius = 0.5f, int ProtectId = 0, int Owner = Manager.NoId, int IsBase = 0);

@@ -3,8 +3,9 @@ using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.Templates;
+using Tarnholt.Game.World;
 
-namespace Tarnholt.Game.World.Scenario;
+namespace Tarnholt.Game.Testing;
 
 /// <summary>
 /// Plays a whole campaign headless on the game's real scenes, with the data manager, the loading screen and

@@ -1,6 +1,7 @@
 using Tarnholt.Game.Data;
+using Tarnholt.Game.World;
 
-namespace Tarnholt.Game.World.Scenario;
+namespace Tarnholt.Game.Testing;
 
 /// <summary>The player's orders that headless runs give the way the interface gives them.</summary>
 public static class PlayerOrders

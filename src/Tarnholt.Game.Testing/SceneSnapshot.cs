@@ -1,6 +1,7 @@
 using System.Globalization;
+using Tarnholt.Game.World;
 
-namespace Tarnholt.Game.World.Scenario;
+namespace Tarnholt.Game.Testing;
 
 /// <summary>
 /// Everything a saved sector must bring back, one line per member, so two scenes compare line by line and a

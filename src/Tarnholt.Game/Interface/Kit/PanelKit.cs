@@ -2,13 +2,13 @@ using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 
-namespace Tarnholt.Game.Survival;
+namespace Tarnholt.Game.Interface;
 
 /// <summary>
-/// Builders of the survival panels' widgets on the 1920 x 1080 reference canvas, in the house colours. A
+/// Builders of every panel's widgets on the 1920 x 1080 reference canvas, in the house colours. A
 /// picture of the skin is used where it exists; without it the widget keeps its plain colour.
 /// </summary>
-internal static class SurviveUi
+internal static class PanelKit
 {
     public static readonly Color Ink = Palette.Paper;
     public static readonly Color Dim = Palette.Hex("#A7A58F");

@@ -1,4 +1,6 @@
-namespace Tarnholt.Game.World.Scenario;
+using Tarnholt.Game.World;
+
+namespace Tarnholt.Game.Testing;
 
 /// <summary>How a campaign soak plays: its seed, length, starting group and sector, and the player's pace.</summary>
 public sealed record SoakOptions
