@@ -24,10 +24,11 @@ internal sealed class CommandLine
     public int? SurvivalResult { get; private set; }
     public int Language { get; private set; } = 1;
     public bool Route { get; private set; }
+    public string? Show { get; private set; }
 
     public const string Usage =
         "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--sounds DIR] [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua] [--route]";
+        + " [--sounds DIR] [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua] [--route] [--show PANEL]";
 
     private static readonly string[] Languages = ["ru", "en", "ua"];
 
@@ -53,6 +54,7 @@ internal sealed class CommandLine
                 case "--campaign": cl.Campaign = cl.Int(a, Next()); break;
                 case "--gallery": cl.Gallery = true; break;
                 case "--route": cl.Route = true; break;
+                case "--show": cl.Show = Next(); break;
                 case "--size": cl.Size(a, Next()); break;
                 case "--survival": cl.Survival = cl.Int(a, Next()); break;
                 case "--result": cl.SurvivalResult = Math.Clamp(cl.Int(a, Next()), 0, 15); break;
@@ -67,6 +69,8 @@ internal sealed class CommandLine
         if (cl.SurvivalResult is not null && cl.Survival is null) cl.Error ??= "--result needs --survival.";
         if (cl.Language < 0) cl.Error ??= "--lang takes ru, en or ua.";
         if (cl.Route && cl.Campaign is null) cl.Error ??= "--route needs --campaign.";
+        if (cl.Show is not null && !Showcases.Exists(cl.Show))
+            cl.Error ??= $"--show takes one of: {string.Join(", ", Showcases.Names)}.";
         return cl;
     }
 

@@ -26,6 +26,16 @@ var setup = new HostSetup
     FirstScene = cl.Demo == "world" ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
+if (cl.Show is string shown)
+{
+    var before = setup.Configure;
+    setup = new HostSetup
+    {
+        Seed = setup.Seed, DataFolder = setup.DataFolder, AssetsFolder = setup.AssetsFolder, Options = setup.Options,
+        FirstScene = setup.FirstScene, Configure = rt => { before?.Invoke(rt); Showcases.Register(rt, shown); },
+    };
+}
+
 if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
 if (cl.Gallery) setup = GalleryMode.Wrap(setup);
 
