@@ -23,6 +23,9 @@ internal sealed class CommandLine
     public int? Survival { get; private set; }
     public int? SurvivalResult { get; private set; }
     public int Language { get; private set; } = 1;
+
+    /// <summary>True when --lang was given: the menu then starts in that language too.</summary>
+    public bool LanguageGiven { get; private set; }
     public bool Route { get; private set; }
     public string? Show { get; private set; }
 
@@ -58,7 +61,7 @@ internal sealed class CommandLine
                 case "--size": cl.Size(a, Next()); break;
                 case "--survival": cl.Survival = cl.Int(a, Next()); break;
                 case "--result": cl.SurvivalResult = Math.Clamp(cl.Int(a, Next()), 0, 15); break;
-                case "--lang": cl.Language = Array.IndexOf(Languages, Next()); break;
+                case "--lang": cl.Language = Array.IndexOf(Languages, Next()); cl.LanguageGiven = true; break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }

@@ -26,15 +26,8 @@ var setup = new HostSetup
     FirstScene = cl.Demo == "world" ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
 
-if (cl.Show is string shown)
-{
-    var before = setup.Configure;
-    setup = new HostSetup
-    {
-        Seed = setup.Seed, DataFolder = setup.DataFolder, AssetsFolder = setup.AssetsFolder, Options = setup.Options,
-        FirstScene = setup.FirstScene, Configure = rt => { before?.Invoke(rt); Showcases.Register(rt, shown); },
-    };
-}
+if (cl.LanguageGiven) setup = Before(setup, rt => MenuLanguage.Set(rt, cl.Language));
+if (cl.Show is string shown) setup = After(setup, rt => Showcases.Register(rt, shown));
 
 if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
 if (cl.Gallery) setup = GalleryMode.Wrap(setup);
@@ -48,9 +41,18 @@ if (cl.Headless)
 }
 
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });
-window.AddRenderer(static _ => new BootRenderer());
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.AddRenderer(static _ => new WorldRenderer());
 window.AddRenderer(static _ => new UiRenderer());
 window.Run();
 return 0;
+
+static HostSetup With(HostSetup setup, Action<EngineRuntime> configure) => new()
+{
+    Seed = setup.Seed, DataFolder = setup.DataFolder, AssetsFolder = setup.AssetsFolder, Options = setup.Options,
+    FirstScene = setup.FirstScene, Configure = configure,
+};
+
+static HostSetup After(HostSetup setup, Action<EngineRuntime> more) => With(setup, rt => { setup.Configure?.Invoke(rt); more(rt); });
+
+static HostSetup Before(HostSetup setup, Action<EngineRuntime> first) => With(setup, rt => { first(rt); setup.Configure?.Invoke(rt); });

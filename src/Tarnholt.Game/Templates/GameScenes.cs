@@ -21,15 +21,11 @@ public static class GameScenes
             LearningTemplate.Register(store);
             SurvivalTemplates.Register(store);
             LoadingScreenTemplate.Register(store);
+            Menu.MenuTemplates.Register(store);
         }
         World.WorldSceneBuilder.Register(rt);
         Tasks.TaskSceneBuilder.Register(rt);
-        rt.Scenes.Register(MenuScene, static () =>
-        {
-            new SceneObject("Menu");
-            // Until the menu's own controller exists, the menu scene makes the process-wide objects itself.
-            DataManager.CreateProcessObjects();
-        });
+        rt.Scenes.Register(MenuScene, Menu.MenuTemplates.BuildScene);
         for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;
