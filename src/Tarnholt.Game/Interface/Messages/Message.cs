@@ -21,7 +21,7 @@ public sealed partial class Message : Component
     {
         NoButton.OnClick.AddListener(Remove);
         YesButton.OnClick.AddListener(Remove);
-        NoText.Text = WorldTexts.Line(CommonLine.YesNoBoxNo);
+        NoText.Text = WorldTexts.Line(CommonLine.No);
     }
 
     protected override void OnDisable() => NoButton.OnClick.RemoveAllListeners();

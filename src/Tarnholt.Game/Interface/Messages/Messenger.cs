@@ -32,7 +32,7 @@ public sealed partial class Messenger : Component
     public void ShowYesNoMessage(string message, Action action) => ShowWithAction(yesNoMessage, message, action);
 
     public void ShowInfoMessage(string message) =>
-        messagePanel.Instantiate().GetComponent<messagePanel>()!.Show(message, false, Data.CommonLine.KeepLabel);
+        messagePanel.Instantiate().GetComponent<messagePanel>()!.Show(message, false, Interface.messagePanel.KeepLabel);
 
     public void ShowMessageWithAction(string message, Action action) => ShowWithAction(messageWithAction, message, action);
 

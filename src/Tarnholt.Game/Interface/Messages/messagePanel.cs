@@ -10,6 +10,8 @@ namespace Tarnholt.Game.Interface;
 /// </summary>
 public sealed partial class messagePanel : Component
 {
+    /// <summary>An accept label id that keeps the template's label.</summary>
+    public const int KeepLabel = 999;
     public const float FadeStep = 0.15f;
     public const float FadeEnd = 0.97f;
     public static readonly Color BackgroundTint = new(0.8f, 0.8f, 0.8f, 0f);
@@ -36,8 +38,8 @@ public sealed partial class messagePanel : Component
         t_message.Text = message.ToUpperInvariant();
         if (_isAsk)
         {
-            if (_acceptButtonTextId != CommonLine.KeepLabel) t_accept.Text = WorldTexts.Upper(_acceptButtonTextId);
-            t_cancell.Text = WorldTexts.Upper(CommonLine.QuestionCancel);
+            if (_acceptButtonTextId != KeepLabel) t_accept.Text = WorldTexts.Upper(_acceptButtonTextId);
+            t_cancell.Text = WorldTexts.Upper(CommonLine.Cancel);
             alphaValue = 0;
             background.Color = BackgroundTint;
             buttonCancell.SetActive(true);
