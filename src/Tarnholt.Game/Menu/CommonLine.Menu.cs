@@ -1,98 +1,12 @@
 namespace Tarnholt.Game.Data;
 
-/// <summary>The common text lines the main menu shows.</summary>
+/// <summary>Lines of the common text block that only the main menu reads.</summary>
 public static partial class CommonLine
 {
-    public const int Anomaly = 17;
-    public const int Yes = 35;
-    public const int Cancel = 36;
-    public const int Settings = 38;
-    public const int Delete = 43;
-    public const int Load = 45;
-    public const int AskLoadSave = 53;
-    public const int AskDeleteSave = 56;
-    public const int Music = 65;
-    public const int RankNovice = 107;
-    public const int RankRegular = 108;
-    public const int RankVeteran = 109;
-    public const int RankMaster = 110;
-    public const int Completed = 126;
-    public const int SaveAge = 149;
-    public const int Survival = 172;
-    public const int Play = 174;
-    public const int Time = 184;
-    public const int TutorialButton = 185;
-    public const int Biography = 186;
-    public const int OwnGroup = 187;
-    public const int Back = 188;
-    public const int Continue = 189;
-    public const int NoSaves = 190;
-    public const int ChooseGroup = 191;
-    public const int StartSector = 192;
-    public const int ChooseDifficulty = 193;
-    public const int Difficulty = 194;
-    public const int Greeting = 195;
-    public const int DifficultyDefaultHint = 196;
-    public const int DifficultyVeteranHint = 197;
-    public const int CampaignMode = 199;
-    public const int SaveName = 200;
-    public const int SaveGroup = 201;
-    public const int SaveMoney = 202;
-    public const int SaveSector = 203;
-    public const int SaveLevel = 204;
-    public const int StartForPrice = 205;
-    public const int Enemies = 206;
-    public const int Friends = 207;
-    public const int GroupNamePlaceholder = 208;
-    public const int CommanderNamePlaceholder = 209;
-    public const int Fighters = 210;
-    public const int Commanders = 211;
-    public const int Relations = 212;
-    public const int Voice = 213;
-    public const int NeedGroupName = 214;
-    public const int NeedCommanderNames = 215;
-    public const int NeedEnemy = 216;
-    public const int NotEnoughCredits = 217;
-    public const int PickPortrait = 218;
-    public const int PickWeapon = 219;
-    public const int PickArmour = 220;
-    public const int PickFlag = 221;
-    public const int StartTutorial = 222;
-    public const int TutorialTitle = 223;
-    public const int PressAgainToQuit = 225;
-    public const int Quit = 226;
-    public const int TutorialHintButton = 227;
-    public const int RandomSector = 228;
-    public const int RateButton = 229;
-    public const int CommunityButton = 230;
-    public const int TutorialHint = 231;
-    public const int RateHint = 232;
-    public const int CommunityHint = 233;
-    public const int UnlockSector = 234;
-    public const int EarnStarsToOpen = 236;
-    public const int SectorLocked = 237;
-    public const int Campaign = 245;
-    public const int NewGame = 246;
-    public const int LoadGame = 247;
-    public const int DifficultyNoviceHint = 248;
-    public const int Language = 250;
-    public const int HighFrameRate = 251;
-    public const int PrivacyPolicy = 252;
-    public const int NeedLeaderName = 295;
-    public const int AdOffCode = 296;
-    public const int PickLeaderPortrait = 297;
-    public const int MessagesBlock = 304;
-    public const int GroupsBlock = 305;
-    public const int NotCompleted = 306;
-    public const int UnlockGroupFor = 309;
-    public const int UnlockFor = 310;
-    public const int NotEnoughToUnlockGroup = 313;
-    public const int PreviousGroupFirst = 315;
-    public const int OtherGames = 317;
-
     /// <summary>{0}: the name under which a damaged profile or settings file was kept.</summary>
-    public const int DamagedFileKept = 320;
-    public const int UnreadableSave = 321;
-    public const int UnlockPrice = 322;
-    public const int AdvertsOff = 323;
+    public const int DamagedFileKept = 329;
+
+    public const int MenuSaveUnreadable = 330;
+    public const int UnlockPrice = 331;
+    public const int AdvertsOff = 332;
 }

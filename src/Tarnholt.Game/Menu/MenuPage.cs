@@ -27,21 +27,4 @@ internal static class MenuPage
         r.Owner.SetActive(false);
         return r.Owner;
     }
-
-    /// <summary>A scrolled list: returns the content, which grows downwards with its rows.</summary>
-    public static UiRect ScrollList(SceneObject parent, string name, float x, float y, float w, float h, float spacing)
-    {
-        var view = Image(parent, name, x, y, w, h, Track);
-        view.Owner.AddComponent<UiMask>();
-        var scroll = view.Owner.AddComponent<UiScrollView>();
-        var content = new SceneObject("Content", view.Owner).AddComponent<UiRect>();
-        content.SetAnchors(new System.Numerics.Vector2(0, 1), System.Numerics.Vector2.One, new System.Numerics.Vector2(0.5f, 1));
-        content.SizeDelta = System.Numerics.Vector2.Zero;
-        var layout = content.Owner.AddComponent<UiVerticalLayout>();
-        layout.Spacing = spacing;
-        layout.Padding = new UiPadding(8, 8, 8, 8);
-        content.Owner.AddComponent<UiContentFitter>();
-        scroll.Content = content;
-        return content;
-    }
 }

@@ -23,10 +23,10 @@ public static class MenuTemplates
     private static SceneObject BuildSaveRow(SceneObject? parent)
     {
         var holder = parent ?? new SceneObject("Rows");
-        var row = Button(holder, "Row", 0, 0, 584, 70, 26, out var caption);
+        var row = Button(holder, "Row", 0, 0, 560, 70, 26, out var caption);
         caption.Alignment = TextAnchor.MiddleLeft;
         caption.Rect.Stretch(20, 0, 20, 0);
-        row.Owner.AddComponent<UiLayoutElement>().PreferredHeight = 70;
+        RowHeight(row, 70);
         return row.Owner;
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class mm_company
         MenuArt.DayNight(img_starttime_icon, false);
         btn_starttime.OnClick.AddListener(PressChangeStartTime);
         t_lb_groupinfo_bio_label = Label(p, "BioLabel", 40, 270, W - 80, 44, 26, Dim, TextAnchor.MiddleLeft);
-        rctNewGameGroupInfoContent = MenuPage.ScrollList(p, "Bio", 40, 320, W - 80, 460, 0);
+        ScrollList(p, "Bio", 40, 320, W - 80, 460, 0, out rctNewGameGroupInfoContent);
         t_lb_groupinfo_bio_text = Label(rctNewGameGroupInfoContent.Owner, "Text", 0, 0, W - 120, 100, 24, Ink);
         t_lb_groupinfo_bio_text.Owner.AddComponent<UiContentFitter>();
         btn_back = Button(p, "Back", 40, H - 120, 360, 84, 30, out t_lb_groupinfo_back);
@@ -155,7 +155,7 @@ public sealed partial class mm_company
     private void BuildLoad()
     {
         var p = panel_company_load;
-        var list = MenuPage.ScrollList(p, "Saves", 40, 40, 600, H - 80, 8);
+        ScrollList(p, "Saves", 40, 40, 600, H - 80, 8, out var list);
         pfb_savefile = MenuTemplates.SaveRow.Instantiate(list.Owner);
         t_savefiles_empty = Label(p, "Empty", 40, 40, 600, 120, 28, Dim, TextAnchor.MiddleCenter);
         var frame = Image(p, "Selector", 0, 0, 10, 10, Accent.WithAlpha(0.35f));

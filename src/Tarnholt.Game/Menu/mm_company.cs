@@ -40,22 +40,22 @@ public sealed partial class mm_company : Component
     protected override void Awake()
     {
         NewGameLearningLabel.Text = WorldTexts.Upper(CommonLine.TutorialButton);
-        t_lb_groupinfo_bio_label.Text = WorldTexts.Upper(CommonLine.Biography);
-        LabelCustromFractionName.Text = WorldTexts.Upper(CommonLine.OwnGroup);
+        t_lb_groupinfo_bio_label.Text = WorldTexts.Upper(CommonLine.GroupBio);
+        LabelCustromFractionName.Text = WorldTexts.Upper(CommonLine.OwnGroupName);
         LabelTzPlay.Text = WorldTexts.Upper(CommonLine.Play);
         t_cont_play.Text = WorldTexts.Upper(CommonLine.Play);
         t_lb_groupinfo_back.Text = WorldTexts.Upper(CommonLine.Back);
         t_lb_continue.Text = WorldTexts.Upper(CommonLine.Continue);
         t_savefile_delete.Text = WorldTexts.Upper(CommonLine.Delete);
         t_savefile_load.Text = WorldTexts.Upper(CommonLine.Load);
-        t_savefiles_empty.Text = WorldTexts.Upper(CommonLine.NoSaves);
-        t_selectnewgroup_title.Text = WorldTexts.Upper(CommonLine.ChooseGroup);
+        t_savefiles_empty.Text = WorldTexts.Upper(CommonLine.NoSaveFiles);
+        t_selectnewgroup_title.Text = WorldTexts.Upper(CommonLine.SelectGroup);
         t_startlocal_label.Text = WorldTexts.Upper(CommonLine.StartSector);
-        t_difflabel_select.Text = WorldTexts.Upper(CommonLine.ChooseDifficulty);
+        t_difflabel_select.Text = WorldTexts.Upper(CommonLine.SelectDifficulty);
         t_newgame_difficulty_label.Text = WorldTexts.Upper(CommonLine.Difficulty);
         t_newgame_difficulty_value.Text = Difficulty(0);
         (t_diff_short_rover.Text, t_diff_short_veteran.Text, t_diff_short_novice.Text) =
-            (WorldTexts.Upper(CommonLine.DifficultyDefaultHint), WorldTexts.Upper(CommonLine.DifficultyVeteranHint), WorldTexts.Upper(CommonLine.DifficultyNoviceHint));
+            (WorldTexts.Upper(CommonLine.RoverDifficultyNote), WorldTexts.Upper(CommonLine.VeteranDifficultyNote), WorldTexts.Upper(CommonLine.NoviceDifficultyNote));
         (t_difftitle_rover.Text, t_difftitle_veteran.Text, t_difftitle_novice.Text) = (Difficulty(0), Difficulty(1), Difficulty(2));
         t_starttime_label.Text = StartTimeText(DayHour);
         OnDifficultyChangedEvent += OnDifficultyChanged;
@@ -68,7 +68,7 @@ public sealed partial class mm_company : Component
 
     private static string Difficulty(int level) => TextManager.instance!.GetDifficultyName(level).ToUpperInvariant();
 
-    private static string StartTimeText(int hour) => (WorldTexts.Line(CommonLine.Time) + $" {hour:00}:00").ToUpperInvariant();
+    private static string StartTimeText(int hour) => (WorldTexts.Line(CommonLine.StartTime) + $" {hour:00}:00").ToUpperInvariant();
 
     private static string GroupName(int group) => TextManager.instance!.get_groupname(group);
 
@@ -149,7 +149,7 @@ public sealed partial class mm_company : Component
         var d = DataManager.instance!.data;
         t_cont_time.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", d.hh, d.mm);
         MenuArt.Flag(img_cont_group_icon, d.actorGroupId == OwnGroupId ? d.myGroup?.id_flag ?? d.actorGroupId : d.actorGroupId);
-        LabelContinueMode.Text = WorldTexts.Line(CommonLine.CampaignMode);
+        LabelContinueMode.Text = WorldTexts.Line(CommonLine.ContinueMode);
         t_cont_currentfile.Text = WorldTexts.Upper(CommonLine.Difficulty) + ": " + Difficulty(d.difficultyLevel);
         t_cont_name_group.Text = GroupName(d.actorGroupId).ToUpperInvariant();
         // GAP: the terminal's global map page goes on this page once it lands; until then the page shows without it.
@@ -224,7 +224,7 @@ public sealed partial class mm_company : Component
         {
             Log.Warning(e.Message);
             foreach (var label in PreviewLines) label.Text = "";
-            t_savefile_problem.Text = WorldTexts.Upper(CommonLine.UnreadableSave);
+            t_savefile_problem.Text = WorldTexts.Upper(CommonLine.MenuSaveUnreadable);
             t_savefile_problem.Owner.SetActive(true);
             btn_savefile_load.Interactable = false;
             return;
@@ -234,21 +234,21 @@ public sealed partial class mm_company : Component
         int g = save.actorGroupId;
         string group = g == OwnGroupId && save.myGroup is { } my ? my.name_group ?? "" : GroupName(g);
         groupdata_class? record = g >= 0 && g < save.ArrayGroups.Count ? save.ArrayGroups[g] : null;
-        t_savefile_namegroup.Text = WorldTexts.Line(CommonLine.SaveGroup) + ": " + group;
-        t_savefile_money.Text = WorldTexts.Line(CommonLine.SaveMoney) + ": " + UiFormat.Number(record?.money ?? 0) + " " + TextManager.instance!.GetMoneyTag;
+        t_savefile_namegroup.Text = WorldTexts.Line(CommonLine.Group) + ": " + group;
+        t_savefile_money.Text = WorldTexts.Line(CommonLine.Money) + ": " + UiFormat.Number(record?.money ?? 0) + " " + TextManager.instance!.GetMoneyTag;
         t_savefile_difficulty.Text = WorldTexts.Line(CommonLine.Difficulty) + ": " + TextManager.instance!.GetDifficultyName(save.difficultyLevel);
-        t_savefile_time.Text = WorldTexts.Line(CommonLine.Time) + ": " + string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", save.hh, save.mm);
-        t_savefile_lastlocal.Text = WorldTexts.Line(CommonLine.SaveSector) + ": " + TextManager.instance!.get_sectorname(save.lastSectorId);
-        t_savefile_group_level.Text = WorldTexts.Line(CommonLine.SaveLevel) + ": " + (record?.level ?? 0).ToString(CultureInfo.InvariantCulture);
+        t_savefile_time.Text = WorldTexts.Line(CommonLine.StartTime) + ": " + string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", save.hh, save.mm);
+        t_savefile_lastlocal.Text = WorldTexts.Line(CommonLine.Sector) + ": " + TextManager.instance!.get_sectorname(save.lastSectorId);
+        t_savefile_group_level.Text = WorldTexts.Line(CommonLine.Level) + ": " + (record?.level ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
     private UiText[] PreviewLines => [t_savefile_namegroup, t_savefile_money, t_savefile_difficulty, t_savefile_time, t_savefile_lastlocal, t_savefile_group_level];
 
     public void PressLoadSelectedSavefile()
     {
-        var box = mm_menu.instance!.menuShowPanelMessageAsk(WorldTexts.Line(CommonLine.AskLoadSave), CommonLine.Yes);
+        var box = mm_menu.instance!.menuShowPanelMessageAsk(WorldTexts.Line(CommonLine.LoadSaveQuestion), CommonLine.Accept);
         int index = selectedSavefileIndex;
-        box.GetComponent<Interface.messagePanel>()!.btn_accept!.OnClick.AddListener(() => LoadSave(index));
+        box.GetComponent<Interface.messagePanel>()!.btn_accept.OnClick.AddListener(() => LoadSave(index));
     }
 
     /// <summary>A save that fails to load says why in a box, and the record held before stays.</summary>
@@ -273,9 +273,9 @@ public sealed partial class mm_company : Component
 
     public void PressDeleteSelectedSavefile()
     {
-        var box = mm_menu.instance!.menuShowPanelMessageAsk(WorldTexts.Line(CommonLine.AskDeleteSave), CommonLine.Yes);
+        var box = mm_menu.instance!.menuShowPanelMessageAsk(WorldTexts.Line(CommonLine.DeleteSaveQuestion), CommonLine.Accept);
         int index = selectedSavefileIndex;
-        box.GetComponent<Interface.messagePanel>()!.btn_accept!.OnClick.AddListener(() => DeleteSave(index));
+        box.GetComponent<Interface.messagePanel>()!.btn_accept.OnClick.AddListener(() => DeleteSave(index));
     }
 
     private void DeleteSave(int index)

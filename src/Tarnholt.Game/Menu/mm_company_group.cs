@@ -1,5 +1,6 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Menu;
@@ -32,7 +33,7 @@ public sealed class mm_company_group : Component, IPointerClickHandler
         else
         {
             amountToOpen = (id + 1) * PricePerGroup;
-            if (blockText is not null) blockText.Text = WorldTexts.Upper(CommonLine.UnlockFor) + "\n" + UiFormat.Number(amountToOpen) + "(CRDT)";
+            if (blockText is not null) blockText.Text = WorldTexts.Upper(CommonLine.GroupLocked) + "\n" + UiFormat.Number(amountToOpen) + "(CRDT)";
         }
         if (id >= 1 && Completed[id - 1] == 1)
         {
@@ -45,7 +46,6 @@ public sealed class mm_company_group : Component, IPointerClickHandler
 
     public void Press()
     {
-        var menu = mm_menu.instance!;
         if (id == 0 || PlayerPrefs.HasKey(OpenKey(id)))
         {
             Select();
@@ -53,8 +53,7 @@ public sealed class mm_company_group : Component, IPointerClickHandler
         }
         if (id >= 2 && !PlayerPrefs.HasKey(OpenKey(id - 1)))
         {
-            // GAP: the process-wide Messenger's information box takes this once it lands.
-            menu.menuShowPanelMessage(WorldTexts.Line(CommonLine.PreviousGroupFirst));
+            Messenger.Instance!.ShowInfoMessage(WorldTexts.Line(CommonLine.PreviousGroupFirst));
             return;
         }
         if (Completed[id - 1] == 1)
@@ -64,14 +63,12 @@ public sealed class mm_company_group : Component, IPointerClickHandler
         }
         if (DataManager.instance!.actorCreditsValue < amountToOpen)
         {
-            menu.menuShowPanelMessage(WorldTexts.Upper(CommonLine.NotEnoughToUnlockGroup));
+            Messenger.Instance!.ShowInfoMessage(WorldTexts.Upper(CommonLine.NotEnoughCreditsForGroup));
             Log.Info("NotEnough Money");
             return;
         }
-        // GAP: the Messenger's yes/no box takes this once it lands.
-        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, " {0} \n {1} (CRDT) ?", WorldTexts.Upper(CommonLine.UnlockGroupFor), amountToOpen);
-        var box = menu.menuShowPanelMessageAsk(text, CommonLine.Yes);
-        box.GetComponent<Interface.messagePanel>()!.btn_accept!.OnClick.AddListener(OpenCampaign);
+        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, " {0} \n {1} (CRDT) ?", WorldTexts.Upper(CommonLine.BuyGroupQuestion), amountToOpen);
+        Messenger.Instance!.ShowYesNoMessage(text, OpenCampaign);
     }
 
     private void Select() => mm_menu.instance!.Company.NewGameGroupSelect(id, img_prewiev.SpritePath);
@@ -81,7 +78,7 @@ public sealed class mm_company_group : Component, IPointerClickHandler
     {
         var menu = mm_menu.instance!;
         if (!menu.AddMoney(-amountToOpen)) return;
-        MenuSounds.PlayBuy();
+        Messenger.Instance!.PlayBuySound();
         PlayerPrefs.SetInt(OpenKey(id), 1);
         blockPanel?.SetActive(false);
         MenuProfile.Save();

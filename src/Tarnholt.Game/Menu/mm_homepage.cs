@@ -24,9 +24,9 @@ public sealed partial class mm_homepage : Component
 
     protected override void Awake()
     {
-        labelHello.Text = WorldTexts.Line(CommonLine.Greeting);
-        infoCategory.Text = WorldTexts.Line(CommonLine.MessagesBlock);
-        tarnholtCategory.Text = WorldTexts.Line(CommonLine.GroupsBlock);
+        labelHello.Text = WorldTexts.Line(CommonLine.Hello);
+        infoCategory.Text = WorldTexts.Line(CommonLine.MessagesCategory);
+        tarnholtCategory.Text = WorldTexts.Line(CommonLine.CampaignGroupsCategory);
         for (int i = 0; i < GroupsNames.Length; i++) GroupsNames[i].Text = TextManager.instance!.get_groupname(i).ToUpperInvariant();
     }
 
@@ -39,16 +39,16 @@ public sealed partial class mm_homepage : Component
         learnLabel.Text = Format(CommonLine.TutorialHint, "\n");
         learnButton.Text = WorldTexts.Upper(CommonLine.TutorialHintButton);
         blockRewiev.SetActive(PlayerPrefs.GetInt(RatedPref, 0) == 0 && later && links.storePage.Length > 0);
-        rewievLabel.Text = Format(CommonLine.RateHint, "\n", "\n");
-        rewievButton.Text = WorldTexts.Upper(CommonLine.RateButton);
+        rewievLabel.Text = Format(CommonLine.RatingHint, "\n", "\n");
+        rewievButton.Text = WorldTexts.Upper(CommonLine.RatingHintButton);
         blockVk.SetActive(later && !PlayerPrefs.HasKey(CommunityPref) && links.socialGroup.Length > 0);
-        vkLabel.Text = Format(CommonLine.CommunityHint, "\n");
-        vkButton.Text = WorldTexts.Upper(CommonLine.CommunityButton);
+        vkLabel.Text = Format(CommonLine.SocialHint, "\n");
+        vkButton.Text = WorldTexts.Upper(CommonLine.SocialHintButton);
         var completed = DataManager.instance!.profile.GroupsCompleted;
         for (int g = 0; g < completed.Length && g < GroupsStatus.Length; g++)
         {
             bool won = completed[g] == 1;
-            GroupsStatus[g].Text = WorldTexts.Upper(won ? CommonLine.Completed : CommonLine.NotCompleted);
+            GroupsStatus[g].Text = WorldTexts.Upper(won ? CommonLine.HighestReached : CommonLine.CampaignNotWon);
             if (won) GroupsStatus[g].Color = CompletedColor;
         }
         RefreshFold();

@@ -22,7 +22,7 @@ public sealed partial class mm_learning : Component
     protected override void Start()
     {
         var texts = TextManager.instance!;
-        labelButtonPlay.Text = WorldTexts.Upper(CommonLine.StartTutorial);
+        labelButtonPlay.Text = WorldTexts.Upper(CommonLine.TutorialPlay);
         labelLearningTitle.Text = WorldTexts.Line(CommonLine.TutorialTitle);
         labelLearningDescript.Text = Description(texts.GetCurrentLanguageId);
         labelMarsh.Text = texts.get_sectorname(0).ToUpperInvariant();

@@ -10,6 +10,7 @@ public sealed partial class mm_menu
 {
     public const float PanelX = 480, PanelY = 100, PanelW = 1400, PanelH = 940;
 
+    public Template pfb_message = messagePanel.Template;
     public SceneObject money_counter = null!;
     public SceneObject btn_advertise = null!;
     public SceneObject panelLearning = null!, panel_company = null!, panel_survive = null!, panel_achievment = null!, panel_settings = null!;

@@ -49,6 +49,7 @@ public sealed partial class mm_menu : Component
         if (DataManager.instance is not null) return;
         firstOfProcess = true;
         DataManager.CreateProcessObjects();
+        Messenger.Ensure();
         PlayerPrefs.SetInt(LaunchCounterPref, PlayerPrefs.GetInt(LaunchCounterPref, 0) + 1);
         // TODO(ads): subscribe ActivateAdvBtn to the rewarded-video ready and available events once AdsMediation lands.
     }
@@ -69,7 +70,7 @@ public sealed partial class mm_menu : Component
 
     protected override void Update()
     {
-        if (GameInput.BackPressed && MenuBox.OpenCount == 0 && CheckPrivacy()) PressButtonExit();
+        if (GameInput.BackPressed && !BoxOpen && CheckPrivacy()) PressButtonExit();
     }
 
     // ---- activation ----
@@ -140,9 +141,20 @@ public sealed partial class mm_menu : Component
 
     // ---- boxes ----
 
-    public void menuShowPanelMessage(string message) => MenuBox.Show(message, false, MenuBox.KeepCaption);
+    public void menuShowPanelMessage(string message) => ShowBox(message, false, messagePanel.KeepLabel);
 
-    public SceneObject menuShowPanelMessageAsk(string message, int acceptnameid) => MenuBox.Show(message, true, acceptnameid);
+    public SceneObject menuShowPanelMessageAsk(string message, int acceptnameid) => ShowBox(message, true, acceptnameid).Owner;
+
+    private messagePanel ShowBox(string message, bool ask, int acceptLine)
+    {
+        var box = pfb_message.Instantiate().GetComponent<messagePanel>()!;
+        box.Show(message, ask, acceptLine);
+        return box;
+    }
+
+    /// <summary>While a box is open the back key closes it, and it does not count towards quitting.</summary>
+    private static bool BoxOpen =>
+        EngineRuntime.Current.FindAll<messagePanel>().Count > 0 || EngineRuntime.Current.FindAll<Message>().Count > 0;
 
     // ---- panels ----
 

@@ -24,7 +24,7 @@ public sealed partial class mm_setting_panel_scripts
         p.sl_musicvol.OnPointerReleased.AddListener(p.save_settings);
         p.t_percent_music = Label(face, "MusicPercent", X + Caption + Control + 50, 80, 140, 60, 28, Accent, TextAnchor.MiddleLeft);
 
-        p.tgl_60fps = Toggle(face, "HighFps", X, 190, Caption + Control + 20, 28, out p.labelHighFps);
+        p.tgl_60fps = Toggle(face, "HighFps", X, 190, Caption + Control + 20, 56, 28, out p.labelHighFps);
         p.tgl_60fps.OnValueChanged.AddListener(p.press_max_fps_toggle);
 
         p.labelLanguage = Label(face, "LanguageLabel", X, 290, Caption, 70, 28, Ink, TextAnchor.MiddleLeft);
@@ -33,7 +33,7 @@ public sealed partial class mm_setting_panel_scripts
         p.dpdnLanguage.OnValueChanged.AddListener(p.PressChangeDpdnLanguage);
 
         p.labelSubmitCode = Label(face, "CodeLabel", X, 400, Caption, 70, 28, Ink, TextAnchor.MiddleLeft);
-        p.ipfCode = Input(face, "Code", X + Caption + 20, 400, Control, 70, 28, out _);
+        p.ipfCode = Input(face, "Code", X + Caption + 20, 400, Control, 70, 28);
         p.ipfCode.CharacterLimit = 16;
         p.ipfCode.OnSubmit.AddListener(p.OnSubmitCode);
 

@@ -25,8 +25,8 @@ public sealed partial class mm_setting_panel_scripts : Component
     {
         labelSubmitCode.Text = WorldTexts.Upper(CommonLine.AdOffCode);
         labelLanguage.Text = WorldTexts.Upper(CommonLine.Language);
-        labelMusVolume.Text = WorldTexts.Upper(CommonLine.Music);
-        labelHighFps.Text = WorldTexts.Upper(CommonLine.HighFrameRate);
+        labelMusVolume.Text = WorldTexts.Upper(CommonLine.MusicVolume);
+        labelHighFps.Text = WorldTexts.Upper(CommonLine.SixtyFrames);
         labelPrivacy.Text = WorldTexts.Upper(CommonLine.PrivacyPolicy);
         btnPolicy.Owner.SetActive(MenuSettings.Current.privacyPolicy.Length > 0);
     }

@@ -23,7 +23,7 @@ public sealed partial class mm_survive : Component
 
     protected override void OnEnable()
     {
-        openSectorLabel.Text = "[" + WorldTexts.Upper(CommonLine.UnlockSector) + "]";
+        openSectorLabel.Text = "[" + WorldTexts.Upper(CommonLine.Unlock) + "]";
         playRandomSectorLabel.Text = "[" + WorldTexts.Upper(CommonLine.RandomSector) + "]";
         playButtonLabel.Text = "[" + WorldTexts.Upper(CommonLine.Play) + "]";
         survieTitleLabel.Text = WorldTexts.Upper(CommonLine.Survival);
@@ -116,7 +116,7 @@ public sealed partial class mm_survive : Component
             return;
         }
         sinfoLabelBlock.Text = WorldTexts.Upper(CommonLine.SectorLocked);
-        sinfoLabelPrewSectorStar.Text = WorldTexts.Upper(CommonLine.EarnStarsToOpen);
+        sinfoLabelPrewSectorStar.Text = WorldTexts.Upper(CommonLine.PreviousSectorStars);
         sinfoLabelPrice.Text = UiFormat.Number(sectorsArray[s].priceToUnlock) + " CRTD";
     }
 
@@ -131,10 +131,10 @@ public sealed partial class mm_survive : Component
             menu.menuShowPanelMessage(WorldTexts.Line(CommonLine.NotEnoughCredits));
             return;
         }
-        var text = WorldTexts.Line(CommonLine.UnlockSector) + " " + TextManager.instance!.get_sectorname(currentSelectedSector) + "? "
+        var text = WorldTexts.Line(CommonLine.Unlock) + " " + TextManager.instance!.get_sectorname(currentSelectedSector) + "? "
             + WorldTexts.Line(CommonLine.UnlockPrice) + ": " + price.ToString(CultureInfo.InvariantCulture) + " CRDT";
-        var box = menu.menuShowPanelMessageAsk(text, CommonLine.Yes);
-        box.GetComponent<Interface.messagePanel>()!.btn_accept!.OnClick.AddListener(() => Unlock(currentSelectedSector, price));
+        var box = menu.menuShowPanelMessageAsk(text, CommonLine.Accept);
+        box.GetComponent<Interface.messagePanel>()!.btn_accept.OnClick.AddListener(() => Unlock(currentSelectedSector, price));
     }
 
     private void Unlock(int s, int price)

@@ -117,7 +117,7 @@ public sealed class CampaignPanelTests
         g.Click(g.Menu.btn_company_load.GetComponent<UiButton>()!);
         g.Click(g.Company.allsavefiles[0].GetComponent<UiButton>()!);
         g.Click(g.Company.btn_savefile_delete);
-        Assert.Equal(WorldTexts.Upper(CommonLine.AskDeleteSave), g.BoxText);
+        Assert.Equal(WorldTexts.Upper(CommonLine.DeleteSaveQuestion), g.BoxText);
         Assert.Equal(2, Directory.GetFiles(g.SaveFolder).Length);
         g.Accept();
         Assert.Equal(["B"], g.SaveRowNames());
@@ -141,7 +141,7 @@ public sealed class CampaignPanelTests
         var held = g.Data.data;
         g.Click(g.Company.allsavefiles[1].GetComponent<UiButton>()!);
         Assert.True(g.Company.t_savefile_problem.Owner.ActiveSelf);
-        Assert.Equal(WorldTexts.Upper(CommonLine.UnreadableSave), g.Company.t_savefile_problem.Text);
+        Assert.Equal(WorldTexts.Upper(CommonLine.MenuSaveUnreadable), g.Company.t_savefile_problem.Text);
         Assert.NotEqual("", g.Company.t_savefile_data.Text);
         Assert.False(g.Company.btn_savefile_load.Interactable);
         Assert.Same(held, g.Data.data);

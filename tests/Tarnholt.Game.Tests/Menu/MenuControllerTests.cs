@@ -111,7 +111,7 @@ public sealed class MenuControllerTests
         foreach (var path in kept)
         {
             Assert.True(File.Exists(path));
-            Assert.Contains(boxes, b => b.message.Contains(Path.GetFileName(path).ToUpperInvariant(), StringComparison.Ordinal));
+            Assert.Contains(boxes, b => b.t_message.Text.Contains(Path.GetFileName(path).ToUpperInvariant(), StringComparison.Ordinal));
         }
         Assert.Equal(2500, g.Data.actorCreditsValue);
     }

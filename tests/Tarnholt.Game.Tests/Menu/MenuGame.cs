@@ -60,9 +60,9 @@ internal sealed class MenuGame : IDisposable
     /// <summary>The one box on screen.</summary>
     public messagePanel Box => Runtime.FindAll<messagePanel>().Single();
 
-    public string BoxText => Box.Owner.Require<UiText>("Panel/Message").Text;
+    public string BoxText => Box.t_message.Text;
 
-    public void Accept() => Click(Box.btn_accept!);
+    public void Accept() => Click(Box.btn_accept);
 
     /// <summary>Runs until the loading screen has brought a sector in and gone.</summary>
     public void ArriveInSector(int sector)
