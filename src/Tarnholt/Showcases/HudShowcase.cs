@@ -13,8 +13,6 @@ namespace Tarnholt;
 [Showcase("hud", "the heads-up display with a squad selected and an enemy squad's panel open")]
 internal sealed class HudShowcase : Component
 {
-    private int language;
-    private bool localized;
     private int settle = 20;
     private bool pointPanel;
 
@@ -27,17 +25,10 @@ internal sealed class HudShowcase : Component
         o.KeepAcrossScenes();
         var s = o.AddComponent<HudShowcase>();
         s.pointPanel = withPointPanel;
-        s.language = CommandLine.Parse(Environment.GetCommandLineArgs()[1..]).Language;
     }
 
     protected override void Update()
     {
-        if (!localized && TextManager.instance is { } texts)
-        {
-            localized = true;
-            PlayerPrefs.SetInt(TextManager.LanguagePref, language);
-            texts.Localize();
-        }
         if (Manager.instance is not { } m || EngineRuntime.Current.FindFirst<SceneChanger>(includeInactive: true) is not null) return;
         foreach (var d in EngineRuntime.Current.FindAll<DialoguePanel>()) d.Close();
         settle--;

@@ -65,7 +65,7 @@ public sealed partial class TurboSwitch : Component
     {
         m.TurboActivate();
         m.turboStatus = true;
-        m.showShortMessage(WorldTexts.Line(CommonLine.TurboOn), m.GetNowTime());
+        m.showShortMessage(WorldTexts.Line(CommonLine.TurboSwitchedOn), m.GetNowTime());
         SetIcon();
     }
 
@@ -73,7 +73,7 @@ public sealed partial class TurboSwitch : Component
     {
         m.TurboDeactivate();
         m.turboStatus = false;
-        m.showShortMessage(WorldTexts.Line(CommonLine.TurboOff), "");
+        m.showShortMessage(WorldTexts.Line(CommonLine.TurboSwitchedOff), "");
         SetIcon();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class ui_panel_other_info_script : Component, IPointerClic
 
     protected override void Awake()
     {
-        labelButtonSetBase.Text = WorldTexts.Upper(CommonLine.MakeBase);
+        labelButtonSetBase.Text = WorldTexts.Upper(CommonLine.SetBase);
     }
 
     protected override void OnDestroy() => StopWatching();
@@ -68,10 +68,10 @@ public sealed partial class ui_panel_other_info_script : Component, IPointerClic
         _icon.SpritePath = point.Prewiw ?? MapPictureOf(point);
         labelLocalName.Text = UiFormat.Upper(point.NameLocal);
         string owner = point.IdGpCapture == Manager.NoId ? "" : TextManager.instance?.get_groupname(point.IdGpCapture) ?? TextManager.ErrorText;
-        labelLocalStatus.Text = point.IdGpCapture == Manager.NoId ? WorldTexts.Line(CommonLine.PointFree)
-            : point.Base == 1 ? WorldTexts.Format(CommonLine.BaseOf, owner)
+        labelLocalStatus.Text = point.IdGpCapture == Manager.NoId ? WorldTexts.Line(CommonLine.FreePoint)
+            : point.Base == 1 ? WorldTexts.Format(CommonLine.BaseOwner, owner)
             : owner;
-        labelLocalBlow.Text = WorldTexts.Line(point.ProtectId == Local_Scripts.ShelterId ? CommonLine.PointShelter : CommonLine.PointNoShelter);
+        labelLocalBlow.Text = WorldTexts.Line(point.ProtectId == Local_Scripts.ShelterId ? CommonLine.Shelter : CommonLine.NoShelter);
         labelLocalName.Owner.SetActive(true);
         labelLocalBlow.Owner.SetActive(true);
         labelLocalStatus.Owner.SetActive(true);

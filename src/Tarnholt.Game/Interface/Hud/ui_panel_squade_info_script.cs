@@ -165,7 +165,7 @@ public sealed partial class ui_panel_squade_info_script : Component, IPointerCli
         var stack = squad.Inventory.Items.Find(static s => ItemIds.In(ItemIds.Medkits, s.Id));
         if (stack is null)
         {
-            m.ShowTip(WorldTexts.Line(CommonLine.NoMedkits));
+            m.ShowTip(WorldTexts.Line(CommonLine.NoMedkit));
             return;
         }
         int id = stack.Id;

@@ -85,7 +85,7 @@ public sealed partial class ui_popuppanel_script : Component
         item.GetItemInfo(out var name, out var description, out int price);
         if (item.itemType != itemTypeEnum.artifact && currentItemDiscount != 0) price = currentItemDiscount * price / 100;
         t_name_item.Text = UiFormat.Upper(name);
-        t_price_item.Text = UiFormat.Upper(WorldTexts.Format(CommonLine.PriceFormat, UiFormat.Number(price)));
+        t_price_item.Text = UiFormat.Upper(WorldTexts.Format(CommonLine.Price, UiFormat.Number(price)));
         bool described = !string.IsNullOrEmpty(description);
         t_state_item.Text = described ? UiFormat.Upper(description) : "";
         t_state_item.Owner.SetActive(described);
