@@ -108,17 +108,17 @@ public sealed partial class Inventory_Scripts
         p.Icon_Armore.PreserveAspect = true;
         armour.OnClick.AddListener(p.Press_To_WarArmore);
         p.t_name_armore = Label(card, "ArmourName", 380, 240, 340, 30, 20, Dim, TextAnchor.MiddleCenter);
-        p.t_stlb_damage = Figure(card, "Damage", PanelTexts.Upper(Data.CommonLine.DamageStat), 0, 290, 230);
+        p.t_stlb_damage = Figure(card, "Damage", PanelTexts.Upper(Data.CommonLine.Damage), 0, 290, 230);
         p.t_stlb_speed = Figure(card, "Speed", Speed(), 245, 290, 230);
         p.t_stlb_range = Figure(card, "Range", Range(), 490, 290, 230);
-        p.t_stlb_armore = Figure(card, "ArmourValue", PanelTexts.Upper(Data.CommonLine.ArmourStat), 0, 380, 230);
-        p.t_stlb_mutarmore = Figure(card, "MutantArmour", PanelTexts.Upper(Data.CommonLine.MutantArmourStat), 245, 380, 230);
-        p.t_stlb_radarmore = Figure(card, "RadiationArmour", PanelTexts.Upper(Data.CommonLine.RadiationArmourStat), 490, 380, 230);
+        p.t_stlb_armore = Figure(card, "ArmourValue", PanelTexts.Upper(Data.CommonLine.Armour), 0, 380, 230);
+        p.t_stlb_mutarmore = Figure(card, "MutantArmour", PanelTexts.Upper(Data.CommonLine.MutantProtection), 245, 380, 230);
+        p.t_stlb_radarmore = Figure(card, "RadiationArmour", PanelTexts.Upper(Data.CommonLine.RadiationProtection), 490, 380, 230);
     }
 
-    private static string Speed() => PanelTexts.Upper(Data.CommonLine.SpeedStat);
+    private static string Speed() => PanelTexts.Upper(Data.CommonLine.WeaponSpeed);
 
-    private static string Range() => PanelTexts.Upper(Data.CommonLine.RangeStat);
+    private static string Range() => PanelTexts.Upper(Data.CommonLine.WeaponRange);
 
     private static void BuildSettings(Inventory_Scripts p, SceneObject settings)
     {

@@ -44,20 +44,20 @@ public sealed partial class Inventory_Scripts
         int line;
         if (w.IdRank >= TopSoldierRank)
         {
-            line = CommonLine.HighestRank;
+            line = CommonLine.RankUpNoFurther;
         }
         else if (manager.ActorGroup.LevelGroup < types[w.IdRank + 1].neded_level)
         {
-            line = CommonLine.RankNeedsLevel;
+            line = CommonLine.RankUpLevelTooLow;
         }
         else
         {
-            line = CommonLine.CanPromote;
+            line = CommonLine.RankUpPossible;
             iconCurrentRank.SpritePath = types[w.IdRank].WarriorIcon;
             iconNextRank.SpritePath = types[w.IdRank + 1].WarriorIcon;
             labelWarUpgradePrice.Text = PanelTexts.Int(RankUpPrice(w)) + " " + PanelTexts.MoneyTag;
         }
-        bool possible = line == CommonLine.CanPromote;
+        bool possible = line == CommonLine.RankUpPossible;
         buttonDoUpWarrior.Interactable = possible;
         if (!possible) iconCurrentRank.SpritePath = iconNextRank.SpritePath = spriteWarriorNull;
         labelAboutRank.Text = PanelTexts.Upper(line);
@@ -75,7 +75,7 @@ public sealed partial class Inventory_Scripts
             manager.showPanelMessage(PanelTexts.Line(CommonLine.NotEnoughMoney));
             return;
         }
-        var box = manager.showPanelMessageAsk(WorldTexts.Format(CommonLine.PromoteQuestion, price), CommonLine.Yes);
+        var box = manager.showPanelMessageAsk(WorldTexts.Format(CommonLine.RankUpQuestion, price), CommonLine.Accept);
         box?.GetComponent<messagePanel>()?.btn_accept?.OnClick.AddListener(() => ConfirmUpgrade(price));
     }
 
@@ -115,7 +115,7 @@ public sealed partial class Inventory_Scripts
     public void PressDeleteCurrentWarrior()
     {
         if (!squade) return;
-        var box = manager.showPanelMessageAsk(PanelTexts.Line(CommonLine.Dismiss) + " ?", CommonLine.Yes);
+        var box = manager.showPanelMessageAsk(PanelTexts.Line(CommonLine.Dismiss) + " ?", CommonLine.Accept);
         box?.GetComponent<messagePanel>()?.btn_accept?.OnClick.AddListener(ConfirmDeleteWarrior);
         SoundManager.instance?.PlayTap();
     }

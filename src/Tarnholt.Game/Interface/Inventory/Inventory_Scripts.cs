@@ -283,13 +283,13 @@ public sealed partial class Inventory_Scripts : Component, IItemUseWindow
     public static string ArtifactSummary(int armour, int heal, int mutant, int radiation, int radResist, int damage)
     {
         var s = new StringBuilder();
-        if (armour != 0) s.Append(PanelTexts.Line(CommonLine.ArmourStat)).Append(Signed(armour, false)).Append("</color>%\n");
-        if (heal > 0) s.Append(PanelTexts.Line(CommonLine.HealStat)).Append(Gain).Append('+').Append(PanelTexts.Int(heal)).Append("</color>/m\n");
-        if (mutant != 0) s.Append(PanelTexts.Line(CommonLine.MutantArmourStat)).Append(Signed(mutant, false)).Append("</color>%\n");
+        if (armour != 0) s.Append(PanelTexts.Line(CommonLine.Armour)).Append(Signed(armour, false)).Append("</color>%\n");
+        if (heal > 0) s.Append(PanelTexts.Line(CommonLine.Healing)).Append(Gain).Append('+').Append(PanelTexts.Int(heal)).Append("</color>/m\n");
+        if (mutant != 0) s.Append(PanelTexts.Line(CommonLine.MutantProtection)).Append(Signed(mutant, false)).Append("</color>%\n");
         // More radiation is worse, so its colours run the other way.
-        if (radiation != 0) s.Append(PanelTexts.Line(CommonLine.RadiationStat)).Append(Signed(radiation, true)).Append("</color>/m\n");
-        if (radResist != 0) s.Append(PanelTexts.Line(CommonLine.RadiationArmourStat)).Append(Signed(radResist, false)).Append("</color>%\n");
-        if (damage > 0) s.Append(PanelTexts.Line(CommonLine.DamageStat)).Append(Gain).Append('+').Append(PanelTexts.Int(damage)).Append("%</color>");
+        if (radiation != 0) s.Append(PanelTexts.Line(CommonLine.Radiation)).Append(Signed(radiation, true)).Append("</color>/m\n");
+        if (radResist != 0) s.Append(PanelTexts.Line(CommonLine.RadiationProtection)).Append(Signed(radResist, false)).Append("</color>%\n");
+        if (damage > 0) s.Append(PanelTexts.Line(CommonLine.Damage)).Append(Gain).Append('+').Append(PanelTexts.Int(damage)).Append("%</color>");
         return s.ToString();
     }
 

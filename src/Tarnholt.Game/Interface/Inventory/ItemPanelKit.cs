@@ -45,14 +45,8 @@ internal static class ItemPanelKit
 
     public static UiInputField Field(SceneObject parent, string name, float x, float y, float w, float h, float size)
     {
-        var face = Image(parent, name, x, y, w, h, Track);
-        var text = Label(face.Owner, "Text", 0, 0, w, h, size, Ink, TextAnchor.MiddleLeft);
-        text.Rect.Stretch(12, 2, 12, 2);
-        text.HorizontalOverflow = UiHorizontalOverflow.Overflow;
-        text.RichText = false;
-        var field = face.Owner.AddComponent<UiInputField>();
-        field.TargetGraphic = face;
-        field.TextComponent = text;
+        var field = Input(parent, name, x, y, w, h, size);
+        field.TextComponent!.RichText = false;
         field.CharacterLimit = TypedName.MaxLength;
         return field;
     }
@@ -96,7 +90,7 @@ internal static class ItemPanelKit
     public static SceneObject Modal(SceneObject root, int layer, float w, float h)
     {
         Canvas(root, layer);
-        Image(root, "Shade", 0, 0, 0, 0, new Color(0, 0, 0, 0.55f)).Rect.Stretch();
-        return Face(Pinned(root, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, w, h).Owner.AddComponent<UiImage>()).Owner;
+        Shade(root);
+        return Centered(root, "Panel", w, h);
     }
 }

@@ -155,26 +155,26 @@ public sealed partial class IteractionPanel_Scripts : Component
         {
             case Trader_Scripts.TraderTag:
                 var npc = Npc(o.GetComponent<Trader_Scripts>()?.id_npc ?? -1);
-                return ((npc?.npcName ?? "") + Kind(CommonLine.TraderSuffix), npc?.icon, ic_pict_trader);
+                return ((npc?.npcName ?? "") + Kind(CommonLine.TraderKind), npc?.icon, ic_pict_trader);
             case corpseLootController.CorpseTag:
-                return (PanelTexts.Line(CommonLine.Corpse) + Kind(CommonLine.SearchSuffix), loot_previev, ic_pict_corpse);
+                return (PanelTexts.Line(CommonLine.Corpse) + Kind(CommonLine.LootKind), loot_previev, ic_pict_corpse);
             case Way_Scripts.WayTag:
                 var target = o.GetComponent<Way_Scripts>()?.IdNextLocal ?? -1;
-                return (PanelTexts.Line(CommonLine.WayEntry) + SilverOpen + (TextManager.instance?.get_sectorname(target) ?? TextManager.ErrorText) + SilverClose,
+                return (PanelTexts.Line(CommonLine.ExitEntry) + SilverOpen + (TextManager.instance?.get_sectorname(target) ?? TextManager.ErrorText) + SilverClose,
                     ic_prew_way, ic_pict_way);
             case Anomalies_Scripts.AnomalyTag:
                 int kind = o.GetComponent<Anomalies_Scripts>()?.anomal_class_id ?? 0;
-                return (PanelTexts.Line(CommonLine.AnomalyEntry) + Kind(CommonLine.ArtifactSearchSuffix),
+                return (PanelTexts.Line(CommonLine.AnomalyEntry) + Kind(CommonLine.SearchKind),
                     kind >= 0 && kind < anomalies_preview.Length ? anomalies_preview[kind] : null, ic_pict_anomal);
             case Manager.TreasureTag:
-                return (PanelTexts.Line(CommonLine.Cache) + Kind(CommonLine.SearchSuffix), ic_prew_treasure, ic_pict_treasure);
+                return (PanelTexts.Line(CommonLine.Cache) + Kind(CommonLine.LootKind), ic_prew_treasure, ic_pict_treasure);
             case Squade_Scripts.SquadTag:
                 var s = o.GetComponent<Squade_Scripts>();
                 string? face = null;
                 for (int i = 0; s is not null && i < Squade_Scripts.SlotCount && face is null; i++) face = s.PresentWarrior(i)?.IconNPC;
                 return ((s?.SquadeName ?? "") + Kind(CommonLine.Join), face, ic_pict_squade);
             case LairTag:
-                return (PanelTexts.Line(CommonLine.BlowUpLair), ic_prew_logovo, ic_logovo_destroy);
+                return (PanelTexts.Line(CommonLine.LairEntry), ic_prew_logovo, ic_logovo_destroy);
             default:
                 return null;
         }

@@ -14,7 +14,7 @@ internal static class PanelTexts
     public static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The price line filled with an amount, upper-cased.</summary>
-    public static string Price(long amount) => WorldTexts.Format(CommonLine.PriceFormat, Tarnholt.Engine.UiFormat.Number(amount)).ToUpperInvariant();
+    public static string Price(long amount) => WorldTexts.Format(CommonLine.Price, Tarnholt.Engine.UiFormat.Number(amount)).ToUpperInvariant();
 
     public static string MoneyTag => TextManager.instance?.GetMoneyTag ?? "";
 }

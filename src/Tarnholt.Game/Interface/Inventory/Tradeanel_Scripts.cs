@@ -175,11 +175,11 @@ public sealed partial class Tradeanel_Scripts : Component
     public static (int Line, int Buy, int Sale) Percentages(int traderGroup, int actorGroup, int relation, int difficulty, int upgrade)
     {
         int d = difficulty switch { 1 => 5, 2 => -10, _ => 0 };
-        var (line, buy, sale) = traderGroup == Manager.NoId ? (CommonLine.PricesStandard, 100, 25)
-            : traderGroup == actorGroup ? (CommonLine.PricesOwnGroup, 80, 30)
-            : relation < 0 ? (CommonLine.PricesHostile, 125, 20)
-            : relation > FriendlyRelation ? (CommonLine.PricesFriendly, 90, 30)
-            : (CommonLine.PricesStandard, 100, 25);
+        var (line, buy, sale) = traderGroup == Manager.NoId ? (CommonLine.TraderNormal, 100, 25)
+            : traderGroup == actorGroup ? (CommonLine.TraderOwnGroup, 80, 30)
+            : relation < 0 ? (CommonLine.TraderHostile, 125, 20)
+            : relation > FriendlyRelation ? (CommonLine.TraderFriendly, 90, 30)
+            : (CommonLine.TraderNormal, 100, 25);
         buy = Math.Max(1, buy + d - upgrade);
         sale = Math.Clamp(sale + upgrade - d, 0, buy - 1);
         return (line, buy, sale);
@@ -281,7 +281,7 @@ public sealed partial class Tradeanel_Scripts : Component
 
     private void DrawCardPrice()
     {
-        t_sb_price.Text = WorldTexts.Format(CommonLine.PriceFormat, CardTotal.ToString("N", numformat)).ToUpperInvariant();
+        t_sb_price.Text = WorldTexts.Format(CommonLine.Price, CardTotal.ToString("N", numformat)).ToUpperInvariant();
         t_sb_buy.Color = CardTotal > manager.ActorGroup.money ? TooDear : Affordable;
     }
 

@@ -118,7 +118,7 @@ public sealed partial class exchange_panel_scripts : Component
         int free = FirstEmpty(taker);
         if (free < 0)
         {
-            manager.showPanelMessage(PanelTexts.Line(CommonLine.NoFreeSlot));
+            manager.showPanelMessage(PanelTexts.Line(CommonLine.NoRoomInSquad));
             return;
         }
         var w = giver.PresentWarrior(slot)!;
@@ -143,7 +143,7 @@ public sealed partial class exchange_panel_scripts : Component
 
     public void PressJoinSquades()
     {
-        var box = manager.showPanelMessageAsk(PanelTexts.Line(CommonLine.JoinQuestion), Manager.NoId);
+        var box = manager.showPanelMessageAsk(PanelTexts.Line(CommonLine.JoinSquadsQuestion), Manager.NoId);
         box?.GetComponent<messagePanel>()?.btn_accept?.OnClick.AddListener(JoinSquades);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class exchange_panel_scripts : Component
         for (int i = 0; i < Squade_Scripts.SlotCount; i++) if (keeper.PresentWarrior(i) is null) free++;
         if (free < CountOf(joiner))
         {
-            manager.showPanelMessage(PanelTexts.Line(CommonLine.NoFreeSlot));
+            manager.showPanelMessage(PanelTexts.Line(CommonLine.NoRoomInSquad));
             return;
         }
         keeper.Owner.SetActive(false);
