@@ -23,6 +23,7 @@ public static class GameScenes
             LoadingScreenTemplate.Register(store);
             Menu.MenuTemplates.Register(store);
         }
+        Ads.AdServices.Register(rt);
         World.WorldSceneBuilder.Register(rt);
         Tasks.TaskSceneBuilder.Register(rt);
         rt.Scenes.Register(MenuScene, Menu.MenuTemplates.BuildScene);
