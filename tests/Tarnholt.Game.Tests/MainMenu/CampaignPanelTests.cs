@@ -3,7 +3,7 @@ using Tarnholt.Game.Data;
 using Tarnholt.Game.Menu;
 using Tarnholt.Game.World;
 
-namespace Tarnholt.Game.Tests.Menu;
+namespace Tarnholt.Game.Tests.MainMenu;
 
 public sealed class CampaignPanelTests
 {

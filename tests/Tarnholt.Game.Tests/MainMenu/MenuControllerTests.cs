@@ -2,7 +2,7 @@ using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Menu;
 
-namespace Tarnholt.Game.Tests.Menu;
+namespace Tarnholt.Game.Tests.MainMenu;
 
 public sealed class MenuControllerTests
 {

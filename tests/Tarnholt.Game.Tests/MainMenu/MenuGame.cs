@@ -3,7 +3,7 @@ using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.Menu;
 
-namespace Tarnholt.Game.Tests.Menu;
+namespace Tarnholt.Game.Tests.MainMenu;
 
 /// <summary>
 /// The game started in its menu with a prepared data folder: preferences, saves and profile are written before
