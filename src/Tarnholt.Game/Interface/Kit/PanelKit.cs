@@ -8,7 +8,7 @@ namespace Tarnholt.Game.Interface;
 /// Builders of every panel's widgets on the 1920 x 1080 reference canvas, in the house colours. A
 /// picture of the skin is used where it exists; without it the widget keeps its plain colour.
 /// </summary>
-internal static class PanelKit
+internal static partial class PanelKit
 {
     public static readonly Color Ink = Palette.Paper;
     public static readonly Color Dim = Palette.Hex("#A7A58F");
