@@ -20,7 +20,7 @@ public sealed partial class Pda_SquadePanel_Scripts
         var captions = new UiText[7];
         for (int t = 0; t < 7; t++)
         {
-            float x = t < RankTypes ? 30 + t * 230 : 145 + (t - RankTypes) * 230;
+            float x = t < RankTypes ? 30 + t * 235 : 150 + (t - RankTypes) * 235;
             float y = t < RankTypes ? 30 : 340;
             page.ArrayWarriorBtn[t] = TypeButton(o, page, t, x, y, out captions[t]);
         }

@@ -90,11 +90,11 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
         {
             case 2:
                 button.BlockPanel.SetActive(true);
-                button.t_price.Text = TerminalTexts.Upper(CommonLine.CommanderKilled);
+                button.t_price.Text = TerminalTexts.Upper(CommonLine.CommanderDead);
                 break;
             case 1:
                 button.BlockPanel.SetActive(true);
-                button.t_price.Text = TerminalTexts.Upper(CommonLine.CommanderOnDuty);
+                button.t_price.Text = TerminalTexts.Upper(CommonLine.CommanderInService);
                 break;
             default:
                 button.BlockPanel.SetActive(false);
@@ -115,7 +115,7 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
         var type = Group.ArrayWarrior[warrior_id];
         if (Group.LevelGroup < type.neded_level)
         {
-            m.showPanelMessage(TerminalTexts.Line(CommonLine.LevelTooLow) + "\n\n\n<color=red>" + TerminalTexts.Line(CommonLine.RaiseLevelHint) + "</color>");
+            m.showPanelMessage(TerminalTexts.Line(CommonLine.TypeAboveLevel) + "\n\n\n<color=red>" + TerminalTexts.Line(CommonLine.TypeAboveLevelNote) + "</color>");
             return;
         }
         if (warrior_id >= RankTypes)
@@ -124,11 +124,11 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
             switch (Group.ArrayCommanderState[commander])
             {
                 case 2:
-                    var box = m.showPanelMessageAsk(TerminalTexts.Format(CommonLine.RestoreCommanderQuestion, type.warrior_name, RestorePrice), CommonLine.QuestionAccept);
+                    var box = m.showPanelMessageAsk(TerminalTexts.Format(CommonLine.RestoreCommanderQuestion, type.warrior_name, RestorePrice), CommonLine.Accept);
                     box?.GetComponent<messagePanel>()?.btn_accept?.OnClick.AddListener(() => RestoreCommander(commander));
                     return;
                 case 1:
-                    m.showPanelMessage(TerminalTexts.Line(CommonLine.CommanderInServiceMessage));
+                    m.showPanelMessage(TerminalTexts.Line(CommonLine.CommanderAlreadyInService));
                     return;
             }
             ArrayWarriorBtn[warrior_id].isDisabled = true;
@@ -182,7 +182,7 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
         }
         btn_create_new_squade.Interactable = true;
         t_sq_name.Text = order.NameSq ?? "";
-        t_sq_price.Text = TerminalTexts.Format(CommonLine.PriceFormat, TerminalTexts.Number(order.price)).ToUpperInvariant();
+        t_sq_price.Text = TerminalTexts.Format(CommonLine.Price, TerminalTexts.Number(order.price)).ToUpperInvariant();
         t_sq_time.Text = TrainingTime(order.TimeToCreate);
     }
 
@@ -197,12 +197,12 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
         var order = NowCreatedSquade;
         if (g.BaseLocal is null || !g.BaseLocal)
         {
-            m.showPanelMessage(TerminalTexts.Line(CommonLine.NoBaseMessage));
+            m.showPanelMessage(TerminalTexts.Line(CommonLine.GroupHasNoBase));
             return;
         }
         if (m.CountWarriors < order.warriorscount)
         {
-            m.showPanelMessage(TerminalTexts.Line(CommonLine.NoFreePlaces));
+            m.showPanelMessage(TerminalTexts.Line(CommonLine.NoRecruitingPlaces));
             return;
         }
         if (g.money < order.price)
@@ -213,7 +213,7 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
         }
         if (m.RecruitQueue.Count >= MaxQueuedOrders)
         {
-            m.showPanelMessage(TerminalTexts.Line(CommonLine.QueueFull));
+            m.showPanelMessage(TerminalTexts.Line(CommonLine.RecruitQueueFull));
             return;
         }
         foreach (int type in order.Warrior_Array_idsrank)

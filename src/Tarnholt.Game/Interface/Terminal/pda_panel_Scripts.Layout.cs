@@ -21,10 +21,10 @@ public sealed partial class pda_panel_Scripts
         shade.Rect.Stretch();
         var frame = Face(Pinned(root, "Frame", TerminalKit.Centre, Vector2.Zero, FrameWidth, FrameHeight).Owner.AddComponent<UiImage>()).Owner;
 
-        pda.btn_sqaudes = Tab(frame, "TabSquades", 0, HudIcon.Squad, Data.CommonLine.RecruitButton);
-        pda.btn_tasks = Tab(frame, "TabTasks", 1, HudIcon.Book, Data.CommonLine.MyTasksButton);
-        pda.btn_information = Tab(frame, "TabInformation", 2, HudIcon.Info, Data.CommonLine.Overview);
-        pda.btn_globalmap = Tab(frame, "TabGlobalMap", 3, HudIcon.Map, Data.CommonLine.ZoneMap);
+        pda.btn_sqaudes = Tab(frame, "TabSquades", 0, HudIcon.Squad, Data.CommonLine.OrderSquad);
+        pda.btn_tasks = Tab(frame, "TabTasks", 1, HudIcon.Book, Data.CommonLine.MyTasks);
+        pda.btn_information = Tab(frame, "TabInformation", 2, HudIcon.Info, Data.CommonLine.MainInfo);
+        pda.btn_globalmap = Tab(frame, "TabGlobalMap", 3, HudIcon.Map, Data.CommonLine.GlobalMap);
         pda.btn_sqaudes.OnClick.AddListener(pda.press_show_squades_panel);
         pda.btn_tasks.OnClick.AddListener(pda.press_show_tasks_panel);
         pda.btn_information.OnClick.AddListener(pda.press_show_information_panel);

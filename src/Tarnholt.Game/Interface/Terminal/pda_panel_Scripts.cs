@@ -59,7 +59,7 @@ public sealed partial class pda_panel_Scripts : Component
         isLearning = mode == IGameSession.isLearning;
         btn_globalmap.Owner.SetActive(mode == IGameSession.isTarnholt);
         manager.onMoneyUpdate += update_money_counter;
-        t_sq_btn_create.Text = TerminalTexts.Upper(CommonLine.RecruitButton);
+        t_sq_btn_create.Text = TerminalTexts.Upper(CommonLine.OrderSquad);
         reenable_current_panel(panel_squades, btn_sqaudes);
         update_population();
         update_money_counter();
