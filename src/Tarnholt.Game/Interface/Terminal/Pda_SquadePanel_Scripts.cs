@@ -125,7 +125,7 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
             {
                 case 2:
                     var box = m.showPanelMessageAsk(TerminalTexts.Format(CommonLine.RestoreCommanderQuestion, type.warrior_name, RestorePrice), CommonLine.Accept);
-                    box?.GetComponent<messagePanel>()?.btn_accept?.OnClick.AddListener(() => RestoreCommander(commander));
+                    box?.GetComponent<messagePanel>()?.btn_accept.OnClick.AddListener(() => RestoreCommander(commander));
                     return;
                 case 1:
                     m.showPanelMessage(TerminalTexts.Line(CommonLine.CommanderAlreadyInService));
@@ -207,8 +207,7 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
         }
         if (g.money < order.price)
         {
-            // GAP(messages): this refusal belongs in the process-wide Messenger box; the scene's box stands in until it lands.
-            m.showPanelMessage(TerminalTexts.Line(CommonLine.NotEnoughMoney));
+            Messenger.Ensure().ShowInfoMessage(TerminalTexts.Line(CommonLine.NotEnoughMoney));
             return;
         }
         if (m.RecruitQueue.Count >= MaxQueuedOrders)

@@ -144,9 +144,9 @@ public class RecruitingPageTests
         Assert.Equal("T113 {0}", g.Type(6).t_price.Text);
         g.Click(g.Type(6));
         var question = Assert.Single(g.Driver.Runtime.FindAll<messagePanel>());
-        Assert.Equal("T117 COMMANDER 6", question.message);
+        Assert.Equal("T117 COMMANDER 6", question.t_message.Text);
         Assert.Empty(g.Composition);
-        question.btn_accept!.OnClick.Invoke();
+        g.Click(question.btn_accept);
         g.Driver.Step();
         Assert.Equal((left, state), (g.Group.money, g.Group.ArrayCommanderState[2]));
         Assert.Equal([answer.ToUpperInvariant()], g.Boxes());

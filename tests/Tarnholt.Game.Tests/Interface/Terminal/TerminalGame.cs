@@ -56,7 +56,7 @@ internal sealed class TerminalGame
     public Pda_Warrior_Scripts Type(int type) => Recruiting.ArrayWarriorBtn[type];
 
     /// <summary>The messages of the boxes open now, oldest first.</summary>
-    public List<string> Boxes() => Driver.Runtime.FindAll<messagePanel>().Select(b => b.message).ToList();
+    public List<string> Boxes() => Driver.Runtime.FindAll<messagePanel>().Select(b => b.t_message.Text).ToList();
 
     public List<int> Composition => Recruiting.NowCreatedSquade.Warrior_Array_idsrank;
 
