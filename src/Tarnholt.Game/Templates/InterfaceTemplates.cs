@@ -21,7 +21,7 @@ public static class InterfaceTemplates
     public static void Register(ResourceStore store)
     {
         store.RegisterTemplate(UiPath, Ui);
-        RouteTemplates.Register(store);
+        WayPanel_Scripts.Register(store);
     }
 
     private static SceneObject Single<T>(string name, SceneObject? parent) where T : Component, new()
