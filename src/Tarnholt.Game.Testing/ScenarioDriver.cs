@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.Templates;
@@ -89,6 +90,17 @@ public sealed class ScenarioDriver
         m.onSectorCaptured += () => events.Add("sector captured");
         m.OnGamePaused += p => events.Add(p ? "paused" : "resumed");
         m.RoverCorpseRequested += (w, a, _) => events.Add("corpse " + w + " " + a);
+    }
+
+    /// <summary>
+    /// Starts the process's advert adapter over the local provider, as the game's start-up does; without
+    /// settings the provider's defaults hold, loads that fail included.
+    /// </summary>
+    public ScenarioDriver WithAdverts(LocalAdSettings? settings = null)
+    {
+        if (settings is not null) Runtime.SetService<IAdProvider>(new LocalAdProvider(Runtime, settings));
+        AdsMediation.CreateProcessObject();
+        return this;
     }
 
     // ---- start-up steps a real campaign start may add ----
