@@ -29,6 +29,7 @@ var setup = new HostSetup
 if (cl.Show is string shown)
 {
     var before = setup.Configure;
+    Showcases.Language = cl.Language;
     setup = new HostSetup
     {
         Seed = setup.Seed, DataFolder = setup.DataFolder, AssetsFolder = setup.AssetsFolder, Options = setup.Options,

@@ -45,6 +45,7 @@ public static class WorldTemplates
         pfb_popuppanel = InterfaceTemplates.Popup,
         pfb_dialogue = InterfaceTemplates.Dialogue,
         pfb_levelup = InterfaceTemplates.LevelUp,
+        pfb_pause = Interface.PausePanel_Scripts.Template,
         pfb_taskmarker = TaskTemplates.TaskMarker,
         pfb_mutant = MapObjectTemplates.Mutant,
         pfb_mutantspwner = MapObjectTemplates.Lair,

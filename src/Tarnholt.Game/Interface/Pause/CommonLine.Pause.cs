@@ -1,0 +1,51 @@
+namespace Tarnholt.Game.Data;
+
+public static partial class CommonLine
+{
+    public const int Accept = 35;
+    public const int TurboAboutMessage = 37;
+    public const int Settings = 38;
+    public const int Exit = 39;
+    public const int SaveFiles = 40;
+    public const int SaveAndExit = 41;
+    public const int ExitWithoutSaving = 42;
+    public const int DeleteSave = 43;
+    public const int OverwriteSave = 44;
+    public const int LoadSave = 45;
+    public const int TurboAbout = 46;
+    public const int TurboOn = 47;
+    public const int TurboOff = 48;
+    public const int TurboTimeLeft = 49;
+    public const int NoTurboLeft = 50;
+    public const int TurboSwitchedOn = 51;
+    public const int TurboSwitchedOff = 52;
+    public const int LoadQuestion = 53;
+    public const int NoSavingInBlowout = 54;
+    public const int OverwriteQuestion = 55;
+    public const int DeleteQuestion = 56;
+    public const int AlwaysShowMoney = 57;
+    public const int VoiceFrequency = 59;
+    public const int Clouds = 60;
+    public const int OtherSettings = 61;
+    public const int IconSize = 62;
+    public const int CameraSpeed = 63;
+    public const int CameraInertia = 64;
+    public const int MusicVolume = 65;
+    public const int FightVolume = 66;
+    public const int VoiceVolume = 67;
+    public const int InterfaceVolume = 68;
+    public const int AmbientVolume = 69;
+    public const int CameraTitle = 70;
+    public const int SoundTitle = 71;
+    public const int InterfaceTitle = 72;
+    public const int IconsLarge = 74;
+    public const int IconsSmall = 75;
+    public const int VoicesOften = 76;
+    public const int VoicesSometimes = 77;
+    public const int VoicesRarely = 78;
+    public const int SaveFailed = 320;
+    public const int SaveUnreadable = 321;
+    public const int SaveNameRefused = 322;
+    public const int SaveButton = 323;
+    public const int PauseTitle = 324;
+}
