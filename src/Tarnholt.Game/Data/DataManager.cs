@@ -335,7 +335,7 @@ public sealed class DataManager : Component
     public string getSaveFileDataAgo(int savefileId)
     {
         var age = saves.GetSaveAge(savefileId, DateTime.UtcNow);
-        var format = TextManager.instance?.GetTextLine(149) ?? TextManager.ErrorText;
+        var format = TextManager.instance?.GetTextLine(CommonLine.SaveAge) ?? TextManager.ErrorText;
         try
         {
             return SaveFiles.FormatAge(format, age);
@@ -343,7 +343,7 @@ public sealed class DataManager : Component
         catch (FormatException)
         {
             // A text with broken placeholders must not break the save list.
-            Log.Error($"Common text line 149 is not a valid age format: '{format}'.");
+            Log.Error($"The save age line is not a valid age format: '{format}'.");
             return format.ToUpperInvariant();
         }
     }

@@ -40,8 +40,8 @@ public sealed class WayPanel_Scripts : Component
         m?.Pause(this);
 
         if (ic_Map is not null) ic_Map.Sprite = IconsLocals(nextsectorid);
-        if (t_go is not null) t_go.Text = WorldTexts.Upper(156);
-        if (t_info is not null) t_info.Text = WorldTexts.Upper(157);
+        if (t_go is not null) t_go.Text = WorldTexts.Upper(CommonLine.Go);
+        if (t_info is not null) t_info.Text = WorldTexts.Upper(CommonLine.RouteInfo);
         if (t_label is not null) t_label.Text = (TextManager.instance?.get_sectorname(nextsectorid) ?? TextManager.ErrorText).ToUpperInvariant();
 
         if (IGameSession.Current?.gameMode != IGameSession.isTarnholt || m is null)
@@ -113,7 +113,7 @@ public sealed class WayPanel_Scripts : Component
         if (m is null || session is null) return;
         if (m.getCurrentBlow)
         {
-            m.showPanelMessage(WorldTexts.Line(158));
+            m.showPanelMessage(WorldTexts.Line(CommonLine.NoLeavingDuringBlowout));
             return;
         }
         var target = session.data.ArraySector[next_local_id];

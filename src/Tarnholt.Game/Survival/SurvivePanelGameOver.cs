@@ -18,7 +18,6 @@ public sealed class SurvivePanelGameOver : Component
     public const int threeStarWaves = 15;
     public const int MinCountSpeed = 250;
     public const int MaxCountSpeed = 100000;
-    public const int ProfileNotSavedLine = 319;
     public const string CreditsTag = " CRDT";
     /// <summary>Real seconds of the panel's motion: the wave count begins, the credits row opens and counts.</summary>
     public const float WavesStart = 0.6f;
@@ -77,11 +76,17 @@ public sealed class SurvivePanelGameOver : Component
 
     private void Localize()
     {
-        Set(t_label_restart, WorldTexts.Upper(163));
-        Set(t_label_exittomenu, WorldTexts.Upper(164));
-        Set(labelRewardCounter, WorldTexts.Upper(160));
-        Set(t_gameover_result, WorldTexts.Upper(stars == 3 ? 169 : 165));
-        Set(t_gameover_result_description, WorldTexts.Upper(stars switch { 0 => 166, 1 => 167, 2 => 168, _ => 170 }));
+        Set(t_label_restart, WorldTexts.Upper(CommonLine.Restart));
+        Set(t_label_exittomenu, WorldTexts.Upper(CommonLine.ToMenu));
+        Set(labelRewardCounter, WorldTexts.Upper(CommonLine.Reward));
+        Set(t_gameover_result, WorldTexts.Upper(stars == 3 ? CommonLine.ResultTitleThreeStars : CommonLine.ResultTitle));
+        Set(t_gameover_result_description, WorldTexts.Upper(stars switch
+        {
+            0 => CommonLine.ResultNoStars,
+            1 => CommonLine.ResultOneStar,
+            2 => CommonLine.ResultTwoStars,
+            _ => CommonLine.ResultThreeStars,
+        }));
     }
 
     private static void Set(UiText? label, string text)
@@ -120,7 +125,7 @@ public sealed class SurvivePanelGameOver : Component
             Log.Error($"The survival result was not written to the profile: {e.Message}");
             if (t_profile_problem is not null)
             {
-                t_profile_problem.Text = WorldTexts.Upper(ProfileNotSavedLine);
+                t_profile_problem.Text = WorldTexts.Upper(CommonLine.ProfileNotSaved);
                 t_profile_problem.Owner.SetActive(true);
             }
         }

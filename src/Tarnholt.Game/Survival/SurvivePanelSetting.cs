@@ -71,16 +71,16 @@ public sealed class SurvivePanelSetting : Component
 
     public void Localize()
     {
-        Set(threeStarsLabel, WorldTexts.Upper(171));
-        Set(labelSurviveTitle, TaskTexts.Format(28, TaskTexts.SectorName(Manager.instance?.currentSectorId ?? 0)).ToUpperInvariant());
-        Set(labelSurviveDescription, WorldTexts.Upper(173));
-        Set(labelSurvivePlay, WorldTexts.Upper(174));
+        Set(threeStarsLabel, WorldTexts.Upper(CommonLine.ThreeStars));
+        Set(labelSurviveTitle, TaskTexts.Format(CommonLine.SurvivalTitle, TaskTexts.SectorName(Manager.instance?.currentSectorId ?? 0)).ToUpperInvariant());
+        Set(labelSurviveDescription, WorldTexts.Upper(CommonLine.SurvivalDescription));
+        Set(labelSurvivePlay, WorldTexts.Upper(CommonLine.Play));
     }
 
     public void UpdateGroupDropdownLabel()
     {
         bool random = startGroup == Manager.NoId;
-        Set(labelDropdownGroup, random ? WorldTexts.Line(175) : TaskTexts.GroupName(startGroup).ToUpperInvariant());
+        Set(labelDropdownGroup, random ? WorldTexts.Line(CommonLine.RandomGroup) : TaskTexts.GroupName(startGroup).ToUpperInvariant());
         if (flagImage is null) return;
         string? flag = random ? spriteRandomGroup : Manager.instance?.Group(startGroup).IconGp;
         if (!PanelKit.Dress(flagImage, flag ?? "", 0))
@@ -93,7 +93,7 @@ public sealed class SurvivePanelSetting : Component
     public void UpdateLocalDropdownLabel()
     {
         var point = startLocal == Manager.NoId ? null : Manager.instance?.LocalScripts().ElementAtOrDefault(startLocal);
-        Set(labelDropdownLocal, point is null ? WorldTexts.Line(176) : point.NameLocal.ToUpperInvariant());
+        Set(labelDropdownLocal, point is null ? WorldTexts.Line(CommonLine.RandomBase) : point.NameLocal.ToUpperInvariant());
     }
 
     private static void Set(UiText? label, string text)
@@ -135,7 +135,7 @@ public sealed class SurvivePanelSetting : Component
                 if (child.ActiveSelf) DestroyImmediate(child);
             }
         }
-        AddRow(WorldTexts.Line(177), Manager.NoId, select);
+        AddRow(WorldTexts.Line(CommonLine.RandomChoice), Manager.NoId, select);
         foreach (var (label, value) in rows) AddRow(label, value, select);
         DropdownList?.SetActive(true);
     }

@@ -88,7 +88,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         if (spawners is not null) foreach (var p in spawners.Children) spawnPoints.Add(p);
         spawnpointsCount = spawnPoints.Count;
         groupId = controller?.actorGroupId ?? 0;
-        if (labelSkipTime is not null) labelSkipTime.Text = WorldTexts.Upper(282);
+        if (labelSkipTime is not null) labelSkipTime.Text = WorldTexts.Upper(CommonLine.SkipCountdown);
         btn_skip?.OnClick.AddListener(SkipTimer);
     }
 
@@ -150,9 +150,9 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         waveReward = addToRewardMoney + 250 * wave;
         if (t_reward_next is not null)
         {
-            t_reward_next.Text = (WorldTexts.Line(160) + " " + waveReward.ToString("N0", numformat) + " " + MoneyTag).ToUpperInvariant();
+            t_reward_next.Text = (WorldTexts.Line(CommonLine.Reward) + " " + waveReward.ToString("N0", numformat) + " " + MoneyTag).ToUpperInvariant();
         }
-        if (t_wave_newxt is not null) t_wave_newxt.Text = TaskTexts.Format(161, wave).ToUpperInvariant();
+        if (t_wave_newxt is not null) t_wave_newxt.Text = TaskTexts.Format(CommonLine.NextWave, wave).ToUpperInvariant();
         UpdateCurrentMutantLeft();
         Wait = true;
     }
@@ -161,7 +161,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
 
     private void UpdateCurrentMutantLeft()
     {
-        if (t_monster_next is not null) t_monster_next.Text = TaskTexts.Format(162, leftMutants, allMutants).ToUpperInvariant();
+        if (t_monster_next is not null) t_monster_next.Text = TaskTexts.Format(CommonLine.MutantsLeft, leftMutants, allMutants).ToUpperInvariant();
     }
 
     // ---- spawning ----
@@ -251,7 +251,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         if (wave % 2 == 0)
         {
             Arena.RestockTraders();
-            controller?.showShortMessage(WorldTexts.Line(159), "");
+            controller?.showShortMessage(WorldTexts.Line(CommonLine.TradersRestocked), "");
         }
         if (wave % 3 == 0) Arena.RefreshAnomaliesAfretBlow(true);
     }

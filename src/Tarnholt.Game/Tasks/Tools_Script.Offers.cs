@@ -1,5 +1,6 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Tasks;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.World;
 
@@ -59,7 +60,7 @@ public static partial class Tools_Script
         var m = Manager.instance;
         var npc = m?.infoGameData?.npcs[npcId];
         if (m is null || npc is null) return;
-        m.showShortMessage(WorldTexts.Line(273), npc.npcName);
+        m.showShortMessage(WorldTexts.Line(CommonLine.OfferArrived), npc.npcName);
     }
 
     /// <summary>Mutant kinds 0 up to (not including) this count give the parts wanted at a level.</summary>

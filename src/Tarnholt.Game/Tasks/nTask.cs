@@ -1,4 +1,5 @@
 using Tarnholt.Game.World;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Tasks;
 
@@ -35,7 +36,7 @@ public class nTask
     public void Create()
     {
         TaskManager.instance?.OnAddNewTask();
-        Manager.instance?.showShortMessage(TaskTexts.Format(262, GetTaskTitle()), "");
+        Manager.instance?.showShortMessage(TaskTexts.Format(CommonLine.TaskNew, GetTaskTitle()), "");
     }
 
     /// <summary>Drops the task without paying or counting it; what it hooked stays hooked until the scene ends.</summary>
@@ -44,7 +45,7 @@ public class nTask
         var tm = TaskManager.instance;
         tm?.nTasks.Remove(this);
         if (isCurrent == 1) tm?.OnCurrentTaskRemoved();
-        Manager.instance?.showShortMessage(TaskTexts.Format(264, GetTaskTitle()), "");
+        Manager.instance?.showShortMessage(TaskTexts.Format(CommonLine.TaskCancelled, GetTaskTitle()), "");
     }
 
     protected virtual void Complete()
@@ -56,7 +57,7 @@ public class nTask
         if (wasCurrent) tm?.OnCurrentTaskRemoved();
         var m = Manager.instance;
         if (m is null) return;
-        m.showShortMessage(TaskTexts.Format(263, GetTaskTitle()), "");
+        m.showShortMessage(TaskTexts.Format(CommonLine.TaskCompleted, GetTaskTitle()), "");
         m.taskComplete += 1;
     }
 

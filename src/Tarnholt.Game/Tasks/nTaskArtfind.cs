@@ -1,3 +1,5 @@
+using Tarnholt.Game.Data;
+
 namespace Tarnholt.Game.Tasks;
 
 /// <summary>Bring artifacts to a client.</summary>
@@ -30,7 +32,7 @@ public class nTaskArtfind : nTaskHandIn
     protected override int ItemCount => count;
     protected override int Reward => rewardRub;
 
-    public override string GetTaskTitle() => TaskTexts.Line(270);
+    public override string GetTaskTitle() => TaskTexts.Line(CommonLine.ArtifactTaskTitle);
 
-    public override string GetTaskDescription() => TaskTexts.Format(271, TaskTexts.ItemName(artId), count);
+    public override string GetTaskDescription() => TaskTexts.Format(CommonLine.ArtifactTaskDescription, TaskTexts.ItemName(artId), count);
 }

@@ -1,4 +1,5 @@
 using Tarnholt.Game.World;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Tasks;
 
@@ -45,7 +46,7 @@ public class nTaskCaptureSector : nTask
 
     public override string GetTaskTitle() => TaskTexts.Texts?.GetTarnholtSectorTaskName(secotrId) ?? Data.TextManager.ErrorText;
 
-    public override string GetTaskDescription() => TaskTexts.Line(259);
+    public override string GetTaskDescription() => TaskTexts.Line(CommonLine.SectorTaskDescription);
 
     protected override void Complete()
     {

@@ -1,4 +1,5 @@
 using Tarnholt.Game.World;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Tasks;
 
@@ -34,11 +35,11 @@ public class nTaskCaptureZone : nTask
         hooked = null;
     }
 
-    public override string GetTaskTitle() => TaskTexts.Line(257);
+    public override string GetTaskTitle() => TaskTexts.Line(CommonLine.ZoneTaskTitle);
 
-    public override string GetTaskDescription() => TaskTexts.Format(258, sectorsNeed);
+    public override string GetTaskDescription() => TaskTexts.Format(CommonLine.ZoneTaskDescription, sectorsNeed);
 
-    public override string GetTaskValue() => TaskTexts.Format(265, sectorsComplete, sectorsNeed);
+    public override string GetTaskValue() => TaskTexts.Format(CommonLine.ZoneTaskProgress, sectorsComplete, sectorsNeed);
 
     public override (int current, int needed) GetIntValue() => (sectorsComplete, sectorsNeed);
 

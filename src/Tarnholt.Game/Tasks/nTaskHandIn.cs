@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.World;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Tasks;
 
@@ -29,7 +30,7 @@ public abstract class nTaskHandIn : nTask
         trigger.onActorTriggerTrader += Check;
     }
 
-    public override string GetTaskValue() => TaskTexts.Format(272, TaskTexts.Npc(ClientId).npcName, TaskTexts.SectorName(SectorId));
+    public override string GetTaskValue() => TaskTexts.Format(CommonLine.ItemTaskValue, TaskTexts.Npc(ClientId).npcName, TaskTexts.SectorName(SectorId));
 
     protected override void Complete()
     {

@@ -1,4 +1,5 @@
 using Tarnholt.Game.World;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Tasks;
 
@@ -46,11 +47,11 @@ public class nTaskLogovo : nTask
         hooked = null;
     }
 
-    public override string GetTaskTitle() => TaskTexts.Format(283, TaskTexts.SectorName(sectorId));
+    public override string GetTaskTitle() => TaskTexts.Format(CommonLine.LairTaskTitle, TaskTexts.SectorName(sectorId));
 
-    public override string GetTaskDescription() => TaskTexts.Line(284);
+    public override string GetTaskDescription() => TaskTexts.Line(CommonLine.LairTaskDescription);
 
-    public override string GetTaskValue() => TaskTexts.Line(201) + " " + TaskTexts.GroupName(2);
+    public override string GetTaskValue() => TaskTexts.Line(CommonLine.Group) + " " + TaskTexts.GroupName(2);
 
     protected override void Complete()
     {

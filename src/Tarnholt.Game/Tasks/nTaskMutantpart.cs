@@ -1,3 +1,5 @@
+using Tarnholt.Game.Data;
+
 namespace Tarnholt.Game.Tasks;
 
 /// <summary>Bring mutant parts to a client.</summary>
@@ -30,7 +32,7 @@ public class nTaskMutantpart : nTaskHandIn
     protected override int ItemCount => count;
     protected override int Reward => rewardRub;
 
-    public override string GetTaskTitle() => TaskTexts.Line(274);
+    public override string GetTaskTitle() => TaskTexts.Line(CommonLine.PartTaskTitle);
 
-    public override string GetTaskDescription() => TaskTexts.Format(275, TaskTexts.ItemName(partId), count);
+    public override string GetTaskDescription() => TaskTexts.Format(CommonLine.PartTaskDescription, TaskTexts.ItemName(partId), count);
 }

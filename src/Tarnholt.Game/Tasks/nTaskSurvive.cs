@@ -1,4 +1,5 @@
 using Tarnholt.Game.World;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Tasks;
 
@@ -25,11 +26,11 @@ public class nTaskSurvive : nTask
         if (waves is not null) waves.OnWaveComplete += Check;
     }
 
-    public override string GetTaskTitle() => TaskTexts.Line(260);
+    public override string GetTaskTitle() => TaskTexts.Line(CommonLine.SurvivalTaskTitle);
 
-    public override string GetTaskDescription() => TaskTexts.Format(261, wavesNeed);
+    public override string GetTaskDescription() => TaskTexts.Format(CommonLine.SurvivalTaskDescription, wavesNeed);
 
-    public override string GetTaskValue() => TaskTexts.Format(266, wavesNeed - wavesComplete);
+    public override string GetTaskValue() => TaskTexts.Format(CommonLine.SurvivalTaskProgress, wavesNeed - wavesComplete);
 
     protected override void Complete()
     {

@@ -84,7 +84,7 @@ public static class SurvivalTemplates
         s.threeStarsLabel = Label(panel, "ThreeStars", 60, 474, W - 120, 40, 24, Dim, TextAnchor.MiddleCenter);
 
         var exit = Button(panel, "Exit", 60, 548, 300, 80, 28, out var exitText);
-        exitText.Text = World.WorldTexts.Upper(164);
+        exitText.Text = World.WorldTexts.Upper(CommonLine.ToMenu);
         exit.OnClick.AddListener(s.exitToMenu);
         var play = Button(panel, "Play", 400, 548, 440, 80, 34, out s.labelSurvivePlay);
         play.OnClick.AddListener(s.PressStartGame);
@@ -189,7 +189,7 @@ public static class SurvivalTemplates
         const float star = 110;
         for (int i = 0; i < 3; i++) p.arrayStars[i] = Star(panel, "Star " + i, W / 2 - star * 1.5f - 24 + i * (star + 24), 186, star);
         p.labelWaveCount = Label(panel, "WavesCaption", 60, 318, W - 120, 36, 24, Dim, TextAnchor.MiddleCenter);
-        p.labelWaveCount.Text = Tasks.TaskTexts.Fill(World.WorldTexts.Line(161), "").Trim().ToUpperInvariant();
+        p.labelWaveCount.Text = Tasks.TaskTexts.Fill(World.WorldTexts.Line(CommonLine.NextWave), "").Trim().ToUpperInvariant();
         p.waveCounter = Label(panel, "Waves", 60, 352, W - 120, 90, 76, Accent, TextAnchor.MiddleCenter);
 
         var reward = Box(panel, "Reward", 60, 452, W - 120, 110).Owner;

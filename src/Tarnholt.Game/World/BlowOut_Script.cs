@@ -1,6 +1,7 @@
 using System.Collections;
 using Tarnholt.Engine;
 using Tarnholt.Game.Interface;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.World;
 
@@ -71,7 +72,7 @@ public sealed class BlowOut_Script : Component
             m.get_currentSectorMutantsCountLeft = 25;
             m.RenewMutantsAfterBlow();
             m.MarkSectorsAfterBlow();
-            m.showShortMessage(WorldTexts.Line(130), "");
+            m.showShortMessage(WorldTexts.Line(CommonLine.BlowoutOver), "");
         }
         yield return new WaitForSeconds(5);
         Manager.instance?.RefreshAnomaliesAfretBlow(true);

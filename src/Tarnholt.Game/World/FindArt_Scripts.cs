@@ -47,7 +47,7 @@ public sealed class FindArt_Scripts : Component
         nameMySquade = squade ? squade!.GetComponent<Squade_Scripts>()?.SquadeName ?? "" : "";
         if (!anomalies || !squade)
         {
-            Notice(134);
+            Notice(CommonLine.NoAnomalyHere);
             EndSearch();
             return;
         }
@@ -104,24 +104,24 @@ public sealed class FindArt_Scripts : Component
         var anomaly = anomalyObj ? anomalyObj!.GetComponent<Anomalies_Scripts>() : null;
         if (anomaly is null)
         {
-            End(134);
+            End(CommonLine.NoAnomalyHere);
             return;
         }
         if (squadObj!.ChildCount == 0 || Vector2.Distance(anomalyObj!.Position2, squadObj.GetChild(0).Position2) > SearchReach)
         {
-            End(135);
+            End(CommonLine.SquadLeftAnomaly);
             return;
         }
         if (Rng.Value > 0.3f) squad.RadiationAdd(Rng.Range(25, 50));
         count_art_in_anomal = anomaly.ArtCount;
         if (count_art_in_anomal <= 0)
         {
-            End(136);
+            End(CommonLine.AnomalyEmpty);
             return;
         }
         if (anomaly.Arifacts.Length == 0)
         {
-            End(137);
+            End(CommonLine.AnomalyHasNoArtifacts);
             return;
         }
         int r = Rng.Range(0, 100);
@@ -130,13 +130,13 @@ public sealed class FindArt_Scripts : Component
         var candidates = array_availieble_artifacts.FindAll(id => LevelOf(id) <= level);
         if (candidates.Count == 0)
         {
-            End(138);
+            End(CommonLine.DetectorTooWeak);
             return;
         }
         int found = candidates[Rng.Range(0, candidates.Count)];
         var m = Manager.instance;
         string name = m?.infoGameData?.Get<IItem>(found)?.mname ?? "";
-        m?.showShortMessage(WorldTexts.Format(139, name), nameMySquade);
+        m?.showShortMessage(WorldTexts.Format(CommonLine.ArtifactFound, name), nameMySquade);
         Tools_Script.AddItemToInventory(squadObj, found, 1);
         anomaly.ArtCount -= 1;
     }

@@ -16,7 +16,7 @@ public sealed partial class Manager
         {
             foreach (var child in container_anomalies.Children) child.GetComponent<Anomalies_Scripts>()?.RefreshArtifacts();
         }
-        if (isNotify) showShortMessage(WorldTexts.Line(141), "");
+        if (isNotify) showShortMessage(WorldTexts.Line(CommonLine.AnomaliesRefilled), "");
     }
 
     partial void RefreshAnomaliesSilently() => RefreshAnomaliesAfretBlow(false);
@@ -41,7 +41,7 @@ public sealed partial class Manager
         var anomaly = FindNearAnomalies(target);
         if (anomaly is null)
         {
-            showShortMessage(WorldTexts.Line(134), squad.SquadeName);
+            showShortMessage(WorldTexts.Line(CommonLine.NoAnomalyHere), squad.SquadeName);
             return;
         }
         if (squad.currentArtfindingProcess) Destroy(squad.currentArtfindingProcess!);
@@ -56,7 +56,7 @@ public sealed partial class Manager
         }
         squad.currentArtfindingProcess = search;
         string detectorName = infoGameData?.Get<IItem>(_detectorId)?.mname ?? "";
-        showShortMessage(WorldTexts.Format(276, detectorName), squad.SquadeName);
+        showShortMessage(WorldTexts.Format(CommonLine.SearchStarted, detectorName), squad.SquadeName);
         SetSquadeToArtfindingPosition(_squade, anomaly);
         SoundManager.instance?.PlayUseDetector();
     }

@@ -11,7 +11,7 @@ public sealed partial class Manager
     public void MessageBlowComming()
     {
         SoundManager.instance?.PlayBlowPhase(0);
-        showShortMessage(WorldTexts.Line(140), "");
+        showShortMessage(WorldTexts.Line(CommonLine.BlowoutComing), "");
         IGameSession.Current?.SaveGameToFile(TextManager.instance?.GetSaveBlow ?? "Blowout");
     }
 
@@ -40,7 +40,7 @@ public sealed partial class Manager
             currentBlow.LocalScale = System.Numerics.Vector3.One;
             currentBlow.Position = System.Numerics.Vector3.Zero;
         }
-        showShortMessage(WorldTexts.Line(129), "");
+        showShortMessage(WorldTexts.Line(CommonLine.BlowoutStrikes), "");
     }
 
     /// <summary>The mutant manager of a campaign sector renews its lairs and spawning once a blowout has passed.</summary>

@@ -48,7 +48,7 @@ public sealed partial class Manager
         {
             local.Base = 0;
             Group(oldId).MyBaseCaptured();
-            if (oldId == actorGroupId) showShortMessage(WorldTexts.Format(279, name), "");
+            if (oldId == actorGroupId) showShortMessage(WorldTexts.Format(CommonLine.BaseLost, name), "");
         }
         if (newId == actorGroupId)
         {
@@ -63,7 +63,7 @@ public sealed partial class Manager
             AddExpirence(exp);
             local.beCaptured = 1;
             ISceneSound.Current?.PlaySquadeCaptureLocal(ActorGroup.IdVoices);
-            showShortMessage(WorldTexts.Format(280, name), "");
+            showShortMessage(WorldTexts.Format(CommonLine.PointCaptured, name), "");
             return;
         }
         var owner = Group(newId);
@@ -75,7 +75,7 @@ public sealed partial class Manager
         }
         if (oldId == actorGroupId)
         {
-            showShortMessage(WorldTexts.Format(281, name), "");
+            showShortMessage(WorldTexts.Format(CommonLine.PointTaken, name), "");
             CheckGameOver();
         }
     }
@@ -122,8 +122,8 @@ public sealed partial class Manager
         session?.CompleteGroupTarnholt(actorGroupId);
         var panel = CreateDialoguePanel()?.GetComponent<DialoguePanel>();
         if (panel is null) return;
-        panel.AddButton(() => IGameSession.Current?.ToMenu(), WorldTexts.Upper(294));
-        panel.AddButtonClosePanel(293);
+        panel.AddButton(() => IGameSession.Current?.ToMenu(), WorldTexts.Upper(CommonLine.WonToMenu));
+        panel.AddButtonClosePanel(CommonLine.PlayOn);
         panel.Activate(ActorGroup.LeaderNpcID, TextManager.instance?.GetZoneCompleteMessage(actorGroupId) ?? TextManager.ErrorText, false);
     }
 
@@ -176,13 +176,13 @@ public sealed partial class Manager
         if (liveSector)
         {
             message = texts?.GetWonMessageText() ?? TextManager.ErrorText;
-            panel.AddButtonClosePanel(189);
+            panel.AddButtonClosePanel(CommonLine.Continue);
         }
         else
         {
             message = texts?.GetLoseMessageText() ?? TextManager.ErrorText;
         }
-        panel.AddButton(() => IGameSession.Current?.ToMenu(), WorldTexts.Upper(164));
+        panel.AddButton(() => IGameSession.Current?.ToMenu(), WorldTexts.Upper(CommonLine.ToMenu));
         panel.Activate(ActorGroup.LeaderNpcID, message, true);
     }
 }

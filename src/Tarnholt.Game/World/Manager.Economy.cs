@@ -1,5 +1,6 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Interface;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.World;
 
@@ -35,7 +36,7 @@ public sealed partial class Manager
         var banner = PrefabsCollection.pfb_levelup?.Instantiate()?.GetComponent<LevelUpMessage>();
         if (banner is not null)
         {
-            banner.label = WorldTexts.Upper(302);
+            banner.label = WorldTexts.Upper(CommonLine.LevelUp);
             banner.oldvalue = old.ToString(System.Globalization.CultureInfo.InvariantCulture);
             banner.newvalue = (old + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }

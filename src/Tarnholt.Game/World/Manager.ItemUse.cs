@@ -69,17 +69,17 @@ public sealed partial class Manager
     /// <summary>The terminal item opens a closed way, makes a cache or finds nothing, and says which.</summary>
     public void UsePda()
     {
-        int message = 277;
+        int message = CommonLine.PdaFoundNothing;
         switch (Rng.Range(0, 3))
         {
             case 0:
-                if (OpenFirstClosedWay()) message = 278;
+                if (OpenFirstClosedWay()) message = CommonLine.PdaRevealed;
                 break;
             case 1:
                 if (container_treasures is not null && container_treasures.ChildCount <= MaxCachesForPda)
                 {
                     CreateTreasure();
-                    message = 278;
+                    message = CommonLine.PdaRevealed;
                 }
                 break;
         }

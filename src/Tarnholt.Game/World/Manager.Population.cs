@@ -90,7 +90,7 @@ public sealed partial class Manager
     public SceneObject? InstaceFirstCommander(bool _needWarriors)
     {
         var group = ActorGroup;
-        var record = new squade_class { GroupId = actorGroupId, NameSquade = WorldTexts.Line(147), Inventory = [] };
+        var record = new squade_class { GroupId = actorGroupId, NameSquade = WorldTexts.Line(CommonLine.FirstSquadName), Inventory = [] };
         var anchor = group.BaseLocal is not null && group.BaseLocal ? group.BaseLocal.Owner.Position2 : GetRandomWay().Position2;
         var a = anchor + Spread();
         var commander = group.ArrayWarrior[4];

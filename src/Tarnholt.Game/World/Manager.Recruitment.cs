@@ -73,7 +73,7 @@ public sealed partial class Manager
         instance_creator_squade(_data);
         RecruitQueue.Remove(_data);
         if (_creater) Destroy(_creater);
-        showShortMessage(WorldTexts.Line(178), "");
+        showShortMessage(WorldTexts.Line(CommonLine.SquadArrived), "");
         ISceneSound.Current?.PlaySquadeSpawn(ActorGroup.IdVoices);
         CheckNextCreatedSquade();
     }

@@ -1,4 +1,5 @@
 using Tarnholt.Engine;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.World;
 
@@ -22,7 +23,7 @@ public sealed partial class Manager
     public string GetGroupsRelativesName(int a, int b)
     {
         int r = Group(a).Relative[b];
-        int line = r > 249 ? 145 : r >= 0 ? 144 : r >= -249 ? 142 : 143;
+        int line = r > 249 ? CommonLine.RelationFriendly : r >= 0 ? CommonLine.RelationNeutral : r >= -249 ? CommonLine.RelationUnfriendly : CommonLine.RelationHostile;
         return WorldTexts.Line(line);
     }
 

@@ -77,6 +77,6 @@ public sealed partial class Manager
     }
 
     public string GetSquadeRandomName() =>
-        WorldTexts.Line(148) + " " + SquadCallSigns[Rng.Range(0, SquadCallSigns.Length)] + " "
+        WorldTexts.Line(CommonLine.SquadNamePrefix) + " " + SquadCallSigns[Rng.Range(0, SquadCallSigns.Length)] + " "
         + Rng.Range(1, 100).ToString(CultureInfo.InvariantCulture) + "-" + Rng.Range(0, 100).ToString(CultureInfo.InvariantCulture);
 }

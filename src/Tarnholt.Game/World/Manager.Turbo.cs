@@ -1,5 +1,6 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Interface;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.World;
 
@@ -36,7 +37,7 @@ public sealed partial class Manager
         turboSwitch = SceneQuery.FindFirst<TurboSwitch>(true);
         turboSwitch?.SetTurboSwitch(false);
         TurboDeactivate();
-        showShortMessage(WorldTexts.Line(52), "");
+        showShortMessage(WorldTexts.Line(CommonLine.TurboSwitchedOff), "");
     }
 
     public void EarnTurboReward()

@@ -380,7 +380,7 @@ public sealed class Warrior_Scripts : BodyScript, ITriggerListener, IPointerDown
         {
             // The commander belongs to its own group, whichever group the player leads.
             m.Group(id_group).ArrayCommanderState[IdRank - 4] = 2;
-            if (id_group == m.actorGroupId) m.showShortMessage(WorldTexts.Format(154, NameWarrior), "");
+            if (id_group == m.actorGroupId) m.showShortMessage(WorldTexts.Format(CommonLine.CommanderDied, NameWarrior), "");
         }
         if (id_group != m.actorGroupId && isEnemyIsActor) m.spawnRoverCorpse(Index_Weapon, Index_Armore, position);
     }

@@ -60,7 +60,7 @@ public sealed class Way_Scripts : Component, ITriggerListener, IPointerClickHand
     {
         active_status = 1;
         var name = TextManager.instance?.get_sectorname(IdNextLocal) ?? TextManager.ErrorText;
-        Manager.instance?.showShortMessage(WorldTexts.Format(155, name), "");
+        Manager.instance?.showShortMessage(WorldTexts.Format(CommonLine.ExitOpened, name), "");
     }
 
     public void OnTriggerEnter2D(Collider2D own, Collider2D other)

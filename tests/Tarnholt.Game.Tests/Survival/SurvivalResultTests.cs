@@ -91,7 +91,7 @@ public class SurvivalResultTests
             Assert.NotNull(r.ProfileProblem);
             Assert.Single(logged);
             Assert.True(r.t_profile_problem!.Owner.ActiveInHierarchy);
-            Assert.Equal(Upper(SurvivePanelGameOver.ProfileNotSavedLine), r.t_profile_problem.Text);
+            Assert.Equal(Upper(CommonLine.ProfileNotSaved), r.t_profile_problem.Text);
             Assert.Equal(before + 14600, g.Data.actorCreditsValue);
             Assert.Equal(3, g.Data.GetSuriveSectorStarCount(SurvivalGame.Sector));
             g.CountResult(r);

@@ -26,7 +26,7 @@ public sealed class ScriptableItemArmore : ScriptableItem, IArmore
     }
 
     protected override string Describe() =>
-        L(21) + " " + Num(_weaponresist) + "%\n"
-        + L(26) + " " + Num(_radiationresist) + "%\n"
-        + L(24) + " " + Num(_mutantresist) + "%";
+        L(CommonLine.Armour) + " " + Num(_weaponresist) + "%\n"
+        + L(CommonLine.RadiationProtection) + " " + Num(_radiationresist) + "%\n"
+        + L(CommonLine.MutantProtection) + " " + Num(_mutantresist) + "%";
 }

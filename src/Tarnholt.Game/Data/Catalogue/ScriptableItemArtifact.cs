@@ -44,14 +44,14 @@ public sealed class ScriptableItemArtifact : ScriptableItem, IArtifact
     protected override string Describe()
     {
         var s = new StringBuilder();
-        if (_armore != 0) s.Append(L(21)).Append(Signed(_armore)).Append("</color>%\n");
-        if (_heal > 0) s.Append(L(22)).Append(Gain).Append('+').Append(Num(_heal)).Append("</color>/m\n");
-        if (_mutantresist != 0) s.Append(L(24)).Append(Signed(_mutantresist)).Append("</color>%\n");
+        if (_armore != 0) s.Append(L(CommonLine.Armour)).Append(Signed(_armore)).Append("</color>%\n");
+        if (_heal > 0) s.Append(L(CommonLine.Healing)).Append(Gain).Append('+').Append(Num(_heal)).Append("</color>/m\n");
+        if (_mutantresist != 0) s.Append(L(CommonLine.MutantProtection)).Append(Signed(_mutantresist)).Append("</color>%\n");
         // Radiation is a loss when it rises, so its colours are the other way round.
-        if (_radiation != 0) s.Append(L(25)).Append(_radiation < 0 ? Gain : Loss + "+").Append(Num(_radiation)).Append("</color>/m\n");
-        if (_radresist != 0) s.Append(L(26)).Append(Signed(_radresist)).Append("</color>%\n");
-        if (_damage > 0) s.Append(L(27)).Append(Gain).Append('+').Append(Num(_damage)).Append("%</color>\n");
-        s.Append(L(153)).Append(' ').Append(Num(_type + 1));
+        if (_radiation != 0) s.Append(L(CommonLine.Radiation)).Append(_radiation < 0 ? Gain : Loss + "+").Append(Num(_radiation)).Append("</color>/m\n");
+        if (_radresist != 0) s.Append(L(CommonLine.RadiationProtection)).Append(Signed(_radresist)).Append("</color>%\n");
+        if (_damage > 0) s.Append(L(CommonLine.Damage)).Append(Gain).Append('+').Append(Num(_damage)).Append("%</color>\n");
+        s.Append(L(CommonLine.ArtifactClass)).Append(' ').Append(Num(_type + 1));
         return s.ToString();
     }
 

@@ -45,17 +45,17 @@ public sealed class ScriptableItemEquip : ScriptableItem, IEquip
     {
         switch (_tagg)
         {
-            case "useless": return L(299);
-            case "meat": return L(300);
-            case "pda": return L(301);
-            case "detector": return string.Format(CultureInfo.InvariantCulture, L(150), _maxartclass + 1);
+            case "useless": return L(CommonLine.UselessItem);
+            case "meat": return L(CommonLine.Meat);
+            case "pda": return L(CommonLine.PdaItem);
+            case "detector": return string.Format(CultureInfo.InvariantCulture, L(CommonLine.DetectorClass), _maxartclass + 1);
         }
         var s = new StringBuilder();
-        if (_heal > 0) s.Append(L(22)).Append(Gain).Append(Num(_heal)).Append("</color> %");
+        if (_heal > 0) s.Append(L(CommonLine.Healing)).Append(Gain).Append(Num(_heal)).Append("</color> %");
         // A drink that also heals would otherwise run both parts together on one line.
-        if (_speedBuff > 0) NewLine(s).Append(L(318)).Append(Gain).Append(Num(SpeedBonusPercent())).Append("</color> %");
-        if (_radiation != 0) NewLine(s).Append(L(25)).Append(Gain).Append(Num(_radiation)).Append(" %</color>");
-        if (_tagg == "anabiot") NewLine(s).Append(L(298));
+        if (_speedBuff > 0) NewLine(s).Append(L(CommonLine.SpeedBonus)).Append(Gain).Append(Num(SpeedBonusPercent())).Append("</color> %");
+        if (_radiation != 0) NewLine(s).Append(L(CommonLine.Radiation)).Append(Gain).Append(Num(_radiation)).Append(" %</color>");
+        if (_tagg == "anabiot") NewLine(s).Append(L(CommonLine.Anabiotic));
         return s.ToString();
     }
 

@@ -44,7 +44,7 @@ public sealed class ScriptableItemWeapon : ScriptableItem, IWeapon
     }
 
     protected override string Describe() =>
-        L(27) + " " + ShownPower().ToString(CultureInfo.InvariantCulture) + "\n"
-        + L(151) + " " + ICatalogueTexts.SpeedName(_speedid) + "\n"
-        + L(152) + " " + Num(_range);
+        L(CommonLine.Damage) + " " + ShownPower().ToString(CultureInfo.InvariantCulture) + "\n"
+        + L(CommonLine.WeaponSpeed) + " " + ICatalogueTexts.SpeedName(_speedid) + "\n"
+        + L(CommonLine.WeaponRange) + " " + Num(_range);
 }
