@@ -73,17 +73,17 @@ public sealed partial class PausePanelSettings_Script : Component
         captionsSet = true;
         (UiText Label, int Line)[] captions =
         [
-            (t_moneycounteralways, CommonLine.AlwaysShowMoney), (t_freq_replic_label, CommonLine.VoiceFrequency),
+            (t_moneycounteralways, CommonLine.MoneyCounterAlways), (t_freq_replic_label, CommonLine.VoiceFrequency),
             (t_cloud_label, CommonLine.Clouds), (t_block_label_other, CommonLine.OtherSettings),
-            (t_block_label_cellsize, CommonLine.IconSize), (t_sllabel_camera_speed, CommonLine.CameraSpeed),
+            (t_block_label_cellsize, CommonLine.InventoryIconSize), (t_sllabel_camera_speed, CommonLine.CameraSpeed),
             (t_sllabel_camera_intertia, CommonLine.CameraInertia), (t_sllabel_sound_music, CommonLine.MusicVolume),
-            (t_sllabel_soundfight, CommonLine.FightVolume), (t_sllabel_sound_replic, CommonLine.VoiceVolume),
-            (t_sllabel_soundinterface, CommonLine.InterfaceVolume), (t_sllabel_soundambient, CommonLine.AmbientVolume),
-            (t_title_camera, CommonLine.CameraTitle), (t_title_sound, CommonLine.SoundTitle), (t_title_interface, CommonLine.InterfaceTitle),
+            (t_sllabel_soundfight, CommonLine.FightVolume), (t_sllabel_sound_replic, CommonLine.VoicesVolume),
+            (t_sllabel_soundinterface, CommonLine.InterfaceVolume), (t_sllabel_soundambient, CommonLine.AmbienceVolume),
+            (t_title_camera, CommonLine.CameraSection), (t_title_sound, CommonLine.SoundSection), (t_title_interface, CommonLine.InterfaceSection),
         ];
         foreach (var (label, line) in captions) label.Text = WorldTexts.Upper(line);
         dpdn_sizeinventicons.ClearOptions();
-        dpdn_sizeinventicons.AddOptions([WorldTexts.Line(CommonLine.IconsSmall), WorldTexts.Line(CommonLine.IconsLarge)]);
+        dpdn_sizeinventicons.AddOptions([WorldTexts.Line(CommonLine.SmallIcons), WorldTexts.Line(CommonLine.LargeIcons)]);
         dpdn_replicsinterval.ClearOptions();
         dpdn_replicsinterval.AddOptions([WorldTexts.Line(CommonLine.VoicesOften), WorldTexts.Line(CommonLine.VoicesSometimes), WorldTexts.Line(CommonLine.VoicesRarely)]);
     }
@@ -155,7 +155,7 @@ public sealed partial class PausePanelSettings_Script : Component
 
     public void on_dpdn_siecell_changed(int option)
     {
-        t_dpd_sizecell_label.Text = (WorldTexts.Line(CommonLine.IconSize) + ": " + OptionText(dpdn_sizeinventicons, option)).ToUpperInvariant();
+        t_dpd_sizecell_label.Text = (WorldTexts.Line(CommonLine.InventoryIconSize) + ": " + OptionText(dpdn_sizeinventicons, option)).ToUpperInvariant();
         if (block_sliders) return;
         var s = Settings;
         (s.cell_size_x, s.cell_size_y) = option == 1 ? (35, 32) : (30, 27);
@@ -184,7 +184,16 @@ public sealed partial class PausePanelSettings_Script : Component
         s.money_always_show = tgl_moneyalwaysshow.IsOn ? 1 : 0;
         s.camera_speed_volume = (int)sl_camera_speed.Value;
         s.camera_sensetive_volume = (int)sl_camera_sensetive.Value;
-        DataManager.instance?.SavePlayerSettings();
+        try
+        {
+            DataManager.instance?.SavePlayerSettings();
+        }
+        catch (GameFileException e)
+        {
+            // The settings stay in force for this run; the player is told they will not outlive it.
+            Log.Error(e.Message);
+            Manager.instance?.showPanelMessage(WorldTexts.Line(CommonLine.SettingsNotSaved));
+        }
         // CAMERA GAP: the camera re-reads its settings here once it offers update_camera_settings.
         var sm = SoundManager.instance;
         sm?.update_volumes();

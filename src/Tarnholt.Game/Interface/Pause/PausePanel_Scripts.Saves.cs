@@ -84,7 +84,7 @@ public sealed partial class PausePanel_Scripts
             return;
         }
         // The same name in another case is the same file on some systems: ask before it is replaced.
-        Ask(CommonLine.OverwriteQuestion, CommonLine.Accept, () =>
+        Ask(CommonLine.OverwriteSaveQuestion, CommonLine.Accept, () =>
         {
             if (!RefusedInBlowout()) SaveNew(Data.GetNameFileFromPath(existing));
         });
@@ -102,7 +102,7 @@ public sealed partial class PausePanel_Scripts
         if (current_selected_file == NoFile) return;
         RequestInterstitial();
         var name = SelectedName;
-        Ask(CommonLine.OverwriteQuestion, CommonLine.Accept, () =>
+        Ask(CommonLine.OverwriteSaveQuestion, CommonLine.Accept, () =>
         {
             if (RefusedInBlowout()) return;
             if (!Write(name)) return;
@@ -139,7 +139,7 @@ public sealed partial class PausePanel_Scripts
     private bool RefusedInBlowout()
     {
         if (Controller?.getCurrentBlow is null) return false;
-        Controller.showPanelMessage(WorldTexts.Line(CommonLine.NoSavingInBlowout));
+        Controller.showPanelMessage(WorldTexts.Line(CommonLine.NoSaveDuringBlowout));
         return true;
     }
 
@@ -159,7 +159,7 @@ public sealed partial class PausePanel_Scripts
     {
         if (current_selected_file == NoFile) return;
         int index = current_selected_file;
-        Ask(CommonLine.LoadQuestion, Manager.NoId, () =>
+        Ask(CommonLine.LoadSaveQuestion, Manager.NoId, () =>
         {
             if (!Data.LoadGameDataFromFileByIndex(index))
             {
@@ -175,7 +175,7 @@ public sealed partial class PausePanel_Scripts
     {
         if (current_selected_file == NoFile) return;
         int index = current_selected_file;
-        Ask(CommonLine.DeleteQuestion, CommonLine.Accept, () =>
+        Ask(CommonLine.DeleteSaveQuestion, CommonLine.Accept, () =>
         {
             if (!Data.DeleteSavefile(index)) return;
             current_selected_file = NoFile;

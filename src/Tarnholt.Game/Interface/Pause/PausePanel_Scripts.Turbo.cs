@@ -17,15 +17,15 @@ public sealed partial class PausePanel_Scripts
         string left = WorldTexts.Format(CommonLine.TurboTimeLeft, m.turboMinutLeft / TurboMinutesPerPlayMinute).ToUpperInvariant();
         if (m.turboStatus)
         {
-            ShowSwitch(CommonLine.TurboOn, left, sprSwitchOff);
+            ShowSwitch(CommonLine.TurboRunning, left, sprSwitchOff);
         }
         else if (m.turboMinutLeft > 0)
         {
-            ShowSwitch(CommonLine.TurboOff, left, sprSwitchOn);
+            ShowSwitch(CommonLine.TurboStopped, left, sprSwitchOn);
         }
         else
         {
-            labelTurboSwitch.Text = WorldTexts.Upper(CommonLine.TurboOff);
+            labelTurboSwitch.Text = WorldTexts.Upper(CommonLine.TurboStopped);
             labelTurboTime.Text = WorldTexts.Upper(CommonLine.NoTurboLeft);
             buttonTurboSwitch.Interactable = false;
             imgSwitchIcon.Owner.SetActive(false);

@@ -68,9 +68,9 @@ public sealed partial class PausePanel_Scripts : Component
         t_lb_savegame.Text = WorldTexts.Upper(CommonLine.SaveFiles);
         t_lb_save_and_Exit.Text = WorldTexts.Upper(CommonLine.SaveAndExit);
         t_exit_no_save.Text = WorldTexts.Upper(CommonLine.ExitWithoutSaving);
-        t_sf_delete.Text = WorldTexts.Upper(CommonLine.DeleteSave);
-        t_sf_resave.Text = WorldTexts.Upper(CommonLine.OverwriteSave);
-        t_sf_load.Text = WorldTexts.Upper(CommonLine.LoadSave);
+        t_sf_delete.Text = WorldTexts.Upper(CommonLine.Delete);
+        t_sf_resave.Text = WorldTexts.Upper(CommonLine.Overwrite);
+        t_sf_load.Text = WorldTexts.Upper(CommonLine.Load);
         t_btn_new_save.Text = WorldTexts.Upper(CommonLine.SaveButton);
         VersionLabel.Text = "ver. " + App.Version;
         ipf_namesavegame.OnValidateInput = (_, _, c) => IsAllowed(c) ? c : '\0';
@@ -177,5 +177,5 @@ public sealed partial class PausePanel_Scripts : Component
         if (Owner) Destroy(Owner);
     }
 
-    public void PressAboutTurbo() => Controller?.showPanelMessage(WorldTexts.Line(CommonLine.TurboAboutMessage));
+    public void PressAboutTurbo() => Controller?.showPanelMessage(WorldTexts.Line(CommonLine.TurboExplained));
 }
