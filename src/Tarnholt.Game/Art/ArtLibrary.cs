@@ -123,6 +123,7 @@ public static class ArtLibrary
         yield return new(ArtPaths.ScrollThumb, () => UiPainter.Scroll(true));
         yield return new(ArtPaths.StarOn, () => UiPainter.Star(true));
         yield return new(ArtPaths.StarOff, () => UiPainter.Star(false));
+        yield return new(ArtPaths.Veil, UiPainter.Veil);
         yield return new(ArtPaths.Cell, () => UiPainter.Cell(false));
         yield return new(ArtPaths.CellSelected, () => UiPainter.Cell(true));
         yield return new(ArtPaths.EmptySlot, UiPainter.EmptySlot);

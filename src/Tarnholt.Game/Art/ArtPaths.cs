@@ -68,6 +68,7 @@ public static class ArtPaths
     public const string ScrollThumb = "Sprites/UI/ScrollThumb";
     public const string StarOn = "Sprites/UI/StarOn";
     public const string StarOff = "Sprites/UI/StarOff";
+    public const string Veil = "Sprites/UI/Veil";
     public const string Cell = "Sprites/UI/Cell";
     public const string CellSelected = "Sprites/UI/CellSelected";
     public const string EmptySlot = "Sprites/UI/EmptySlot";

@@ -131,4 +131,12 @@ public static class UiPainter
         }
         return c.Done();
     }
+
+    /// <summary>The dark veil behind a modal box; the box tints it, so the veil itself is near black.</summary>
+    public static RgbaImage Veil()
+    {
+        var c = new Canvas(16, 16);
+        c.Gradient(Shape.Box(0, 0, 16, 16, 0), Palette.Hex("#141811").WithAlpha(0.72f), Palette.Hex("#050604").WithAlpha(0.86f));
+        return c.Done();
+    }
 }

@@ -11,12 +11,9 @@ public static class InterfaceTemplates
     public static readonly Template Ui = new("pfb_ui", BuildUi);
     public static readonly Template Shortcut = new("pfb_shortcut", BuildShortcut, hidden: true);
     public static readonly Template Creater = new("pfb_shortcut_creater", BuildCreater, hidden: true);
-    public static readonly Template FastMessage = new("pfb_fastmes", BuildFastMessage, hidden: true);
-    public static readonly Template PanelMessage = new("pfb_panelmes", BuildPanelMessage);
     public static readonly Template MessageTip = new("pfb_messageTip", BuildTip);
     public static readonly Template Popup = new("pfb_popuppanel", static p => Single<ui_popuppanel_script>("ItemPopup", p));
     public static readonly Template Dialogue = new("pfb_dialogue", static p => Single<DialoguePanel>("Dialogue", p));
-    public static readonly Template LevelUp = new("pfb_levelup", static p => Single<LevelUpMessage>("LevelUp", p));
 
     public static void Register(ResourceStore store)
     {
@@ -88,24 +85,6 @@ public static class InterfaceTemplates
     {
         var c = new SceneObject(name, parent);
         return c.AddComponent<T>();
-    }
-
-    private static SceneObject BuildFastMessage(SceneObject? parent)
-    {
-        var o = WorldTemplates.Hidden("Notice", parent);
-        o.AddComponent<messageShort>();
-        return o;
-    }
-
-    private static SceneObject BuildPanelMessage(SceneObject? parent)
-    {
-        var o = WorldTemplates.Hidden("MessageBox", parent);
-        var box = o.AddComponent<messagePanel>();
-        box.btn_accept = Child<UiButton>("Accept", o);
-        box.btn_cancel = Child<UiButton>("Cancel", o);
-        box.btn_cancel.Owner.SetActive(false);
-        o.SetActive(true);
-        return o;
     }
 
     private static SceneObject BuildTip(SceneObject? parent)

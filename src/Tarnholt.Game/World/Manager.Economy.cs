@@ -36,9 +36,9 @@ public sealed partial class Manager
         var banner = PrefabsCollection.pfb_levelup?.Instantiate()?.GetComponent<LevelUpMessage>();
         if (banner is not null)
         {
-            banner.label = WorldTexts.Upper(CommonLine.LevelUp);
-            banner.oldvalue = old.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            banner.newvalue = (old + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            banner.label.Text = WorldTexts.Upper(CommonLine.LevelUp);
+            banner.oldvalue.Text = old.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            banner.newvalue.Text = (old + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         onLevelUp?.Invoke();
     }

@@ -32,7 +32,7 @@ public class EconomyTests
         Assert.Equal((4, 2200), (g.LevelGroup, g.Exp));
         Assert.Single(d.Events, e => e.StartsWith("level"));
         var banner = Assert.Single(d.Runtime.FindAll<LevelUpMessage>());
-        Assert.Equal(("T302 {0}", "3", "4"), (banner.label, banner.oldvalue, banner.newvalue));
+        Assert.Equal(("T302 {0}", "3", "4"), (banner.label.Text, banner.oldvalue.Text, banner.newvalue.Text));
         Assert.InRange(d.Manager.upgradePointsCount, 7, 11);
         Assert.Equal(12, d.Manager.CountWarriors);
         Assert.Equal(10, d.Manager.MutantArmoreBoost);
