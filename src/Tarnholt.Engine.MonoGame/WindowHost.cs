@@ -1,7 +1,6 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaGameTime = Microsoft.Xna.Framework.GameTime;
 
@@ -23,6 +22,7 @@ public sealed class WindowHost : Game
     private RenderTarget2D? offscreen;
     private TextureCache? textures;
     private readonly AudioPlayer audio = new();
+    private SdlEventWatch? events;
     private int framesDrawn;
     private double drawAccumulator;
 
@@ -53,10 +53,9 @@ public sealed class WindowHost : Game
     protected override void Initialize()
     {
         base.Initialize();
-        Window.TextInput += (_, e) =>
-        {
-            if (!char.IsControl(e.Character)) runtime?.Input.TypeText(e.Character.ToString());
-        };
+        if (options.ScreenshotPath is not null) return;
+        events = SdlEventWatch.Start();
+        SdlWindowSize.LimitSmallest(Window.Handle);
     }
 
     protected override void LoadContent()
@@ -88,7 +87,7 @@ public sealed class WindowHost : Game
     protected override void Update(XnaGameTime gameTime)
     {
         var rt = Runtime;
-        if (options.ScreenshotPath is null) ReadDevices(rt);
+        events?.DrainInto(rt.Input);
         rt.Input.ScreenSize = SurfaceSize();
         rt.Tick();
         audio.Sync(rt);
@@ -100,38 +99,6 @@ public sealed class WindowHost : Game
     private System.Numerics.Vector2 SurfaceSize() => offscreen is not null
         ? new(offscreen.Width, offscreen.Height)
         : new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-
-    private void ReadDevices(EngineRuntime rt)
-    {
-        if (!IsActive) return;
-        var mouse = Mouse.GetState();
-        rt.Input.MovePointer(new System.Numerics.Vector2(mouse.X, mouse.Y));
-        SetButton(rt.Input, PointerButton.Left, mouse.LeftButton);
-        SetButton(rt.Input, PointerButton.Right, mouse.RightButton);
-        SetButton(rt.Input, PointerButton.Middle, mouse.MiddleButton);
-        int wheel = mouse.ScrollWheelValue;
-        if (wheel != lastWheel) rt.Input.ScrollWheel((wheel - lastWheel) / 120f);
-        lastWheel = wheel;
-        var keys = Keyboard.GetState();
-        foreach (var (xna, key) in KeyMap.Pairs)
-        {
-            if (keys.IsKeyDown(xna)) rt.Input.PressKey(key);
-            else rt.Input.ReleaseKey(key);
-        }
-        // A paste arrives as typed text, so input fields filter it character by character.
-        if (rt.Input.GetKeyDown(Key.V) && rt.Input.GetKey(Key.LeftControl) && SdlClipboard.ReadText() is { Length: > 0 } pasted)
-        {
-            rt.Input.TypeText(pasted);
-        }
-    }
-
-    private int lastWheel;
-
-    private static void SetButton(InputState input, PointerButton b, ButtonState state)
-    {
-        if (state == ButtonState.Pressed) input.PressButton(b);
-        else input.ReleaseButton(b);
-    }
 
     protected override bool BeginDraw()
     {
@@ -172,6 +139,7 @@ public sealed class WindowHost : Game
 
     protected override void UnloadContent()
     {
+        events?.Dispose();
         context?.Dispose();
         textures?.Dispose();
         audio.Dispose();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.Templates;
@@ -91,6 +92,17 @@ public sealed class ScenarioDriver
         m.RoverCorpseRequested += (w, a, _) => events.Add("corpse " + w + " " + a);
     }
 
+    /// <summary>
+    /// Starts the process's advert adapter over the local provider, as the game's start-up does; without
+    /// settings the provider's defaults hold, loads that fail included.
+    /// </summary>
+    public ScenarioDriver WithAdverts(LocalAdSettings? settings = null)
+    {
+        if (settings is not null) Runtime.SetService<IAdProvider>(new LocalAdProvider(Runtime, settings));
+        AdsMediation.CreateProcessObject();
+        return this;
+    }
+
     // ---- start-up steps a real campaign start may add ----
 
     /// <summary>The first visit of the sector in a running campaign: a hostile group moves in.</summary>
@@ -166,6 +178,7 @@ public sealed class ScenarioDriver
     public Vector2 ScreenPointOf(SceneObject element)
     {
         var rect = element.GetComponent<UiRect>() ?? throw new InvalidOperationException($"{element.Name} has no rectangle.");
+        UiLayout.RebuildAll(Runtime);
         var canvas = UiCanvas.Of(element) ?? throw new InvalidOperationException($"{element.Name} is on no canvas.");
         return canvas.CanvasToScreen(rect.Bounds.Center);
     }

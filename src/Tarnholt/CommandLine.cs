@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tarnholt;
 
-/// <summary>The executable's options.</summary>
+/// <summary>
+/// The executable's options. Every mistake comes back as one line in <see cref="Error"/>, found before
+/// anything starts, so a wrong option never ends in a stack trace or a half-made picture.
+/// </summary>
 internal sealed class CommandLine
 {
     public string? DataDir { get; private set; }
@@ -22,13 +25,34 @@ internal sealed class CommandLine
     public string? Error { get; private set; }
     public int? Survival { get; private set; }
     public int? SurvivalResult { get; private set; }
-    public int Language { get; private set; } = 1;
+
+    /// <summary>The language id asked for on the command line, for this run only; null keeps the player's own.</summary>
+    public int? Language { get; private set; }
+
     public bool Route { get; private set; }
     public string? Show { get; private set; }
+    public bool Help { get; private set; }
 
-    public const string Usage =
-        "Usage: Tarnholt [--data-dir DIR] [--seed N] [--sector N] [--screenshot PATH [--frames N]] [--headless [--ticks N]] [--art PAGE]"
-        + " [--sounds DIR] [--demo world|loading] [--gallery] [--size WxH] [--campaign GROUP] [--survival N [--result WAVES]] [--lang ru|en|ua] [--route] [--show PANEL]";
+    public const string Usage = """
+        Usage: Tarnholt [options]
+          --data-dir DIR        where saves and settings go (else TARNHOLT_DATA_DIR, else XDG_DATA_HOME/tarnholt)
+          --seed N              the random seed
+          --sector N            a sector, 0 to 17 (alone: that sector with no game on it)
+          --campaign GROUP      a new campaign of group 0 to 10 on --sector (sector 1 when none is given)
+          --route               with --campaign: opens the route panel at the sector's first way
+          --survival N          a survival game on sector N, at its set-up panel
+          --result WAVES        with --survival: the result panel after 0 to 15 waves
+          --lang ru|en|ua       the language of this run (the player's own setting is left as it is)
+          --show NAME           opens one panel on its own (see the list below)
+          --screenshot PATH     draws off-screen, saves a PNG after --frames N frames (default 30), exits
+          --headless            runs with no window for --ticks N ticks (default 600)
+          --size WxH            window or screenshot size (default 1280x720)
+          --gallery             a screen with every interface widget
+          --art PAGE            a sheet of the game's pictures, page 0 to 4
+          --sounds DIR          writes every sound as a WAV file and exits
+          --demo world|loading  the engine's world with no game, or the loading screen held still
+          --help                prints this
+        """;
 
     private static readonly string[] Languages = ["ru", "en", "ua"];
 
@@ -41,37 +65,61 @@ internal sealed class CommandLine
             string? Next() => i + 1 < args.Length ? args[++i] : null;
             switch (a)
             {
-                case "--data-dir": cl.DataDir = Next() ?? cl.Fail(a); break;
+                case "--data-dir": cl.DataDir = cl.Text(a, Next()); break;
                 case "--seed": cl.Seed = cl.Int(a, Next()); break;
-                case "--screenshot": cl.Screenshot = Next() ?? cl.Fail(a); break;
-                case "--frames": cl.Frames = Math.Max(1, cl.Int(a, Next())); break;
+                case "--screenshot": cl.Screenshot = cl.Text(a, Next()); break;
+                case "--frames": cl.Frames = cl.Int(a, Next()); break;
                 case "--headless": cl.Headless = true; break;
-                case "--ticks": cl.Ticks = Math.Max(0, cl.Int(a, Next())); break;
+                case "--ticks": cl.Ticks = cl.Int(a, Next()); break;
                 case "--sector": cl.Sector = cl.Int(a, Next()); break;
                 case "--art": cl.ArtPage = cl.Int(a, Next()); break;
-                case "--sounds": cl.SoundDir = Next() ?? cl.Fail(a); break;
-                case "--demo": cl.Demo = Next() ?? cl.Fail(a); break;
+                case "--sounds": cl.SoundDir = cl.Text(a, Next()); break;
+                case "--demo": cl.Demo = cl.Text(a, Next()); break;
                 case "--campaign": cl.Campaign = cl.Int(a, Next()); break;
                 case "--gallery": cl.Gallery = true; break;
                 case "--route": cl.Route = true; break;
-                case "--show": cl.Show = Next(); break;
+                case "--show": cl.Show = cl.Text(a, Next()); break;
                 case "--size": cl.Size(a, Next()); break;
                 case "--survival": cl.Survival = cl.Int(a, Next()); break;
-                case "--result": cl.SurvivalResult = Math.Clamp(cl.Int(a, Next()), 0, 15); break;
-                case "--lang": cl.Language = Array.IndexOf(Languages, Next()); break;
+                case "--result": cl.SurvivalResult = cl.Int(a, Next()); break;
+                case "--lang": cl.Lang(a, Next()); break;
+                case "--help" or "-h": cl.Help = true; break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
         }
-        if (cl.Demo is not null && cl.Demo != "world" && cl.Demo != "loading") cl.Error ??= $"Unknown demo '{cl.Demo}'.";
-        if (cl.Sector is < 0 or > 17) cl.Error ??= "--sector takes a number from 0 to 17.";
-        if (cl.Campaign is < 0 or > 10) cl.Error ??= "--campaign takes a group from 0 to 10.";
-        if (cl.Survival is < 0 or > 17) cl.Error ??= "--survival takes a number from 0 to 17.";
-        if (cl.SurvivalResult is not null && cl.Survival is null) cl.Error ??= "--result needs --survival.";
-        if (cl.Language < 0) cl.Error ??= "--lang takes ru, en or ua.";
-        if (cl.Route && cl.Campaign is null) cl.Error ??= "--route needs --campaign.";
-        if (cl.Show is not null && !Showcases.Exists(cl.Show))
-            cl.Error ??= $"--show takes one of: {string.Join(", ", Showcases.Names)}.";
+        cl.CheckTogether();
         return cl;
+    }
+
+    private void CheckTogether()
+    {
+        if (Demo is not null && Demo != "world" && Demo != "loading") Error ??= $"Unknown demo '{Demo}'.";
+        if (Sector is < 0 or > 17) Error ??= "--sector takes a number from 0 to 17.";
+        if (Campaign is < 0 or > 10) Error ??= "--campaign takes a group from 0 to 10.";
+        if (Survival is < 0 or > 17) Error ??= "--survival takes a number from 0 to 17.";
+        if (SurvivalResult is < 0 or > 15) Error ??= "--result takes a number of waves from 0 to 15.";
+        if (ArtPage is < 0 or > 4) Error ??= "--art takes a page from 0 to 4.";
+        if (Frames < 1) Error ??= "--frames takes a number of 1 or more.";
+        if (Ticks < 1) Error ??= "--ticks takes a number of 1 or more.";
+        if (SurvivalResult is not null && Survival is null) Error ??= "--result needs --survival.";
+        if (Route && Campaign is null) Error ??= "--route needs --campaign.";
+        if (Headless && Screenshot is not null) Error ??= "--headless draws nothing, so it cannot go with --screenshot.";
+        if (Headless && Gallery) Error ??= "--headless draws nothing, so it cannot go with --gallery.";
+        if (Demo is not null && Campaign is not null) Error ??= "--demo and --campaign cannot go together.";
+        if (Demo is not null && Survival is not null) Error ??= "--demo and --survival cannot go together.";
+        if (Campaign is not null && Survival is not null) Error ??= "--campaign and --survival cannot go together.";
+        if (Show is not null && !Showcases.Exists(Show)) Error ??= $"--show takes one of: {string.Join(", ", Showcases.Names)}.";
+    }
+
+    /// <summary>
+    /// Makes sure the data folder and the screenshot file can be written, before a window opens or a frame
+    /// is drawn. Sets <see cref="Error"/> and returns false when one cannot.
+    /// </summary>
+    public bool CheckFiles()
+    {
+        if (Error is null && SoundDir is null) Error = FileChecks.DataFolder(Tarnholt.Engine.AppPaths.ResolveDataFolder(DataDir));
+        if (Error is null && Screenshot is not null) Error = FileChecks.Picture(Screenshot);
+        return Error is null;
     }
 
     private int Int(string option, string? value)
@@ -79,6 +127,20 @@ internal sealed class CommandLine
         if (value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) return n;
         Error ??= $"{option} needs a whole number.";
         return 0;
+    }
+
+    private string Text(string option, string? value)
+    {
+        if (!string.IsNullOrWhiteSpace(value)) return value;
+        Error ??= $"{option} needs a value.";
+        return "";
+    }
+
+    private void Lang(string option, string? value)
+    {
+        int id = Array.IndexOf(Languages, value);
+        if (id >= 0) Language = id;
+        else Error ??= $"{option} takes ru, en or ua.";
     }
 
     private void Size(string option, string? value)
@@ -91,11 +153,5 @@ internal sealed class CommandLine
             return;
         }
         Error ??= $"{option} needs a size such as 1920x1080.";
-    }
-
-    private string Fail(string option)
-    {
-        Error ??= $"{option} needs a value.";
-        return "";
     }
 }

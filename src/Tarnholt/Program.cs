@@ -1,43 +1,48 @@
 using Tarnholt;
 using Tarnholt.Engine;
 using Tarnholt.Engine.MonoGame;
+using Tarnholt.Game.Data;
 using Tarnholt.Game.Templates;
 
 var cl = CommandLine.Parse(args);
-if (cl.Error is not null)
+if (cl.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    Console.WriteLine("Panels for --show:");
+    Console.WriteLine(Showcases.Describe());
+    return 0;
+}
+if (!cl.CheckFiles())
 {
     Console.Error.WriteLine(cl.Error);
-    Console.Error.WriteLine(CommandLine.Usage);
+    Console.Error.WriteLine("Run with --help to see every option.");
     return 2;
 }
+
+if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
+
+Action<EngineRuntime> mode = cl.Demo switch
+{
+    "world" => WorldDemo.Build,
+    "loading" => LoadingDemo.Build,
+    _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); if (cl.Route) RouteShowcase.Register(rt); },
+    _ when cl.Survival is int survival => rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult); },
+    _ => GameScenes.Register,
+};
 
 var setup = new HostSetup
 {
     Seed = cl.Seed,
     DataFolder = cl.DataDir,
-    Configure = cl.Demo switch
+    Configure = rt =>
     {
-        "world" => WorldDemo.Build,
-        "loading" => LoadingDemo.Build,
-        _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); if (cl.Route) RouteShowcase.Register(rt); },
-        _ when cl.Survival is int survival => rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult, cl.Language); },
-        _ => GameScenes.Register,
+        // Before any text is read, and held for this run only: the player's own choice stays on disk.
+        if (cl.Language is int language) rt.FindService<AppServices>()!.Prefs.SetForThisRun(TextManager.LanguagePref, language);
+        mode(rt);
+        if (cl.Show is string shown) Showcases.Register(rt, shown);
     },
     FirstScene = cl.Demo == "world" ? -1 : cl.Sector is int s && cl.Campaign is null ? GameScenes.SceneOfSector(s) : GameScenes.MenuScene,
 };
-
-if (cl.Show is string shown)
-{
-    var before = setup.Configure;
-    Showcases.Language = cl.Language;
-    setup = new HostSetup
-    {
-        Seed = setup.Seed, DataFolder = setup.DataFolder, AssetsFolder = setup.AssetsFolder, Options = setup.Options,
-        FirstScene = setup.FirstScene, Configure = rt => { before?.Invoke(rt); Showcases.Register(rt, shown); },
-    };
-}
-
-if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
 if (cl.Gallery) setup = GalleryMode.Wrap(setup);
 
 if (cl.Headless)
@@ -46,6 +51,12 @@ if (cl.Headless)
     int ran = host.Run(cl.Ticks);
     Console.WriteLine($"Ran {ran} ticks headless ({host.Runtime.CallbackExceptions} callback errors).");
     return host.Runtime.CallbackExceptions == 0 ? 0 : 1;
+}
+
+if (!SdlDisplay.Prepare(offscreen: cl.Screenshot is not null))
+{
+    Console.Error.WriteLine("No display found (no server answers at DISPLAY or WAYLAND_DISPLAY): run with --screenshot PATH to draw one picture, or --headless to play with no window.");
+    return 3;
 }
 
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });

@@ -20,11 +20,25 @@ public class PrefsAndAppTests
         Assert.Equal(5, again.GetInt("missing", 5));
     }
 
-    [Fact]
-    public void ADamagedPreferenceFileStartsEmptyKeepsTheBadFileAsideAndLogs()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("wrong type")]
+    [InlineData("huge")]
+    public void ADamagedOrHugePreferenceFileStartsEmptyKeepsTheBadFileAsideAndLogsOneLine(string kind)
     {
         var dir = TestHost.TempFolder();
-        File.WriteAllText(Path.Combine(dir, Prefs.FileName), "{ \"language\": 2, ");
+        var file = Path.Combine(dir, Prefs.FileName);
+        if (kind == "huge")
+        {
+            // Sparse: three gibibytes on paper, nothing on disk; reading it whole would run out of memory.
+            using var fs = File.Create(file);
+            fs.SetLength(3L << 30);
+        }
+        else
+        {
+            File.WriteAllText(file, kind == "cut short" ? "{ \"language\": 2, " : "{ \"language\": \"two\" }");
+        }
+        long size = new FileInfo(file).Length;
         var logged = new List<string>();
         void OnLog(LogLevel level, string message) => logged.Add(message);
         Log.Written += OnLog;
@@ -32,6 +46,8 @@ public class PrefsAndAppTests
         {
             var prefs = new Prefs(dir);
             Assert.False(prefs.HasKey("language"));
+            prefs.SetInt("language", 1);
+            prefs.Save();
         }
         finally
         {
@@ -39,8 +55,29 @@ public class PrefsAndAppTests
         }
         var aside = Directory.GetFiles(dir, Prefs.FileName + ".damaged-*");
         Assert.Single(aside);
-        Assert.Equal("{ \"language\": 2, ", File.ReadAllText(aside[0]));
-        Assert.Contains(logged, m => m.Contains(Prefs.FileName));
+        Assert.Equal(size, new FileInfo(aside[0]).Length);
+        Assert.Equal(1, new Prefs(dir).GetInt("language"));
+        var line = Assert.Single(logged, m => m.Contains(Prefs.FileName));
+        Assert.DoesNotContain('\n', line);
+    }
+
+    [Fact]
+    public void AValueForThisRunIsReadFirstButNeverWritten()
+    {
+        var dir = TestHost.TempFolder();
+        var prefs = new Prefs(dir);
+        prefs.SetInt("lng", 0);
+        prefs.SetForThisRun("lng", 2);
+        prefs.SetInt("other", 7);
+        prefs.Save();
+        Assert.Equal(2, prefs.GetInt("lng"));
+        Assert.Equal(0, new Prefs(dir).GetInt("lng", 9));
+
+        // The player choosing in the game ends the run's value and is kept.
+        prefs.SetInt("lng", 1);
+        prefs.Save();
+        Assert.Equal(1, prefs.GetInt("lng"));
+        Assert.Equal(1, new Prefs(dir).GetInt("lng"));
     }
 
     [Theory]

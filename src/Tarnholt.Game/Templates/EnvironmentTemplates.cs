@@ -23,7 +23,6 @@ public static class EnvironmentTemplates
     public static readonly Template Treasure = new("pfb_treasure", static p => Container(p, "Treasure", World.Manager.TreasureTag, ArtPaths.Treasure, withCorpse: false));
     public static readonly Template Artfinding = new("pfb_artfinding", BuildArtfinding, hidden: true);
     public static readonly Template Blow = new("pfb_blow", BuildBlow);
-    public static readonly Template InventoryCell = new("pfb_inventory_cell", BuildInventoryCell, hidden: true);
     public static readonly Template Cloud = new("pfb_cloud", BuildCloud);
     public static readonly Template Sound = new("pfb_soundmanager", BuildSoundManager);
 
@@ -40,7 +39,6 @@ public static class EnvironmentTemplates
         c.pfb_treasure = Treasure;
         c.pfb_artfinding = Artfinding;
         c.pfb_blow = Blow;
-        c.pfb_inventory_cell = InventoryCell;
     }
 
     private static SceneObject Container(SceneObject? parent, string name, string tag, string picture, bool withCorpse)
@@ -114,27 +112,6 @@ public static class EnvironmentTemplates
     }
 
     // ---- interface ----
-
-    private static SceneObject BuildInventoryCell(SceneObject? parent)
-    {
-        var o = WorldTemplates.Hidden("InventoryCell", parent);
-        var back = o.AddComponent<UiImage>();
-        back.Color = new Color(1, 1, 1, 0.15f);
-        back.Rect.SetAnchors(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1));
-        var cell = o.AddComponent<Inventory_cell_script>();
-        var icon = new SceneObject("Icon", o).AddComponent<UiImage>();
-        icon.RaycastTarget = false;
-        icon.Rect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f));
-        icon.Rect.Stretch(2, 2, 2, 2);
-        cell.Icn = icon;
-        var count = new SceneObject("Count", o).AddComponent<UiText>();
-        count.FontSize = 14;
-        count.Alignment = TextAnchor.LowerRight;
-        count.Rect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f));
-        count.Rect.Stretch(2, 1, 3, 1);
-        cell.t_count = count;
-        return o;
-    }
 
     private static SceneObject BuildCloud(SceneObject? parent)
     {

@@ -22,6 +22,7 @@ public static class GameScenes
             SurvivalTemplates.Register(store);
             LoadingScreenTemplate.Register(store);
         }
+        Ads.AdServices.Register(rt);
         World.WorldSceneBuilder.Register(rt);
         Tasks.TaskSceneBuilder.Register(rt);
         rt.Scenes.Register(MenuScene, static () =>

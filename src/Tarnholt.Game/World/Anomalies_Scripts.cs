@@ -5,6 +5,7 @@ namespace Tarnholt.Game.World;
 /// <summary>One anomaly of the sector and the small stock of artifacts it holds.</summary>
 public sealed class Anomalies_Scripts : Component
 {
+    public const string AnomalyTag = "anomal";
     public const int StockUpgradeSlot = 6;
 
     public bool DontUpdate;

@@ -15,6 +15,7 @@ public static class EnvironmentDressing
             {
                 var place = o.GetComponent<SectorPlacement<SectorAnomaly>>()?.layout;
                 if (place is null || o.GetComponent<Anomalies_Scripts>() is not null) continue;
+                o.Tag = Anomalies_Scripts.AnomalyTag;
                 var a = o.AddComponent<Anomalies_Scripts>();
                 a.Arifacts = place.artifacts;
                 a.MaximumCount = place.maximumCount;

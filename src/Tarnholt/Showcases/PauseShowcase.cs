@@ -26,8 +26,6 @@ internal class PauseShowcase : Component
         if (opened || Manager.instance is not { } m || DataManager.instance is not { } dm
             || EngineRuntime.Current.FindFirst<SceneChanger>(includeInactive: true) is not null) return;
         opened = true;
-        PlayerPrefs.SetInt(TextManager.LanguagePref, Showcases.Language);
-        TextManager.instance?.Localize();
         if (page == "saves")
         {
             foreach (var name in new[] { "Before the bridge", "Quicksave 0", "Quicksave 1" }) dm.SaveGameToFile(name);

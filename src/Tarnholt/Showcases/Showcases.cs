@@ -8,9 +8,6 @@ internal static class Showcases
 {
     private static readonly Lazy<IReadOnlyDictionary<string, (Type Type, string Description)>> All = new(Find);
 
-    /// <summary>The language the command line asked for; a showcase puts it on once the text manager exists.</summary>
-    public static int Language { get; set; } = 1;
-
     public static IEnumerable<string> Names => All.Value.Keys.Order(StringComparer.Ordinal);
 
     public static bool Exists(string name) => All.Value.ContainsKey(name);

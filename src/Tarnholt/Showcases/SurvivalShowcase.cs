@@ -7,23 +7,22 @@ using Tarnholt.Game.World;
 namespace Tarnholt;
 
 /// <summary>
-/// Starts a survival game on a sector straight from the menu, in a chosen language, to look at its panels:
+/// Starts a survival game on a sector straight from the menu, to look at its panels:
 /// the set-up panel, or, given a number of waves, the result of a game that ended after them.
 /// </summary>
 internal sealed class SurvivalShowcase : Component
 {
     private int sector;
     private int? resultWaves;
-    private int language;
     private bool started;
     private bool played;
 
-    public static void Register(EngineRuntime rt, int sector, int? resultWaves, int language)
+    public static void Register(EngineRuntime rt, int sector, int? resultWaves)
     {
         var o = new SceneObject("Survival Showcase");
         o.KeepAcrossScenes();
         var s = o.AddComponent<SurvivalShowcase>();
-        (s.sector, s.resultWaves, s.language) = (sector, resultWaves, language);
+        (s.sector, s.resultWaves) = (sector, resultWaves);
     }
 
     protected override void Update()
@@ -32,8 +31,6 @@ internal sealed class SurvivalShowcase : Component
         if (!started && dm is not null)
         {
             started = true;
-            PlayerPrefs.SetInt(TextManager.LanguagePref, language);
-            TextManager.instance?.Localize();
             dm.data = new savedata_class { gameModeId = (int)DataManager.GameMode.isSurvive };
             dm.ToSector(sector);
             return;

@@ -46,6 +46,18 @@ public static class InterfaceSounds
                 w.Tone(g * 0.26f, 0.14f, t => 180f + 1500f * t, Wave.Sine, Envelope.Swell(0.02f, 0.06f, 0.14f), 0.8f);
             w.NoiseBand(0f, 0.8f, Envelope.Swell(0.1f, 0.3f, 0.8f), 900f, 3f, 0.25f, 9);
         });
+        // A bag's zip: rising when it opens, falling when it closes.
+        yield return new(SoundPaths.InventoryOpen, 0.3f, 0.55f, w =>
+        {
+            w.NoiseBand(0f, 0.24f, Envelope.Swell(0.02f, 0.16f, 0.24f), 2400f, 1.2f, 0.7f, 10);
+            w.Tone(0f, 0.22f, t => 500f + 900f * t, Wave.Triangle, Envelope.Swell(0.02f, 0.12f, 0.22f), 0.3f);
+        });
+        yield return new(SoundPaths.InventoryClose, 0.3f, 0.55f, w =>
+        {
+            w.NoiseBand(0f, 0.2f, Envelope.Swell(0.02f, 0.12f, 0.2f), 1800f, 1.2f, 0.7f, 11);
+            w.Tone(0f, 0.18f, t => 1300f - 800f * t, Wave.Triangle, Envelope.Swell(0.02f, 0.1f, 0.18f), 0.3f);
+            Clack(w, 0.2f, 1700f, 12);
+        });
         yield return new(SoundPaths.Notice, 0.6f, 0.5f, w =>
         {
             w.Note(0f, 0.35f, MusicSounds.Frequency(88), Wave.Triangle, 0.6f);

@@ -27,7 +27,8 @@ public sealed class ScriptableItemEquip : ScriptableItem, IEquip
     {
         // Loot has no use: a stray double-click must not throw a trophy away.
         if (string.IsNullOrEmpty(_tagg) || !HasUse) return;
-        if (!_isUnlimited) SquadOf(_squade).RemoveItemFromInventory(_itemId, 1);
+        // Nothing happens unless the one used was really there to take.
+        if (!_isUnlimited && !SquadOf(_squade).RemoveItemFromInventory(_itemId, 1)) return;
         IItemUseWorld.Current?.UseEquipItem(_squade, _itemId);
         var window = WindowOf(_invent);
         if (window is null) return;

@@ -7,5 +7,5 @@ public static partial class CommonLine
     public const int SaveNameRefused = 322;
     public const int SaveButton = 323;
     public const int PauseTitle = 324;
-    public const int SettingsNotSaved = 325;
+    public const int SettingsNotSaved = 329;
 }

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnholt.Engine.MonoGame;
+
+/// <summary>
+/// Sees every SDL event as it is queued, so a press and release that both fall between two ticks (a
+/// touchpad tap, a scripted click) reach the engine as two events instead of vanishing from a polled state.
+/// </summary>
+internal sealed class SdlEventWatch : IDisposable
+{
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int FilterFn(IntPtr userData, IntPtr sdlEvent);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void WatchFn(FilterFn filter, IntPtr userData);
+
+    private readonly FilterFn filter;
+    private readonly WatchFn? remove;
+    private readonly List<InputEvent> pending = new();
+    private readonly byte[] raw = new byte[SdlInputEvents.EventSize];
+
+    private SdlEventWatch(WatchFn add, WatchFn? remove)
+    {
+        // The delegate lives as long as the watch: SDL holds only its native address.
+        filter = OnEvent;
+        this.remove = remove;
+        add(filter, IntPtr.Zero);
+    }
+
+    /// <summary>A running watch, or null when SDL offers none (the host then has no pointer or keys).</summary>
+    public static SdlEventWatch? Start()
+    {
+        var add = SdlLibrary.Function<WatchFn>("SDL_AddEventWatch");
+        if (add is null)
+        {
+            Log.Error("SDL's event stream cannot be reached; the window takes no mouse or keyboard input.");
+            return null;
+        }
+        return new SdlEventWatch(add, SdlLibrary.Function<WatchFn>("SDL_DelEventWatch"));
+    }
+
+    /// <summary>Hands every event seen since the last call to the engine's queue, in the order they happened.</summary>
+    public void DrainInto(InputState input)
+    {
+        InputEvent[] seen;
+        lock (pending)
+        {
+            seen = pending.ToArray();
+            pending.Clear();
+        }
+        foreach (var e in seen)
+        {
+            // A paste arrives as typed text, so input fields filter it character by character.
+            if (!ReferenceEquals(e.Text, SdlInputEvents.Paste.Text)) input.Enqueue(e);
+            else if (SdlClipboard.ReadText() is { Length: > 0 } pasted) input.Enqueue(InputEvent.Typed(pasted));
+        }
+    }
+
+    private int OnEvent(IntPtr userData, IntPtr sdlEvent)
+    {
+        // SDL calls back on whichever thread queues the event, normally the one pumping the window.
+        lock (pending)
+        {
+            Marshal.Copy(sdlEvent, raw, 0, raw.Length);
+            SdlInputEvents.Translate(raw, pending);
+        }
+        return 1;
+    }
+
+    public void Dispose() => remove?.Invoke(filter, IntPtr.Zero);
+}

@@ -1,0 +1,7 @@
+namespace Tarnholt.Game.Ads;
+
+public enum AnalyticsDependencyStatus
+{
+    Available,
+    Unavailable,
+}

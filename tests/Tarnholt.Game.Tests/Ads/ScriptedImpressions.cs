@@ -1,0 +1,33 @@
+using Tarnholt.Game.Ads;
+
+namespace Tarnholt.Game.Tests.Ads;
+
+/// <summary>A provider that shows nothing and reports the impressions a test hands it.</summary>
+internal sealed class ScriptedImpressions : IAdProvider
+{
+    public string Version => "scripted";
+
+    public event Action<AdInfo>? InterstitialOpened { add { } remove { } }
+    public event Action<AdInfo>? InterstitialClosed { add { } remove { } }
+    public event Action<AdError>? InterstitialShowFailed { add { } remove { } }
+    public event Action<AdError>? InterstitialLoadFailed { add { } remove { } }
+    public event Action<AdInfo>? RewardedVideoOpened { add { } remove { } }
+    public event Action<AdInfo>? RewardedVideoClosed { add { } remove { } }
+    public event Action<AdError>? RewardedVideoShowFailed { add { } remove { } }
+    public event Action<AdError>? RewardedVideoLoadFailed { add { } remove { } }
+    public event Action<AdInfo>? RewardedVideoReady { add { } remove { } }
+    public event Action<AdInfo>? RewardedVideoAvailable { add { } remove { } }
+    public event Action<AdImpression?>? ImpressionDataReady;
+
+    public void Report(AdImpression? impression) => ImpressionDataReady?.Invoke(impression);
+
+    public void ValidateIntegration() { }
+    public void Init(string appKey, params AdUnit[] units) { }
+    public bool IsRewardedVideoAvailable() => false;
+    public void ShowRewardedVideo() { }
+    public void LoadRewardedVideo() { }
+    public bool IsInterstitialReady() => false;
+    public void ShowInterstitial() { }
+    public void LoadInterstitial() { }
+    public void OnApplicationPause(bool paused) { }
+}
