@@ -4,9 +4,9 @@ namespace Tarnholt.Game.Data;
 public static partial class CommonLine
 {
     /// <summary>{0}: the name under which a damaged profile or settings file was kept.</summary>
-    public const int DamagedFileKept = 329;
+    public const int DamagedFileKept = 330;
 
-    public const int MenuSaveUnreadable = 330;
-    public const int UnlockPrice = 331;
-    public const int AdvertsOff = 332;
+    public const int MenuSaveUnreadable = 331;
+    public const int UnlockPrice = 332;
+    public const int AdvertsOff = 333;
 }
