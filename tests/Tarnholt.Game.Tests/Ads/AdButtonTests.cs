@@ -16,7 +16,7 @@ public class AdButtonTests
     private static ButtonAdvertise_Script Button(AdvertType type, float x = 200)
     {
         var root = new SceneObject("Button Canvas " + type + x);
-        root.AddComponent<UiCanvas>().SortOrder = UiLayers.Menu;
+        root.AddComponent<UiCanvas>().SortOrder = UiLayers.MenuPanel;
         var button = Place(root, type, x, 400);
         button.Owner.SetActive(true);
         return button;
