@@ -4,45 +4,30 @@ using Tarnholt.Game.World;
 namespace Tarnholt.Game.Interface;
 
 /// <summary>
-/// The modal panels the heads-up buttons open, made from the controller's templates so that the display needs
-/// none of their classes. A panel opened here holds the game paused for as long as it exists.
+/// The modal panels the heads-up buttons open, each made from the controller's template and opened the way
+/// it opens itself (each takes its own pause hold). A template that is missing opens nothing.
 /// </summary>
 internal static class HudPanels
 {
-    public static SceneObject? OpenTerminal(Manager m) => OpenPaused(m, m.PrefabsCollection.pfb_pda);
+    public static void OpenTerminal(Manager m) => pda_panel_Scripts.Open(m);
 
-    public static SceneObject? OpenPause(Manager m)
-    {
-        var made = OpenPaused(m, m.PrefabsCollection.pfb_pause);
-        if (made is not null) m.get_pausePanel = made;
-        return made;
-    }
+    public static void OpenInventory(Manager m, SceneObject squad) =>
+        m.PrefabsCollection.pfb_inventory?.Instantiate().GetComponent<Inventory_Scripts>()?.activation_inventory(squad);
 
-    public static SceneObject? OpenInventory(Manager m, SceneObject squad)
-    {
-        var made = OpenPaused(m, m.PrefabsCollection.pfb_inventory);
-        // The inventory window's own opening (activation_inventory) is not there yet; it fills itself from this squad.
-        if (made?.GetComponent<Inventory_Scripts>() is { } window) window.squade = squad;
-        return made;
-    }
-
-    public static SceneObject? OpenInteraction(Manager m, SceneObject squad)
-    {
-        // The interaction panel's opening for a squad (activate) comes with that panel; until then its template is empty.
-        return OpenPaused(m, m.PrefabsCollection.pfb_iteraction);
-    }
+    public static void OpenInteraction(Manager m, SceneObject squad) =>
+        m.PrefabsCollection.pfb_iteraction?.Instantiate().GetComponent<IteractionPanel_Scripts>()?.activate(squad);
 
     /// <summary>
-    /// Pauses before the panel is made, so a press under it no longer acts; with no template nothing is paused,
-    /// since nothing would be on screen to let the game go again.
+    /// The pause menu pauses before it is made, so a press under it no longer acts, and keeps that hold while
+    /// it exists. Without a template nothing is paused: nothing would be on screen to let the game go again.
     /// </summary>
-    private static SceneObject? OpenPaused(Manager m, Template? template)
+    public static void OpenPause(Manager m)
     {
-        if (template is null) return null;
+        if (m.PrefabsCollection.pfb_pause is not { } template) return;
         var hold = new object();
         m.Pause(hold);
         var made = template.Instantiate();
         made.AddComponent<PauseWhileOpen>().Hold(m, hold);
-        return made;
+        m.get_pausePanel = made;
     }
 }

@@ -92,35 +92,45 @@ public class SquadButtonTests
     }
 
     [Fact]
-    public void TheActionButtonClosesEveryInfoPanelAndThePanelItOpensHoldsThePauseWhileItLasts()
+    public void TheActionButtonOpensTheInteractionPanelAndClosesEveryInfoPanel()
     {
         var (g, _) = Selected();
         var rival = g.Squad(1, new Vector2(2, -2), warriors: 1);
         g.Ui.show_enemy_info(rival.Owner);
         g.Settle();
-        g.M.PrefabsCollection.pfb_iteraction = new Template("interaction", p => new SceneObject("Interaction", p));
         g.Click(g.Ui.MySquadPanel.ActionButton!);
         g.Settle();
         Assert.False(g.Ui.MySquadPanel.IsOpen);
         Assert.False(g.Ui.EnemySquadPanel.IsOpen);
+        Assert.Single(g.D.Runtime.FindAll<IteractionPanel_Scripts>());
         Assert.True(g.M.isGamePaused);
-        EngineObject.Destroy(g.D.Runtime.FindByName("Interaction")!);
-        g.Step();
-        Assert.False(g.M.isGamePaused);
     }
 
     [Theory]
-    [InlineData("Pause")]
+    [InlineData("Inventory")]
     [InlineData("Pda")]
-    public void APanelButtonWithoutItsPanelLeavesTheGameRunning(string button)
+    public void ThePanelButtonsOpenTheirPanelsPaused(string button)
+    {
+        var (g, squad) = Selected();
+        var on = button == "Pda" ? g.Ui.Owner.Require<UiButton>("Pda") : g.Ui.MySquadPanel.InventoryButton!;
+        g.Click(on);
+        Assert.True(g.M.isGamePaused);
+        if (button == "Pda") Assert.NotNull(g.M.currentPda);
+        else Assert.Equal(squad.Owner, Assert.Single(g.D.Runtime.FindAll<Inventory_Scripts>()).squade);
+    }
+
+    [Fact]
+    public void ThePauseButtonPausesWhileItsMenuLastsAndWithoutOneLeavesTheGameRunning()
     {
         var g = HudGame.Start();
-        g.Click(g.Ui.Owner.Require<UiButton>(button));
+        g.M.PrefabsCollection.pfb_pause = null;
+        g.Click(g.Ui.Owner.Require<UiButton>("Pause"));
         Assert.False(g.M.isGamePaused);
         g.M.PrefabsCollection.pfb_pause = new Template("pause", p => new SceneObject("PauseMenu", p));
-        g.M.PrefabsCollection.pfb_pda = new Template("pda", p => new SceneObject("Terminal", p));
-        g.Click(g.Ui.Owner.Require<UiButton>(button));
+        g.Click(g.Ui.Owner.Require<UiButton>("Pause"));
         Assert.True(g.M.isGamePaused);
-        if (button == "Pause") Assert.NotNull(g.M.get_pausePanel);
+        EngineObject.Destroy(g.M.get_pausePanel);
+        g.Step();
+        Assert.False(g.M.isGamePaused);
     }
 }
