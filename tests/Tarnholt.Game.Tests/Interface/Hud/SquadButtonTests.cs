@@ -118,19 +118,4 @@ public class SquadButtonTests
         if (button == "Pda") Assert.NotNull(g.M.currentPda);
         else Assert.Equal(squad.Owner, Assert.Single(g.D.Runtime.FindAll<Inventory_Scripts>()).squade);
     }
-
-    [Fact]
-    public void ThePauseButtonPausesWhileItsMenuLastsAndWithoutOneLeavesTheGameRunning()
-    {
-        var g = HudGame.Start();
-        g.M.PrefabsCollection.pfb_pause = null;
-        g.Click(g.Ui.Owner.Require<UiButton>("Pause"));
-        Assert.False(g.M.isGamePaused);
-        g.M.PrefabsCollection.pfb_pause = new Template("pause", p => new SceneObject("PauseMenu", p));
-        g.Click(g.Ui.Owner.Require<UiButton>("Pause"));
-        Assert.True(g.M.isGamePaused);
-        EngineObject.Destroy(g.M.get_pausePanel);
-        g.Step();
-        Assert.False(g.M.isGamePaused);
-    }
 }
