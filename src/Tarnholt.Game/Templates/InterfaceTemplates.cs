@@ -13,7 +13,6 @@ public static class InterfaceTemplates
     public static readonly Template Creater = new("pfb_shortcut_creater", BuildCreater, hidden: true);
     public static readonly Template MessageTip = new("pfb_messageTip", BuildTip);
     public static readonly Template Popup = new("pfb_popuppanel", static p => Single<ui_popuppanel_script>("ItemPopup", p));
-    public static readonly Template Dialogue = new("pfb_dialogue", static p => Single<DialoguePanel>("Dialogue", p));
 
     public static void Register(ResourceStore store)
     {

@@ -42,7 +42,7 @@ public static class WorldTemplates
         pfb_panelmes = messagePanel.Template,
         pfb_messageTip = InterfaceTemplates.MessageTip,
         pfb_popuppanel = InterfaceTemplates.Popup,
-        pfb_dialogue = InterfaceTemplates.Dialogue,
+        pfb_dialogue = DialoguePanel.Template,
         pfb_levelup = LevelUpMessage.Template,
         pfb_inventory = Inventory_Scripts.Template,
         pfb_inventory_cell = Inventory_cell_script.Template,
