@@ -8,6 +8,6 @@ public static class InterfaceTemplates
     public static void Register(ResourceStore store)
     {
         Interface.ui_script.Register(store);
-        RouteTemplates.Register(store);
+        Interface.WayPanel_Scripts.Register(store);
     }
 }
