@@ -178,6 +178,7 @@ public sealed class ScenarioDriver
     public Vector2 ScreenPointOf(SceneObject element)
     {
         var rect = element.GetComponent<UiRect>() ?? throw new InvalidOperationException($"{element.Name} has no rectangle.");
+        UiLayout.RebuildAll(Runtime);
         var canvas = UiCanvas.Of(element) ?? throw new InvalidOperationException($"{element.Name} is on no canvas.");
         return canvas.CanvasToScreen(rect.Bounds.Center);
     }

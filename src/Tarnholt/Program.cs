@@ -47,10 +47,16 @@ if (cl.Gallery) setup = GalleryMode.Wrap(setup);
 
 if (cl.Headless)
 {
+    int failedSaves = 0;
+    Log.Written += (level, line) =>
+    {
+        if (level == LogLevel.Error && line == SaveFiles.NotSavedLine) failedSaves++;
+    };
     var host = new HeadlessHost(setup);
     int ran = host.Run(cl.Ticks);
     Console.WriteLine($"Ran {ran} ticks headless ({host.Runtime.CallbackExceptions} callback errors).");
-    return host.Runtime.CallbackExceptions == 0 ? 0 : 1;
+    if (failedSaves > 0) Console.Error.WriteLine($"{failedSaves} save(s) could not be written; see the log above.");
+    return host.Runtime.CallbackExceptions == 0 && failedSaves == 0 ? 0 : 1;
 }
 
 if (!SdlDisplay.Prepare(offscreen: cl.Screenshot is not null))

@@ -62,6 +62,26 @@ public class PrefsAndAppTests
     }
 
     [Fact]
+    public void TemporaryFilesLeftByAKilledWriteAreSweptAtStartButNothingElse()
+    {
+        var dir = TestHost.TempFolder();
+        var saves = Directory.CreateDirectory(Path.Combine(dir, "Savegames")).FullName;
+        string[] stale = [Path.Combine(dir, ".prefs.json.1b7f54f6.tmp~"), Path.Combine(saves, ".New Game.tzs.1b7f54f6.tmp~")];
+        string[] kept =
+        [
+            Path.Combine(saves, ".Fresh.tzs.00aa11bb.tmp~"), Path.Combine(saves, ".notes.tmp~"),
+            Path.Combine(saves, "Mine.tzs"), Path.Combine(dir, "mine.tmp~"), Path.Combine(dir, ".x.TZS.1B7F54F6.tmp~"),
+        ];
+        foreach (var f in stale.Concat(kept)) File.WriteAllText(f, "x");
+        foreach (var f in stale.Concat(kept).Where(f => !f.Contains("Fresh"))) File.SetLastWriteTimeUtc(f, DateTime.UtcNow.AddHours(-1));
+
+        _ = new AppServices(dir);
+
+        Assert.All(stale, f => Assert.False(File.Exists(f), f));
+        Assert.All(kept, f => Assert.True(File.Exists(f), f));
+    }
+
+    [Fact]
     public void AValueForThisRunIsReadFirstButNeverWritten()
     {
         var dir = TestHost.TempFolder();

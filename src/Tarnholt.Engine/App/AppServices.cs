@@ -10,7 +10,26 @@ public sealed class AppServices
     {
         DataFolder = dataFolder;
         Directory.CreateDirectory(dataFolder);
+        SweepLeftOvers(dataFolder);
         Prefs = new Prefs(dataFolder);
+    }
+
+    /// <summary>A temporary file this old belongs to no write still under way, even in another running copy.</summary>
+    public static readonly TimeSpan StaleTempAge = TimeSpan.FromMinutes(1);
+
+    // A write killed halfway leaves its temporary file; the data folder and its save folders are ours to tidy.
+    private static void SweepLeftOvers(string dataFolder)
+    {
+        int removed = AtomicFile.SweepStaleTemps(dataFolder, StaleTempAge);
+        try
+        {
+            foreach (var sub in Directory.EnumerateDirectories(dataFolder)) removed += AtomicFile.SweepStaleTemps(sub, StaleTempAge);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not look for left-over temporary files under '{dataFolder}': {e.Message}");
+        }
+        if (removed > 0) Log.Info($"Removed {removed} temporary file(s) left by an interrupted write.");
     }
 
     public string DataFolder { get; }

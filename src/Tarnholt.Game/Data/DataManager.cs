@@ -302,10 +302,11 @@ public sealed class DataManager : Component
     /// The autosave that ends a scene change. Only a campaign writes it: "continue" loads the newest save, so a
     /// survival or tutorial game must never take the campaign's place. A start-up that stopped with an error left
     /// a half-built scene, and saving it would write a sector without its objects over a sound autosave.
+    /// A change to the menu has no game scene and so nothing to save: that is no failure and logs nothing.
     /// </summary>
     public bool SaveNewLocation()
     {
-        if (CurrentGamemode != GameMode.isTarnholt) return false;
+        if (CurrentGamemode != GameMode.isTarnholt || currentSectorId < 0) return false;
         if (StartupError is not null && currentSectorId >= 0)
         {
             Log.Error($"The autosave of the new location was not written: the start-up stopped early ({StartupError.Message}).");

@@ -11,4 +11,7 @@ public sealed class GameFileException(string message, string? filePath = null, s
 
     /// <summary>Where the damaged file now lies, or null when it stayed where it was.</summary>
     public string? SetAsidePath { get; } = setAsidePath;
+
+    /// <summary>The file was read but its content is unsound (as against missing or unreadable).</summary>
+    public bool IsDamaged { get; init; }
 }

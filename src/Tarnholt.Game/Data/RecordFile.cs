@@ -64,6 +64,9 @@ internal static class RecordFile
         }
         var kept = aside is null ? "" : $" It was kept as '{Path.GetFileName(aside)}'.";
         Log.Error($"The {what} '{path}' is damaged ({reason}).{kept}");
-        return new GameFileException($"The {what} '{Path.GetFileNameWithoutExtension(path)}' is damaged and cannot be read.{kept}", path, aside, inner);
+        return new GameFileException($"The {what} '{Path.GetFileNameWithoutExtension(path)}' is damaged and cannot be read.{kept}", path, aside, inner)
+        {
+            IsDamaged = true,
+        };
     }
 }

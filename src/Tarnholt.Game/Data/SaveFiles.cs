@@ -10,7 +10,8 @@ namespace Tarnholt.Game.Data;
 /// </summary>
 public sealed class SaveFiles(GameFilePaths paths)
 {
-    public const string NotSavedLine = "<Error> Game not saved!";
+    // The log adds its own level, so the line carries none.
+    public const string NotSavedLine = "Game not saved!";
 
     public string SaveFolder => paths.SaveFolder;
 
@@ -44,7 +45,7 @@ public sealed class SaveFiles(GameFilePaths paths)
         }
         catch (Exception e)
         {
-            // Saving never breaks the game: the autosave after returning to the menu fails here by design.
+            // Saving never breaks the game.
             Log.Error(NotSavedLine);
             Log.Warning($"Save '{filename}': {e.Message}");
             return false;
@@ -70,17 +71,26 @@ public sealed class SaveFiles(GameFilePaths paths)
             .ToArray();
     }
 
-    /// <summary>Reads the newest save; false, and no record, when the folder holds none.</summary>
+    /// <summary>
+    /// Reads the newest readable save; false, and no record, when the folder holds none. A damaged save is set
+    /// aside (and logged) by its read, so the next newest is tried in the same call; a save that cannot be
+    /// read at all, but may be whole, goes to the caller.
+    /// </summary>
     public bool TryReadLastSavefile(out savedata_class data)
     {
-        var all = GetAllSavefilePaths();
-        if (all.Length == 0)
+        foreach (var path in GetAllSavefilePaths().Reverse())
         {
-            data = null!;
-            return false;
+            try
+            {
+                data = LoadGameFromFile(path);
+                return true;
+            }
+            catch (GameFileException e) when (e.IsDamaged)
+            {
+            }
         }
-        data = LoadGameFromFile(all[^1]);
-        return true;
+        data = null!;
+        return false;
     }
 
     /// <summary>Reads the save at an index of the listing (for loading it or for the menu's preview).</summary>

@@ -21,7 +21,6 @@ public static class WorldTemplates
     public static readonly Template Squade = new("pfb_squade", BuildSquade);
     public static readonly Template Bullet = new("pfb_bullet", BuildBullet, hidden: true);
     public static readonly Template CaptureRing = new("pfb_capturinglocal", BuildCaptureRing);
-    public static readonly Template TrackRenderer = new("pfb_trackrenderer", BuildNavigator);
     public static readonly Template Manager = new("pfb_manager", BuildManager);
 
     public static void Register(ResourceStore store)
@@ -38,11 +37,12 @@ public static class WorldTemplates
         pfb_warrior = Warrior,
         pfb_bullet = Bullet,
         pfb_capturinglocal = CaptureRing,
-        pfb_trackrenderer = TrackRenderer,
+        pfb_trackrenderer = UINavigator.Template,
         pfb_fastmes = messageShort.Template,
         pfb_panelmes = messagePanel.Template,
-        pfb_messageTip = InterfaceTemplates.MessageTip,
-        pfb_popuppanel = InterfaceTemplates.Popup,
+        pfb_messageTip = ui_messageTip.Template,
+        pfb_popuppanel = ui_popuppanel_script.Template,
+        pfb_sq_signal = SquadSignalMarker.Template,
         pfb_dialogue = InterfaceTemplates.Dialogue,
         pfb_levelup = LevelUpMessage.Template,
         pfb_inventory = Inventory_Scripts.Template,
@@ -152,18 +152,6 @@ public static class WorldTemplates
         ring.Radius = 0.55f;
         ring.FilledAngle = LocalCaptureProcess.StartArc;
         o.AddComponent<LocalCaptureProcess>();
-        return o;
-    }
-
-    private static SceneObject BuildNavigator(SceneObject? parent)
-    {
-        var o = new SceneObject("Navigator", parent);
-        var nav = o.AddComponent<UINavigator>();
-        var ringObj = new SceneObject("Ring", o);
-        nav.ring = ringObj.AddComponent<LineRenderer>();
-        nav.ring.SortingOrder = 40;
-        nav.moveFlag = new SceneObject("MoveFlag", o);
-        o.SetActive(false);
         return o;
     }
 

@@ -30,6 +30,9 @@ public sealed partial class Manager : Component
     public event Action<bool>? OnGamePaused;
     public event Action<int, Vector2>? OnLinkedMove;
 
+    /// <summary>Raised with the money setting whenever it is applied: true keeps the money counter on screen.</summary>
+    public event Action<bool>? onMoneyAlwaysShowChanged;
+
     /// <summary>The controller of the running scene; a controller of another engine does not count.</summary>
     public static Manager? instance => live.Current;
 
@@ -353,8 +356,7 @@ public sealed partial class Manager : Component
 
     public void check_setting_moneyalways_show()
     {
-        var counter = GameUI?.GetComponent<ui_script>()?.moneycounter?.GetComponent<ui_moneycounter>();
-        counter?.change_isAlways(IGameSession.Current?.settings.money_always_show == 1);
+        onMoneyAlwaysShowChanged?.Invoke(IGameSession.Current?.settings.money_always_show == 1);
     }
 
     public void UpdateLootChance()

@@ -230,11 +230,8 @@ public sealed class Squade_Scripts : Component, IItemUseSquad
         CheckEffects();
     }
 
-    private void ShowRadiationIcon()
-    {
-        var icon = shortcut ? shortcut!.GetComponent<ui_shrotcut>()?.radiationIcon : null;
-        icon?.Owner.SetActive(Radiation > 0);
-    }
+    // The shortcut reads the radiation from the health event, so a change of radiation alone is told the same way.
+    private void ShowRadiationIcon() => UpdateAllSquadeHealth(0);
 
     // ---- moves ----
 
@@ -380,7 +377,7 @@ public sealed class Squade_Scripts : Component, IItemUseSquad
         {
             var w = ShownWarrior(i);
             if (w is null) continue;
-            if (sc.portretIcon is not null) sc.portretIcon.SpritePath = w.IconNPC;
+            sc.portretIcon.SpritePath = w.IconNPC;
             break;
         }
     }

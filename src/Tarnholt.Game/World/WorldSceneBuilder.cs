@@ -64,7 +64,7 @@ public sealed class WorldSceneBuilder : IGameSceneBuilder
         var rt = EngineRuntime.Current;
         if (Resources.Instantiate(EnvironmentTemplates.SoundManagerPath) is null) EnvironmentTemplates.Sound.Instantiate();
         rt.SetService<IItemUseWorld>(new SceneItemUse());
-        var ui = Resources.Instantiate(InterfaceTemplates.UiPath) ?? InterfaceTemplates.Ui.Instantiate();
+        var ui = Resources.Instantiate(ui_script.Path) ?? ui_script.Template.Instantiate();
         m.GameUI = ui;
         m.difficultyLevel = session.data.difficultyLevel;
         m.Activate();

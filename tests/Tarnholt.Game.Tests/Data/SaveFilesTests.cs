@@ -84,20 +84,33 @@ public class SaveFilesTests : DataFolderTest
     }
 
     [Fact]
-    public void ADamagedNewestSaveIsReportedAndKeptAsideAndTheOlderOneContinues()
+    public void ADamagedNewestSaveIsKeptAsideAndTheOlderOneContinuesInTheSameCall()
     {
         Save("old", new savedata_class { hh = 4 });
         File.SetLastWriteTimeUtc(SavePath("old"), Day);
+        Save("older", new savedata_class { hh = 2 });
+        File.SetLastWriteTimeUtc(SavePath("older"), Day.AddHours(-1));
         var bytes = File.ReadAllBytes(SavePath("old"));
         File.WriteAllBytes(SavePath("broken"), bytes[..(bytes.Length / 2)]);
+        File.WriteAllBytes(SavePath("worse"), [1, 2, 3]);
 
-        var e = Assert.Throws<GameFileException>(() => Saves.TryReadLastSavefile(out _));
-
-        Assert.NotNull(e.SetAsidePath);
-        Assert.Equal(bytes[..(bytes.Length / 2)], File.ReadAllBytes(e.SetAsidePath));
-        Assert.Contains("broken", e.Message);
         Assert.True(Saves.TryReadLastSavefile(out var data));
+
         Assert.Equal(4, data.hh);
+        var aside = Directory.GetFiles(Paths.SaveFolder, "*.damaged-*").Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(2, aside.Length);
+        Assert.Equal(bytes[..(bytes.Length / 2)], File.ReadAllBytes(aside[0]));
+        Assert.Equal([SavePath("older"), SavePath("old")], Saves.GetAllSavefilePaths());
+        Assert.Contains(Logged, l => l.Contains("broken") && l.Contains("damaged"));
+    }
+
+    [Fact]
+    public void WhenEverySaveIsDamagedThereIsNothingToContinue()
+    {
+        Directory.CreateDirectory(Paths.SaveFolder);
+        File.WriteAllBytes(SavePath("worse"), [1, 2, 3]);
+        Assert.False(Saves.TryReadLastSavefile(out _));
+        Assert.Empty(Saves.GetAllSavefilePaths());
     }
 
     [Theory]

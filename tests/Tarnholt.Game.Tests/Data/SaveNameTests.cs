@@ -27,7 +27,7 @@ public class SaveNameTests : DataFolderTest
 
         Assert.False(captured);
         Assert.Equal(before, Snapshot());
-        Assert.Contains("<Error> Game not saved!", Logged);
+        Assert.Contains(SaveFiles.NotSavedLine, Logged);
         Assert.Throws<GameFileException>(() => Saves.PathOfSave(name));
     }
 

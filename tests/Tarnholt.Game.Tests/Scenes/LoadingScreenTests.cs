@@ -114,7 +114,7 @@ public sealed class LoadingScreenTests : IDisposable
 
         Assert.Equal(GameScenes.MenuScene, game.ActiveScene);
         Assert.Equal(1f, GameTime.TimeScale);
-        Assert.Contains(logged, l => l.Contains(SaveFiles.NotSavedLine));
+        Assert.DoesNotContain(logged, l => l.Contains(SaveFiles.NotSavedLine));
     }
 
     [Theory]

@@ -39,6 +39,6 @@ public class InterfaceRoadTests
         var point = d.Manager.LocalScripts().ElementAt(1);
         d.PointerDown(point.Owner.Position2);
         d.PointerUp();
-        Assert.Equal(point.Owner, d.Ui.OtherInfo);
+        Assert.Equal(point.Owner, d.Ui.OtherPanel.Shown);
     }
 }

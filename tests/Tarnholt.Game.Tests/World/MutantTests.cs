@@ -163,7 +163,7 @@ public class MutantTests
         d.Step(holdTicks);
         d.PointerUp();
         Assert.False(d.Manager.get_navigator.ActiveSelf);
-        Assert.Equal(opens ? mutant.Owner : null, d.Ui.OtherInfo);
+        Assert.Equal(opens ? mutant.Owner : null, d.Ui.OtherPanel.Shown);
     }
 
     [Fact]

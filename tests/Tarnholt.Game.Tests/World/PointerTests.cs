@@ -84,7 +84,7 @@ public class PointerTests
         d.PointerDown(w.Owner.Position2);
         Assert.True(d.Manager.get_navigator!.ActiveSelf);
         d.PointerUp();
-        Assert.Equal(rival.Owner, d.Ui.EnemySquadeInfo);
+        Assert.Equal(rival.Owner, d.Ui.EnemySquadPanel.informer);
         Assert.False(d.Manager.get_navigator!.ActiveSelf);
         d.MoveSquad(rival, new Vector2(1, 1));
         Assert.Equal(post, w.move_position);
@@ -99,9 +99,9 @@ public class PointerTests
         d.Step(2);
         d.PointerDown(squad.ShownWarrior(0)!.Owner.Position2);
         d.PointerUp();
-        Assert.Equal(squad.Owner, d.Ui.MySquadeInfo);
+        Assert.Equal(squad.Owner, (d.Ui.MySquadPanel.IsOpen ? d.Ui.MySquadPanel.informer : null));
         Assert.Equal(0, squad.Owner.GetSiblingIndex());
-        Assert.True(squad.GetSetShortcut!.GetComponent<ui_shrotcut>()!.isSelected);
+        Assert.True(squad.GetSetShortcut!.GetComponent<ui_shrotcut>()!.curselecter.ActiveSelf);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public class PointerTests
         d.PointerDown(squad.ShownWarrior(0)!.Owner.Position2);
         d.Step(20);
         d.PointerUp();
-        Assert.Null(d.Ui.MySquadeInfo);
+        Assert.Null((d.Ui.MySquadPanel.IsOpen ? d.Ui.MySquadPanel.informer : null));
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public class PointerTests
         d.PointerDown(w.Owner.Position2);
         d.PointerUp();
         Assert.Equal(post, w.move_position);
-        Assert.Null(d.Ui.MySquadeInfo);
+        Assert.Null((d.Ui.MySquadPanel.IsOpen ? d.Ui.MySquadPanel.informer : null));
         Assert.False(d.Manager.get_navigator!.ActiveSelf);
     }
 

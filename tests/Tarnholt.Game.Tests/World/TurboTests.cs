@@ -10,8 +10,7 @@ public class TurboTests
     public void TurboRunsOutWithItsLastMinuteAndTellsThePlayer()
     {
         var d = Sectors.Start().WithTexts();
-        var sw = new SceneObject("Turbo").AddComponent<TurboSwitch>();
-        sw.container = new SceneObject("Box", sw.Owner);
+        var sw = d.Ui.Turbo;
         d.Manager.turboMinutLeft = 1;
         Assert.True(d.SwitchTurbo(true));
         Assert.Equal(2, d.Manager.TurboTimeMultipiller);
