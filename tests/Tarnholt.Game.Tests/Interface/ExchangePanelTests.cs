@@ -31,7 +31,7 @@ public class ExchangePanelTests
         g.Pointer.Click(panel.Owner.Require<UiButton>("Panel/Close"));
 
         Assert.False(g.M.isGamePaused);
-        Assert.Same(a.Owner, g.D.Ui.MySquadeInfo);
+        Assert.Same(a.Owner, g.D.Ui.MySquadPanel.informer);
     }
 
     [Fact]

@@ -8,8 +8,13 @@ namespace Tarnholt.Game.Tests.Interface;
 
 public class InteractionPanelTests
 {
-    /// <summary>Puts a warrior on a point just before a panel reads it, as walking would otherwise move it back.</summary>
-    private static void Stand(Squade_Scripts squad, int slot, Vector2 at) => squad.PresentWarrior(slot)!.Owner.Position = new Vector3(at, 0);
+    /// <summary>Puts a warrior on a point and keeps it there: it would otherwise walk back to where it was sent.</summary>
+    private static void Stand(Squade_Scripts squad, int slot, Vector2 at)
+    {
+        var w = squad.PresentWarrior(slot)!;
+        w.Owner.Position = new Vector3(at, 0);
+        w.FullStop();
+    }
 
     private static SceneObject OpenWayAt(ItemPanelGame g, Vector2 at, int open = 1)
     {
@@ -77,7 +82,8 @@ public class InteractionPanelTests
             Stand(other, 0, spot);
             Stand(other, 1, spot + new Vector2(0, 3));
         }
-        var panel = g.OpenInteraction(squad);
+        // Walking into a shut way opens it; the case wants it shut when the panel looks.
+        var panel = g.OpenInteraction(squad, () => target.GetComponent<Way_Scripts>()?.active_status = open);
         Assert.Equal(listed, ItemPanelGame.Entries(panel).Any(e => e.informer == target));
     }
 
@@ -186,7 +192,7 @@ public class InteractionPanelTests
 
         Assert.Equal(closes, panel.Owner.IsDestroyed);
         Assert.Equal(!closes, g.M.isGamePaused);
-        if (closes) Assert.Same(squad.Owner, g.D.Ui.MySquadeInfo);
+        if (closes) Assert.Same(squad.Owner, g.D.Ui.MySquadPanel.informer);
     }
 
     [Fact]

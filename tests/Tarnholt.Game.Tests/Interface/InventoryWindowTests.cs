@@ -26,7 +26,7 @@ public class InventoryWindowTests
 
         Assert.Equal(closes, panel.Owner.IsDestroyed);
         Assert.Equal(!closes, g.M.isGamePaused);
-        if (closes) Assert.Same(squad.Owner, g.D.Ui.MySquadeInfo);
+        if (closes) Assert.Same(squad.Owner, g.D.Ui.MySquadPanel.informer);
     }
 
     [Fact]

@@ -47,21 +47,24 @@ internal sealed class ItemPanelGame
 
     // ---- opening, as the squad panel's buttons do ----
 
-    public Inventory_Scripts OpenInventory(Squade_Scripts squad)
+    public Inventory_Scripts OpenInventory(Squade_Scripts squad) => OpenBy<Inventory_Scripts>(squad, D.Ui.buttonInvent);
+
+    /// <summary>Opens the panel; what must hold at the press (a way shut again after a squad walked in) is set just before.</summary>
+    public IteractionPanel_Scripts OpenInteraction(Squade_Scripts squad, Action? justBefore = null) =>
+        OpenBy<IteractionPanel_Scripts>(squad, D.Ui.buttonAction, justBefore);
+
+    /// <summary>Shows the squad's panel as a tap on its shortcut does and presses one of its buttons.</summary>
+    private T OpenBy<T>(Squade_Scripts squad, SceneObject button, Action? justBefore = null) where T : Component
     {
-        var panel = M.PrefabsCollection.pfb_inventory!.Instantiate().GetComponent<Inventory_Scripts>()!;
-        panel.activation_inventory(squad.Owner);
-        D.Step();
-        return panel;
+        D.Ui.show_mysquade_info(squad.Owner);
+        D.Step(HudOpeningTicks);
+        justBefore?.Invoke();
+        Pointer.Click(button.GetComponent<UiButton>()!);
+        return Assert.Single(D.Runtime.FindAll<T>());
     }
 
-    public IteractionPanel_Scripts OpenInteraction(Squade_Scripts squad)
-    {
-        var panel = M.PrefabsCollection.pfb_iteraction!.Instantiate().GetComponent<IteractionPanel_Scripts>()!;
-        panel.activate(squad.Owner);
-        D.Step();
-        return panel;
-    }
+    /// <summary>Long enough for the squad panel's opening slide to end.</summary>
+    public const int HudOpeningTicks = 30;
 
     /// <summary>Opens the interaction panel and presses the entry of the object.</summary>
     public T OpenFrom<T>(Squade_Scripts squad, SceneObject target) where T : Component

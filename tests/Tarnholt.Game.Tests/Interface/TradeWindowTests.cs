@@ -118,7 +118,7 @@ public class TradeWindowTests
         g.Escape();
         Assert.True(w.Owner.IsDestroyed);
         Assert.False(g.M.isGamePaused);
-        Assert.Same(squad.Owner, g.D.Ui.MySquadeInfo);
+        Assert.Same(squad.Owner, g.D.Ui.MySquadPanel.informer);
         // The closed window no longer listens to the money.
         g.M.AddMoney(12345);
         Assert.NotEqual(UiFormat.Number(g.M.ActorGroup.money), w.t_money.Text);
