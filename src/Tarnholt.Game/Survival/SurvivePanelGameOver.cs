@@ -11,7 +11,7 @@ namespace Tarnholt.Game.Survival;
 /// profile at once, then counts the waves up, lighting the stars, and the credits after them, on real time
 /// because the game stands paused. Restart and exit work from the first frame.
 /// </summary>
-public sealed class SurvivePanelGameOver : Component
+public sealed partial class SurvivePanelGameOver : Component
 {
     public const int oneStarWaves = 5;
     public const int twoStarWaves = 10;
@@ -23,13 +23,14 @@ public sealed class SurvivePanelGameOver : Component
     public const float WavesStart = 0.6f;
     public const float ExpandSeconds = 0.45f;
 
-    public UiText? t_label_restart, t_label_exittomenu, t_gameover_result, t_gameover_result_description;
-    public UiText? labelWaveCount, waveCounter, rewardCounter, labelRewardCounter;
+    public UiText t_label_restart = null!, t_label_exittomenu = null!, t_gameover_result = null!, t_gameover_result_description = null!;
+    public UiText labelWaveCount = null!, waveCounter = null!, rewardCounter = null!, labelRewardCounter = null!;
     /// <summary>Told to the player when the profile could not be written; hidden otherwise.</summary>
-    public UiText? t_profile_problem;
-    public UiButton? btn_restart, btn_exit;
+    public UiText t_profile_problem = null!;
+    public UiButton btn_restart = null!, btn_exit = null!;
     /// <summary>The credits part of the panel, opened when the waves have been counted.</summary>
-    public SceneObject? rewardBlock;
+    public SceneObject rewardBlock = null!;
+    private UiGroup rewardFade = null!;
     public SceneObject[] arrayStars = new SceneObject[3];
     public int waves, killed, dead, reward;
     public int stars;
@@ -42,12 +43,6 @@ public sealed class SurvivePanelGameOver : Component
 
     /// <summary>Why the result could not be written to the profile, or null when it was.</summary>
     public string? ProfileProblem { get; private set; }
-
-    protected override void Awake()
-    {
-        btn_restart?.OnClick.AddListener(ReloadGame);
-        btn_exit?.OnClick.AddListener(ExitToMainmenu);
-    }
 
     public void Activate(int rewardCredit, int _wave, int _killed, int _dead)
     {
@@ -63,9 +58,9 @@ public sealed class SurvivePanelGameOver : Component
         numformat = UiFormat.NumberFormat(",", 0);
         Localize();
         AddResults();
-        foreach (var s in arrayStars) s?.SetActive(false);
-        rewardBlock?.SetActive(false);
-        if (waveCounter is not null) waveCounter.Text = "0";
+        foreach (var s in arrayStars) s.SetActive(false);
+        rewardBlock.SetActive(false);
+        waveCounter.Text = "0";
         StartRoutine(Play());
     }
 
@@ -76,22 +71,17 @@ public sealed class SurvivePanelGameOver : Component
 
     private void Localize()
     {
-        Set(t_label_restart, WorldTexts.Upper(CommonLine.Restart));
-        Set(t_label_exittomenu, WorldTexts.Upper(CommonLine.ToMenu));
-        Set(labelRewardCounter, WorldTexts.Upper(CommonLine.Reward));
-        Set(t_gameover_result, WorldTexts.Upper(stars == 3 ? CommonLine.ResultTitleThreeStars : CommonLine.ResultTitle));
-        Set(t_gameover_result_description, WorldTexts.Upper(stars switch
+        t_label_restart.Text = WorldTexts.Upper(CommonLine.Restart);
+        t_label_exittomenu.Text = WorldTexts.Upper(CommonLine.ToMenu);
+        labelRewardCounter.Text = WorldTexts.Upper(CommonLine.Reward);
+        t_gameover_result.Text = WorldTexts.Upper(stars == 3 ? CommonLine.ResultTitleThreeStars : CommonLine.ResultTitle);
+        t_gameover_result_description.Text = WorldTexts.Upper(stars switch
         {
             0 => CommonLine.ResultNoStars,
             1 => CommonLine.ResultOneStar,
             2 => CommonLine.ResultTwoStars,
             _ => CommonLine.ResultThreeStars,
-        }));
-    }
-
-    private static void Set(UiText? label, string text)
-    {
-        if (label is not null) label.Text = text;
+        });
     }
 
     /// <summary>
@@ -123,11 +113,8 @@ public sealed class SurvivePanelGameOver : Component
         {
             ProfileProblem = e.Message;
             Log.Error($"The survival result was not written to the profile: {e.Message}");
-            if (t_profile_problem is not null)
-            {
-                t_profile_problem.Text = WorldTexts.Upper(CommonLine.ProfileNotSaved);
-                t_profile_problem.Owner.SetActive(true);
-            }
+            t_profile_problem.Text = WorldTexts.Upper(CommonLine.ProfileNotSaved);
+            t_profile_problem.Owner.SetActive(true);
         }
     }
 
@@ -153,14 +140,10 @@ public sealed class SurvivePanelGameOver : Component
 
     private IEnumerator Expand()
     {
-        if (rewardBlock is not null)
-        {
-            rewardBlock.SetActive(true);
-            var group = rewardBlock.GetComponent<UiGroup>() ?? rewardBlock.AddComponent<UiGroup>();
-            group.Alpha = 0;
-            group.FadeTo(1, ExpandSeconds);
-        }
-        if (rewardCounter is not null) rewardCounter.Text = "0" + CreditsTag;
+        rewardBlock.SetActive(true);
+        rewardFade.Alpha = 0;
+        rewardFade.FadeTo(1, ExpandSeconds);
+        rewardCounter.Text = "0" + CreditsTag;
         yield return new WaitForRealSeconds(ExpandSeconds);
         activateCounterMoney();
         PlayResultReplic();
@@ -172,9 +155,9 @@ public sealed class SurvivePanelGameOver : Component
         if (isActivate)
         {
             cwaves = MathF.Floor(Toward(cwaves, waves, speedCounterWaves * dt));
-            if (waveCounter is not null) waveCounter.Text = ((int)cwaves).ToString(CultureInfo.InvariantCulture);
+            waveCounter.Text = ((int)cwaves).ToString(CultureInfo.InvariantCulture);
             int lit = StarsFor((int)cwaves);
-            for (int i = 0; i < arrayStars.Length && i < lit; i++) arrayStars[i]?.SetActive(true);
+            for (int i = 0; i < arrayStars.Length && i < lit; i++) arrayStars[i].SetActive(true);
             if (cwaves >= waves)
             {
                 isActivate = false;
@@ -184,7 +167,7 @@ public sealed class SurvivePanelGameOver : Component
         if (isMoneyCounterActive)
         {
             creward = MathF.Floor(Toward(creward, reward, speedCounterReward * dt));
-            if (rewardCounter is not null) rewardCounter.Text = ((int)creward).ToString("N0", numformat) + CreditsTag;
+            rewardCounter.Text = ((int)creward).ToString("N0", numformat) + CreditsTag;
             if (creward >= reward) isMoneyCounterActive = false;
         }
     }

@@ -13,7 +13,7 @@ namespace Tarnholt.Game.Survival;
 /// The survival set-up panel: the player picks the group and the base (each may be left to chance) and
 /// presses play, which turns the sector into the arena and hands over to the survival controller.
 /// </summary>
-public sealed class SurvivePanelSetting : Component
+public sealed partial class SurvivePanelSetting : Component
 {
     public const int StartMoney = 10000;
     public const int ArenaMaxWarriors = 8;
@@ -31,14 +31,16 @@ public sealed class SurvivePanelSetting : Component
         [.. Enumerable.Range(82, 16), .. Enumerable.Range(1, 43), .. Enumerable.Range(45, 37)];
 
     public int[] arrayRandomTraders = [1, 3, 4, 5, 6, 9, 10, 11, 12];
-    public UiText? threeStarsLabel, labelDropdownGroup, labelDropdownLocal, labelSurviveTitle, labelSurviveDescription, labelSurvivePlay;
-    public SceneObject? prefabDropdownList;
-    public SceneObject? DropdownList;
-    public Template? pfbPanelKit;
-    public UiImage? flagImage;
+    public UiText threeStarsLabel = null!, labelDropdownGroup = null!, labelDropdownLocal = null!;
+    public UiText labelSurviveTitle = null!, labelSurviveDescription = null!, labelSurvivePlay = null!;
+    /// <summary>The hidden row the lists' rows are copied from, inside the list it fills.</summary>
+    public SceneObject prefabDropdownList = null!;
+    public SceneObject DropdownList = null!;
+    public Template pfbPanelKit = Survive_Scripts.Template;
+    public UiImage flagImage = null!;
     public string? spriteRandomGroup = ArtPaths.FlagRandom;
-    public SceneObject? dropdownContainer;
-    public UiRect? rctDropdownContainer;
+    public SceneObject dropdownContainer = null!;
+    public UiRect rctDropdownContainer = null!;
     public int startLocal = Manager.NoId;
     public int startGroup = Manager.NoId;
     private UiGroup? _animator;
@@ -51,8 +53,6 @@ public sealed class SurvivePanelSetting : Component
 
     protected override void Awake()
     {
-        dropdownContainer = prefabDropdownList?.Parent;
-        rctDropdownContainer = dropdownContainer?.GetComponent<UiRect>();
         _animator = GetComponent<UiGroup>() ?? AddComponent<UiGroup>();
         if (Manager.instance?.get_maptexture?.GetComponent<SpriteRenderer>()?.Sprite is { } map) mapSize = map.WorldSize;
     }
@@ -71,17 +71,16 @@ public sealed class SurvivePanelSetting : Component
 
     public void Localize()
     {
-        Set(threeStarsLabel, WorldTexts.Upper(CommonLine.ThreeStars));
-        Set(labelSurviveTitle, TaskTexts.Format(CommonLine.SurvivalTitle, TaskTexts.SectorName(Manager.instance?.currentSectorId ?? 0)).ToUpperInvariant());
-        Set(labelSurviveDescription, WorldTexts.Upper(CommonLine.SurvivalDescription));
-        Set(labelSurvivePlay, WorldTexts.Upper(CommonLine.Play));
+        threeStarsLabel.Text = WorldTexts.Upper(CommonLine.ThreeStars);
+        labelSurviveTitle.Text = TaskTexts.Format(CommonLine.SurvivalTitle, TaskTexts.SectorName(Manager.instance?.currentSectorId ?? 0)).ToUpperInvariant();
+        labelSurviveDescription.Text = WorldTexts.Upper(CommonLine.SurvivalDescription);
+        labelSurvivePlay.Text = WorldTexts.Upper(CommonLine.Play);
     }
 
     public void UpdateGroupDropdownLabel()
     {
         bool random = startGroup == Manager.NoId;
-        Set(labelDropdownGroup, random ? WorldTexts.Line(CommonLine.RandomGroup) : TaskTexts.GroupName(startGroup).ToUpperInvariant());
-        if (flagImage is null) return;
+        labelDropdownGroup.Text = random ? WorldTexts.Line(CommonLine.RandomGroup) : TaskTexts.GroupName(startGroup).ToUpperInvariant();
         string? flag = random ? spriteRandomGroup : Manager.instance?.Group(startGroup).IconGp;
         if (!PanelKit.Dress(flagImage, flag ?? "", 0))
         {
@@ -93,12 +92,7 @@ public sealed class SurvivePanelSetting : Component
     public void UpdateLocalDropdownLabel()
     {
         var point = startLocal == Manager.NoId ? null : Manager.instance?.LocalScripts().ElementAtOrDefault(startLocal);
-        Set(labelDropdownLocal, point is null ? WorldTexts.Line(CommonLine.RandomBase) : point.NameLocal.ToUpperInvariant());
-    }
-
-    private static void Set(UiText? label, string text)
-    {
-        if (label is not null) label.Text = text;
+        labelDropdownLocal.Text = point is null ? WorldTexts.Line(CommonLine.RandomBase) : point.NameLocal.ToUpperInvariant();
     }
 
     // ---- the lists ----
@@ -127,27 +121,22 @@ public sealed class SurvivePanelSetting : Component
 
     private void OpenList(List<(string Label, int Value)> rows, Action<int> select)
     {
-        if (rctDropdownContainer is not null) rctDropdownContainer.AnchoredPosition = Vector2.Zero;
-        if (dropdownContainer is not null)
+        rctDropdownContainer.AnchoredPosition = Vector2.Zero;
+        foreach (var child in dropdownContainer.Children.ToArray())
         {
-            foreach (var child in dropdownContainer.Children.ToArray())
-            {
-                if (child.ActiveSelf) DestroyImmediate(child);
-            }
+            if (child.ActiveSelf) DestroyImmediate(child);
         }
         AddRow(WorldTexts.Line(CommonLine.RandomChoice), Manager.NoId, select);
         foreach (var (label, value) in rows) AddRow(label, value, select);
-        DropdownList?.SetActive(true);
+        DropdownList.SetActive(true);
     }
 
     private void AddRow(string label, int value, Action<int> select)
     {
-        if (prefabDropdownList is null || dropdownContainer is null) return;
         var row = Template.Copy(prefabDropdownList, dropdownContainer);
         row.Name = "Row " + label;
-        var text = row.GetComponentInChildren<UiText>(includeInactive: true);
-        if (text is not null) text.Text = label;
-        row.GetComponent<UiButton>()?.OnClick.AddListener(() => select(value));
+        row.Require<UiText>("Text").Text = label;
+        row.GetComponent<UiButton>()!.OnClick.AddListener(() => select(value));
         row.SetActive(true);
     }
 
@@ -155,7 +144,6 @@ public sealed class SurvivePanelSetting : Component
     public List<UiButton> ListRows()
     {
         var list = new List<UiButton>();
-        if (dropdownContainer is null) return list;
         foreach (var c in dropdownContainer.Children)
         {
             if (c.ActiveSelf && c.GetComponent<UiButton>() is { } b) list.Add(b);
@@ -166,7 +154,7 @@ public sealed class SurvivePanelSetting : Component
     public void OnSelectItemGroupDropdown(int index)
     {
         if (isBlockAll) return;
-        DropdownList?.SetActive(false);
+        DropdownList.SetActive(false);
         startGroup = index;
         UpdateGroupDropdownLabel();
     }
@@ -174,7 +162,7 @@ public sealed class SurvivePanelSetting : Component
     public void OnSelectItemLocalDropdown(int index)
     {
         if (isBlockAll) return;
-        DropdownList?.SetActive(false);
+        DropdownList.SetActive(false);
         startLocal = index;
         UpdateLocalDropdownLabel();
     }
@@ -218,7 +206,7 @@ public sealed class SurvivePanelSetting : Component
         int npc = arrayRandomTraders[Rng.Range(0, arrayRandomTraders.Length)];
         ISurviveArena.Current.PlaceTrader(at, npc, [.. TraderItems]).Name = "Trader";
         ISurviveArena.Current.InstaceFirstCommander(true);
-        var ui = (pfbPanelKit ?? Templates.SurvivalTemplates.SurviveHud).Instantiate();
+        var ui = pfbPanelKit.Instantiate();
         Survive = ui.GetComponent<Survive_Scripts>();
         if (Survive is not null) Survive.RandomBase = isRandomBase;
         m.SurvivePanel = ui;

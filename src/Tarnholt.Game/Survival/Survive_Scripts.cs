@@ -14,7 +14,7 @@ namespace Tarnholt.Game.Survival;
 /// short, their rewards and the refreshes between them, and the end of the game when the waves are cleared
 /// or the player has no squad left.
 /// </summary>
-public sealed class Survive_Scripts : Component, ISurviveWaves
+public sealed partial class Survive_Scripts : Component, ISurviveWaves
 {
     public const int LastWave = 15;
     public const float SkipMargin = 4f;
@@ -52,16 +52,17 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
     public SceneObject? mutantsContainer;
     public NumberFormatInfo numformat = UiFormat.NumberFormat(",", 0);
 
-    public UiText? t_timer;
-    public UiText? t_wave_now;
-    public UiText? t_wave_newxt;
-    public UiText? t_reward_next;
-    public UiText? t_monster_next;
-    public UiText? labelSkipTime;
-    public UiButton? btn_skip;
+    public UiText t_timer = null!;
+    public UiText t_wave_now = null!;
+    public UiText t_wave_newxt = null!;
+    public UiText t_reward_next = null!;
+    public UiText t_monster_next = null!;
+    public UiText labelSkipTime = null!;
+    public UiButton btn_skip = null!;
     /// <summary>The countdown part of the panel: shown for each countdown, folded away while a wave runs.</summary>
-    public SceneObject? countdownBlock;
-    public Template? pfb_gameover;
+    public SceneObject countdownBlock = null!;
+    private UiGroup countdownFade = null!;
+    public Template pfb_gameover = SurvivePanelGameOver.Template;
     public AudioClip? surStartReplic, pdaMessagePing, waveStart, gameOver;
 
     /// <summary>The running wave's own mutants that still live; only their deaths count towards clearing it.</summary>
@@ -88,8 +89,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         if (spawners is not null) foreach (var p in spawners.Children) spawnPoints.Add(p);
         spawnpointsCount = spawnPoints.Count;
         groupId = controller?.actorGroupId ?? 0;
-        if (labelSkipTime is not null) labelSkipTime.Text = WorldTexts.Upper(CommonLine.SkipCountdown);
-        btn_skip?.OnClick.AddListener(SkipTimer);
+        labelSkipTime.Text = WorldTexts.Upper(CommonLine.SkipCountdown);
     }
 
     protected override void Start()
@@ -114,7 +114,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         {
             sec = 1;
             sectime = Math.Clamp((int)MathF.Floor(timeToRound), 1, 100);
-            if (t_timer is not null) t_timer.Text = sectime.ToString("00", CultureInfo.InvariantCulture);
+            t_timer.Text = sectime.ToString("00", CultureInfo.InvariantCulture);
         }
         if (timeToRound > 0) return;
         Wait = false;
@@ -146,13 +146,10 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         allMutants = leftMutants = poolMutants = maxMutantsCount;
         waveBodies.Clear();
         timeToRound = timeToWait;
-        if (t_wave_now is not null) t_wave_now.Text = wave.ToString(CultureInfo.InvariantCulture);
+        t_wave_now.Text = wave.ToString(CultureInfo.InvariantCulture);
         waveReward = addToRewardMoney + 250 * wave;
-        if (t_reward_next is not null)
-        {
-            t_reward_next.Text = (WorldTexts.Line(CommonLine.Reward) + " " + waveReward.ToString("N0", numformat) + " " + MoneyTag).ToUpperInvariant();
-        }
-        if (t_wave_newxt is not null) t_wave_newxt.Text = TaskTexts.Format(CommonLine.NextWave, wave).ToUpperInvariant();
+        t_reward_next.Text = (WorldTexts.Line(CommonLine.Reward) + " " + waveReward.ToString("N0", numformat) + " " + MoneyTag).ToUpperInvariant();
+        t_wave_newxt.Text = TaskTexts.Format(CommonLine.NextWave, wave).ToUpperInvariant();
         UpdateCurrentMutantLeft();
         Wait = true;
     }
@@ -161,7 +158,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
 
     private void UpdateCurrentMutantLeft()
     {
-        if (t_monster_next is not null) t_monster_next.Text = TaskTexts.Format(CommonLine.MutantsLeft, leftMutants, allMutants).ToUpperInvariant();
+        t_monster_next.Text = TaskTexts.Format(CommonLine.MutantsLeft, leftMutants, allMutants).ToUpperInvariant();
     }
 
     // ---- spawning ----
@@ -243,7 +240,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         UpdateMutants();
         StartWave();
         if (Rng.Range(0f, 1f) > 0.8f) CreateTreasures();
-        if (labelSkipTime is not null && labelSkipTime.Owner.ActiveSelf) labelSkipTime.Owner.SetActive(false);
+        labelSkipTime.Owner.SetActive(false);
     }
 
     private void UpdateMutantsState()
@@ -308,8 +305,7 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
         StopRoutine(spawning);
         spawning = null;
         controller?.Pause();
-        var template = pfb_gameover ?? SurvivalTemplates.GameOver;
-        Result = template.Instantiate().GetComponent<SurvivePanelGameOver>();
+        Result = pfb_gameover.Instantiate().GetComponent<SurvivePanelGameOver>();
         Result?.Activate(rewardCredits, _waveComplete, mutantsKilled, warriorsDie);
         SoundManager.instance?.play_interface(gameOver);
     }
@@ -327,15 +323,13 @@ public sealed class Survive_Scripts : Component, ISurviveWaves
     /// <summary>Folds the countdown away while a wave runs and brings it back for the next one.</summary>
     private void Fold(bool close)
     {
-        if (countdownBlock is null) return;
-        var group = countdownBlock.GetComponent<UiGroup>() ?? countdownBlock.AddComponent<UiGroup>();
         if (close)
         {
-            group.FadeTo(0, PanelFade, hideAtEnd: true);
+            countdownFade.FadeTo(0, PanelFade, hideAtEnd: true);
             return;
         }
         countdownBlock.SetActive(true);
-        group.Alpha = 0;
-        group.FadeTo(1, PanelFade);
+        countdownFade.Alpha = 0;
+        countdownFade.FadeTo(1, PanelFade);
     }
 }

@@ -19,7 +19,7 @@ public static class GameScenes
             ArtLibrary.RegisterAll(store);
             CatalogueArt.Register(store);
             LearningTemplate.Register(store);
-            SurvivalTemplates.Register(store);
+            Survival.SurvivePanelSetting.Register(store);
             LoadingScreenTemplate.Register(store);
         }
         Ads.AdServices.Register(rt);

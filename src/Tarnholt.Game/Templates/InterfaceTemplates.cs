@@ -11,7 +11,7 @@ public static class InterfaceTemplates
     public static void Register(ResourceStore store)
     {
         ui_script.Register(store);
-        RouteTemplates.Register(store);
+        WayPanel_Scripts.Register(store);
     }
 
     private static SceneObject Single<T>(string name, SceneObject? parent) where T : Component, new()

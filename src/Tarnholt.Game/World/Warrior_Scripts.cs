@@ -153,9 +153,11 @@ public sealed class Warrior_Scripts : BodyScript, ITriggerListener, IPointerDown
         shootsToPause = Rng.Range(3, 9);
         isShootQueued = ammoCountConst > 10;
         if (attackcollider is not null) attackcollider.Radius = WeaponRange / 100f;
-        int factor = IdRank is 0 or 1 ? 80 : IdRank == 2 ? 90 : 100;
-        Damage_Weapon = factor * Damage_Weapon / 100;
+        Damage_Weapon = RankDamagePercent(IdRank) * Damage_Weapon / 100;
     }
+
+    /// <summary>The percentage of its weapon's damage a warrior of a rank deals (commanders deal it whole).</summary>
+    public static int RankDamagePercent(int rank) => rank is 0 or 1 ? 80 : rank == 2 ? 90 : 100;
 
     public void Refresh_Armore()
     {

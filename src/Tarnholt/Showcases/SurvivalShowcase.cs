@@ -1,7 +1,6 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Survival;
-using Tarnholt.Game.Templates;
 using Tarnholt.Game.World;
 
 namespace Tarnholt;
@@ -41,7 +40,7 @@ internal sealed class SurvivalShowcase : Component
         played = true;
         setup.PressStartGame();
         m.Pause();
-        SurvivalTemplates.GameOver.Instantiate().GetComponent<SurvivePanelGameOver>()!
+        SurvivePanelGameOver.Template.Instantiate().GetComponent<SurvivePanelGameOver>()!
             .Activate(SurviveWaveRow.CreditsFor(waves), waves, waves * 9, 0);
     }
 }

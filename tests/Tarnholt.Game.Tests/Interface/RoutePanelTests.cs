@@ -60,14 +60,14 @@ public class RoutePanelTests
 
         var panel = OpenPanel(d);
         Assert.Equal([traveller.Owner], panel.ArraySquadesGo);
-        Assert.Equal("3", Assert.Single(panel.SquadIcons).GetChild(0).GetChild(1).GetComponent<UiText>()!.Text);
-        Assert.Equal(traveller.ShownWarrior(0)!.IconNPC, panel.SquadIcons[0].GetChild(0).GetChild(0).GetComponent<UiImage>()!.SpritePath);
-        Assert.Equal(("T156 {0}", "T157 {0}"), (panel.t_go!.Text, panel.t_info!.Text));
+        Assert.Equal("3", Assert.Single(panel.SquadIcons).Count.Text);
+        Assert.Equal(traveller.ShownWarrior(0)!.IconNPC, panel.SquadIcons[0].Portrait.SpritePath);
+        Assert.Equal(("T156 {0}", "T157 {0}"), (panel.t_go.Text, panel.t_info.Text));
         Assert.True(panel.t_info.Owner.ActiveSelf);
         Assert.True(d.Manager.isGamePaused);
         var inventory = traveller.Inventory.Items;
 
-        d.Tap(panel.btnGo!);
+        d.Tap(panel.btnGo);
 
         Assert.Equal([Target], d.Session.SectorRequests);
         var arrived = Assert.Single(TargetRecord(d).array_squades);
@@ -112,8 +112,8 @@ public class RoutePanelTests
         Assert.Equal([.. squads.Select(s => s.Owner), far.Owner], panel.ArraySquadesGo);
         Assert.Equal(WayPanel_Scripts.IconCells, panel.SquadIcons.Count);
         Assert.Equal(0, panel.free_icon_cell);
-        Assert.All(panel.SquadIcons, i => Assert.True(i.ActiveSelf));
-        Assert.False(panel.pfb_squade_icon!.ActiveSelf);
+        Assert.All(panel.SquadIcons, i => Assert.True(i.Owner.ActiveSelf));
+        Assert.False(panel.pfb_squade_icon.ActiveSelf);
 
         panel.GoToOtherSector();
         Assert.Equal([.. Enumerable.Range(0, 9).Select(i => "S" + i), "Third"], TargetRecord(d).array_squades.Select(s => s.NameSquade));
@@ -127,8 +127,8 @@ public class RoutePanelTests
         var d = Start();
         var panel = OpenPanel(d);
         Assert.Empty(panel.ArraySquadesGo);
-        Assert.False(panel.t_info!.Owner.ActiveSelf);
-        Assert.True(panel.btnGo!.ActiveSelf);
+        Assert.False(panel.t_info.Owner.ActiveSelf);
+        Assert.True(panel.btnGo.ActiveSelf);
         d.Tap(panel.btnGo);
         Assert.Empty(TargetRecord(d).array_squades);
         Assert.Equal([Target], d.Session.SectorRequests);
@@ -144,7 +144,7 @@ public class RoutePanelTests
         SquadNearExit(d, "Travellers");
         d.Step();
         var panel = OpenPanel(d);
-        Assert.Equal(("T157 {0}", false, true), (panel.t_info!.Text, panel.btnGo!.ActiveSelf, panel.t_info.Owner.ActiveSelf));
+        Assert.Equal(("T157 {0}", false, true), (panel.t_info.Text, panel.btnGo.ActiveSelf, panel.t_info.Owner.ActiveSelf));
         Assert.NotEqual("", panel.t_label!.Text);
         Assert.Empty(panel.ArraySquadesGo);
         Assert.Empty(panel.SquadIcons);
@@ -184,7 +184,7 @@ public class RoutePanelTests
         var panel = OpenPanel(d);
         var blow = new SceneObject("Blow");
         d.Manager.SetCurrentBlow(blow);
-        d.Tap(panel.btnGo!);
+        d.Tap(panel.btnGo);
         Assert.Single(d.Runtime.FindAll<messagePanel>());
         Assert.True(traveller.Owner.ActiveSelf);
         Assert.Empty(TargetRecord(d).array_squades);

@@ -67,7 +67,7 @@ public sealed class JourneyTests : IDisposable
         Assert.Single(panel.ArraySquadesGo);
         Assert.True(m.isGamePaused);
         var arrival = panel.NextlocalSpawnPosition;
-        TapScreen(ScreenOf(panel.btnGo!));
+        TapScreen(ScreenOf(panel.btnGo));
 
         Assert.True(game.Host.RunUntil(() => ScreenGone() && game.ActiveScene == GameScenes.SceneOfSector(To), 600));
         Assert.Null(Dm.StartupError);

@@ -87,7 +87,7 @@ internal sealed class SurvivalGame : IDisposable
         var s = Survive;
         int before = s.waveComplete;
         int count = s.allMutants;
-        Click(s.btn_skip!);
+        Click(s.btn_skip);
         Assert.True(Host.RunUntil(() =>
         {
             KillLiveMutants();
@@ -112,7 +112,7 @@ internal sealed class SurvivalGame : IDisposable
     public void CountResult(SurvivePanelGameOver? panel = null)
     {
         var r = panel ?? Result;
-        Assert.True(Host.RunUntil(() => r.rewardBlock!.ActiveSelf && !r.isActivate && !r.isMoneyCounterActive && r.creward >= r.reward, 60 * 30));
+        Assert.True(Host.RunUntil(() => r.rewardBlock.ActiveSelf && !r.isActivate && !r.isMoneyCounterActive && r.creward >= r.reward, 60 * 30));
     }
 
     public profile_data ProfileOnDisk() => RecordFile.Read<profile_data>(Data.profilefilePath, RecordTypes.Profile, "profile");

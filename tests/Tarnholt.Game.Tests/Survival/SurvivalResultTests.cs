@@ -1,7 +1,6 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Survival;
-using Tarnholt.Game.Templates;
 
 namespace Tarnholt.Game.Tests.Survival;
 
@@ -12,7 +11,7 @@ public class SurvivalResultTests
     {
         g.Play();
         g.Manager.Pause();
-        var panel = SurvivalTemplates.GameOver.Instantiate().GetComponent<SurvivePanelGameOver>()!;
+        var panel = SurvivePanelGameOver.Template.Instantiate().GetComponent<SurvivePanelGameOver>()!;
         panel.Activate(credits, waves, waves * 8, 0);
         return panel;
     }
@@ -29,12 +28,12 @@ public class SurvivalResultTests
         using var g = SurvivalGame.Start();
         var r = Finish(g, SurviveWaveRow.CreditsFor(waves), waves);
         Assert.All(r.arrayStars, s => Assert.False(s.ActiveSelf));
-        Assert.True(g.Host.RunUntil(() => !r.isActivate && r.rewardBlock!.ActiveSelf, 60 * 10));
+        Assert.True(g.Host.RunUntil(() => !r.isActivate && r.rewardBlock.ActiveSelf, 60 * 10));
 
         Assert.Equal(stars, r.stars);
         Assert.Equal(stars, r.arrayStars.Count(s => s.ActiveSelf));
-        Assert.Equal((Upper(title), Upper(description)), (r.t_gameover_result!.Text, r.t_gameover_result_description!.Text));
-        Assert.Equal((Upper(163), Upper(164), Upper(160)), (r.t_label_restart!.Text, r.t_label_exittomenu!.Text, r.labelRewardCounter!.Text));
+        Assert.Equal((Upper(title), Upper(description)), (r.t_gameover_result.Text, r.t_gameover_result_description.Text));
+        Assert.Equal((Upper(163), Upper(164), Upper(160)), (r.t_label_restart.Text, r.t_label_exittomenu.Text, r.labelRewardCounter.Text));
         var disk = g.ProfileOnDisk();
         Assert.Equal(stars, disk.surviveSectorsArray[SurvivalGame.Sector].sectorStar);
         Assert.Equal(stars == 3 ? 1 : 0, disk.surviveSectorsArray[7].isOpen);
@@ -67,7 +66,7 @@ public class SurvivalResultTests
         Assert.True(r.isMoneyCounterActive || credits == 0);
         g.Host.Step();
         Assert.False(r.isMoneyCounterActive);
-        Assert.Equal(shown, r.rewardCounter!.Text);
+        Assert.Equal(shown, r.rewardCounter.Text);
     }
 
     [Fact]
@@ -90,15 +89,15 @@ public class SurvivalResultTests
 
             Assert.NotNull(r.ProfileProblem);
             Assert.Single(logged);
-            Assert.True(r.t_profile_problem!.Owner.ActiveInHierarchy);
+            Assert.True(r.t_profile_problem.Owner.ActiveInHierarchy);
             Assert.Equal(Upper(CommonLine.ProfileNotSaved), r.t_profile_problem.Text);
             Assert.Equal(before + 14600, g.Data.actorCreditsValue);
             Assert.Equal(3, g.Data.GetSuriveSectorStarCount(SurvivalGame.Sector));
             g.CountResult(r);
-            Assert.Equal("14,600 CRDT", r.rewardCounter!.Text);
+            Assert.Equal("14,600 CRDT", r.rewardCounter.Text);
 
             // The exit still works, and the next write that can be made carries the result.
-            g.Click(r.btn_exit!);
+            g.Click(r.btn_exit);
             Assert.True(g.Host.RunUntil(() => g.Game.ActiveScene == 0, 60));
             Assert.Equal(1f, GameTime.TimeScale);
             Directory.Delete(g.Data.profilefilePath);
@@ -117,7 +116,7 @@ public class SurvivalResultTests
     {
         using var g = SurvivalGame.Start();
         var r = Finish(g, 300, 1);
-        g.Click(r.btn_restart!);
+        g.Click(r.btn_restart);
         Assert.True(g.Host.RunUntil(() => g.Setup is not null && g.Manager.SurvivePanel is null, 120));
         Assert.Equal(SurvivalGame.Sector + 1, g.Game.ActiveScene);
         Assert.Equal(1f, GameTime.TimeScale);

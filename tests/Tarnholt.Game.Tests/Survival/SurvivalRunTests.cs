@@ -32,7 +32,7 @@ public class SurvivalRunTests
         Assert.Single(g.Game.Runtime.FindAll<SurvivePanelGameOver>());
         g.CountResult();
         var r = g.Result;
-        Assert.Equal((3, "15", "14,600 CRDT"), (r.stars, r.waveCounter!.Text, r.rewardCounter!.Text));
+        Assert.Equal((3, "15", "14,600 CRDT"), (r.stars, r.waveCounter.Text, r.rewardCounter.Text));
         Assert.All(r.arrayStars, star => Assert.True(star.ActiveSelf));
         var disk = g.ProfileOnDisk();
         Assert.Equal(2500 + 14600, disk.crtd);

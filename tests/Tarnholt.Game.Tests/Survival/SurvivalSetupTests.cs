@@ -15,7 +15,7 @@ public class SurvivalSetupTests
         Assert.Equal(900, g.Manager.minToBlow);
 
         g.Click(g.Button(setup.Owner, "GroupField"));
-        Assert.True(setup.DropdownList!.ActiveInHierarchy);
+        Assert.True(setup.DropdownList.ActiveInHierarchy);
         var groupRows = setup.ListRows();
         // A random row first, then the built-in groups; the player-made group is never offered.
         Assert.Equal(12, groupRows.Count);
@@ -25,7 +25,7 @@ public class SurvivalSetupTests
         g.Click(groupRows[4]);
         Assert.False(setup.DropdownList.ActiveSelf);
         Assert.Equal(3, setup.startGroup);
-        Assert.Equal(TextManager.instance!.get_groupname(3).ToUpperInvariant(), setup.labelDropdownGroup!.Text);
+        Assert.Equal(TextManager.instance!.get_groupname(3).ToUpperInvariant(), setup.labelDropdownGroup.Text);
 
         // A second opening shows its rows once.
         var points = g.Manager.LocalScripts().ToList();
@@ -35,7 +35,7 @@ public class SurvivalSetupTests
         Assert.Equal(points.Count + 1, setup.ListRows().Count);
         g.Click(setup.ListRows()[3]);
         Assert.Equal(2, setup.startLocal);
-        Assert.Equal(points[2].NameLocal.ToUpperInvariant(), setup.labelDropdownLocal!.Text);
+        Assert.Equal(points[2].NameLocal.ToUpperInvariant(), setup.labelDropdownLocal.Text);
 
         var play = g.Button(setup.Owner, "Play");
         g.Click(play);
@@ -91,7 +91,7 @@ public class SurvivalSetupTests
         var field = g.Button(setup.Owner, "GroupField");
         g.Click(g.Button(setup.Owner, "Play"));
         g.Click(field);
-        Assert.False(setup.DropdownList!.ActiveSelf);
+        Assert.False(setup.DropdownList.ActiveSelf);
         Assert.Empty(setup.ListRows());
     }
 

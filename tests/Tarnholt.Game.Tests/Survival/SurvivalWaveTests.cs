@@ -18,7 +18,7 @@ public class SurvivalWaveTests
         g.Play();
         var s = g.Survive;
         Assert.True(g.Host.RunUntil(() => s.timeToRound <= left, 60 * 60));
-        g.Click(s.btn_skip!);
+        g.Click(s.btn_skip);
         g.Host.Step();
         Assert.Equal(!starts, s.Wait);
         Assert.Equal(starts ? 1 : 0, g.LiveMutants().Count);
@@ -32,10 +32,10 @@ public class SurvivalWaveTests
         g.Play();
         var s = g.Survive;
         Assert.True(g.Host.RunUntil(() => s.timeToRound <= 30.5f, 60 * 60));
-        Assert.Equal("30", s.t_timer!.Text);
+        Assert.Equal("30", s.t_timer.Text);
         Assert.True(g.Host.RunUntil(() => s.timeToRound <= 0.4f, 60 * 60));
         Assert.Equal("01", s.t_timer.Text);
-        Assert.True(s.countdownBlock!.ActiveSelf);
+        Assert.True(s.countdownBlock.ActiveSelf);
         g.Host.Step(60);
         Assert.False(s.Wait);
         Assert.False(s.countdownBlock.ActiveSelf);
@@ -47,7 +47,7 @@ public class SurvivalWaveTests
         using var g = SurvivalGame.Start();
         g.Play();
         var s = g.Survive;
-        g.Click(s.btn_skip!);
+        g.Click(s.btn_skip);
         Assert.True(g.Host.RunUntil(() => g.LiveMutants().Count == 1, 10));
         var own = g.LiveMutants()[0];
         int left = s.leftMutants;
@@ -64,7 +64,7 @@ public class SurvivalWaveTests
         own.Die();
         own.ChangeHealth(5000);
         Assert.Equal((left - 1, 1), (s.leftMutants, s.mutantsKilled));
-        Assert.Equal(string.Format(TextManager.instance!.GetTextLine(162), left - 1, s.allMutants).ToUpperInvariant(), s.t_monster_next!.Text);
+        Assert.Equal(string.Format(TextManager.instance!.GetTextLine(162), left - 1, s.allMutants).ToUpperInvariant(), s.t_monster_next.Text);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public class SurvivalWaveTests
         using var g = SurvivalGame.Start();
         g.Play();
         var s = g.Survive;
-        g.Click(s.btn_skip!);
+        g.Click(s.btn_skip);
         // The squad holds out until the whole wave is on the map.
         Assert.True(g.Host.RunUntil(() =>
         {
@@ -97,7 +97,7 @@ public class SurvivalWaveTests
         using var g = SurvivalGame.Start();
         g.Play();
         var s = g.Survive;
-        Assert.True(s.labelSkipTime!.Owner.ActiveSelf);
+        Assert.True(s.labelSkipTime.Owner.ActiveSelf);
         var trader = g.Manager.get_container_traders!.Children.Single().GetComponent<Trader_Scripts>()!;
         Assert.NotEqual(0, trader.last_update_time);
         // Before wave 2 the trader restocks, before wave 3 not, before wave 4 again.
@@ -116,7 +116,7 @@ public class SurvivalWaveTests
         Assert.False(s.labelSkipTime.Owner.ActiveSelf);
         Assert.Equal((5, 4, 500 + 500 + 300 + 300), (s.wave, s.waveComplete, s.rewardCredits));
         Assert.True(s.Wait);
-        Assert.True(g.Host.RunUntil(() => s.countdownBlock!.GetComponent<UiGroup>()!.Alpha >= 1, 60));
+        Assert.True(g.Host.RunUntil(() => s.countdownBlock.GetComponent<UiGroup>()!.Alpha >= 1, 60));
     }
 
     [Theory]
@@ -150,7 +150,7 @@ public class SurvivalWaveTests
         Assert.Equal((6, 2850), (s.waveComplete, s.rewardCredits));
         g.CountResult();
         var r = g.Result;
-        Assert.Equal((1, "6", "2,850 CRDT"), (r.stars, r.waveCounter!.Text, r.rewardCounter!.Text));
+        Assert.Equal((1, "6", "2,850 CRDT"), (r.stars, r.waveCounter.Text, r.rewardCounter.Text));
         Assert.Equal([true, false, false], r.arrayStars.Select(x => x.ActiveSelf));
         var disk = g.ProfileOnDisk();
         Assert.Equal(2500 + 2850, disk.crtd);

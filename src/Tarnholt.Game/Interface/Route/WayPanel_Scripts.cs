@@ -9,7 +9,7 @@ namespace Tarnholt.Game.Interface;
 /// The route panel: it pauses the game, shows the neighbouring sector a way leads to and the player's squads
 /// standing at the way, and on Go carries them into that sector's record and changes the scene.
 /// </summary>
-public sealed class WayPanel_Scripts : Component
+public sealed partial class WayPanel_Scripts : Component
 {
     public const int IconCells = 7;
     public const float NearWay = 1f;
@@ -20,17 +20,19 @@ public sealed class WayPanel_Scripts : Component
     public int free_icon_cell = IconCells;
     /// <summary>The map picture of every sector, by sector id.</summary>
     public Func<int, Sprite?> IconsLocals = static _ => null;
-    public UiImage? ic_Map;
-    public UiText? t_go;
-    public UiText? t_label;
-    public UiText? t_info;
+    public UiImage ic_Map = null!;
+    public UiText t_go = null!;
+    public UiText t_label = null!;
+    public UiText t_info = null!;
     public readonly List<SceneObject> ArraySquadesGo = [];
     public Vector2 NextlocalSpawnPosition;
-    public SceneObject? pfb_squade_icon;
-    public SceneObject? btnGo;
+    /// <summary>The hidden icon the listed squads' icons are copied from, in the row they fill.</summary>
+    public SceneObject pfb_squade_icon = null!;
+    private SceneObject iconRow = null!;
+    public SceneObject btnGo = null!;
 
     /// <summary>The icons made for the listed squads, in listing order.</summary>
-    public readonly List<SceneObject> SquadIcons = [];
+    public readonly List<RouteSquadIcon> SquadIcons = [];
 
     public void Activate(Vector2 spawnPosition, Vector2 wayPosition, int nextsectorid)
     {
@@ -39,21 +41,21 @@ public sealed class WayPanel_Scripts : Component
         NextlocalSpawnPosition = spawnPosition;
         m?.Pause(this);
 
-        if (ic_Map is not null) ic_Map.Sprite = IconsLocals(nextsectorid);
-        if (t_go is not null) t_go.Text = WorldTexts.Upper(CommonLine.Go);
-        if (t_info is not null) t_info.Text = WorldTexts.Upper(CommonLine.RouteInfo);
-        if (t_label is not null) t_label.Text = (TextManager.instance?.get_sectorname(nextsectorid) ?? TextManager.ErrorText).ToUpperInvariant();
+        ic_Map.Sprite = IconsLocals(nextsectorid);
+        t_go.Text = WorldTexts.Upper(CommonLine.Go);
+        t_info.Text = WorldTexts.Upper(CommonLine.RouteInfo);
+        t_label.Text = (TextManager.instance?.get_sectorname(nextsectorid) ?? TextManager.ErrorText).ToUpperInvariant();
 
         if (IGameSession.Current?.gameMode != IGameSession.isTarnholt || m is null)
         {
             // Nobody travels in survival or the tutorial: the panel only shows where the way leads.
-            t_info?.Owner.SetActive(true);
-            btnGo?.SetActive(false);
+            t_info.Owner.SetActive(true);
+            btnGo.SetActive(false);
             return;
         }
         var portraits = ListSquadsAt(m, wayPosition);
         for (int i = 0; i < ArraySquadesGo.Count && free_icon_cell >= 1; i++) AddIcon(ArraySquadesGo[i], portraits[i]);
-        t_info?.Owner.SetActive(ArraySquadesGo.Count > 0);
+        t_info.Owner.SetActive(ArraySquadesGo.Count > 0);
     }
 
     /// <summary>The player's squads with a warrior near the way, each once, with that warrior's portrait.</summary>
@@ -80,16 +82,12 @@ public sealed class WayPanel_Scripts : Component
 
     private void AddIcon(SceneObject squad, string? portrait)
     {
-        if (pfb_squade_icon is null || pfb_squade_icon.Parent is not { } row) return;
-        var icon = Template.Copy(pfb_squade_icon, row);
-        icon.LocalScale = Vector3.One;
-        icon.LocalPosition = Vector3.Zero;
-        var card = icon.GetChild(0);
-        var image = card.GetChild(0).GetComponent<UiImage>();
-        if (image is not null) image.SpritePath = portrait;
-        var count = card.GetChild(1).GetComponent<UiText>();
-        if (count is not null) count.Text = (squad.GetComponent<Squade_Scripts>()?.ShownCount ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        icon.SetActive(true);
+        var copy = Template.Copy(pfb_squade_icon, iconRow);
+        copy.LocalScale = Vector3.One;
+        copy.LocalPosition = Vector3.Zero;
+        var icon = copy.GetComponent<RouteSquadIcon>()!;
+        icon.Show(portrait, squad.GetComponent<Squade_Scripts>()?.ShownCount ?? 0);
+        copy.SetActive(true);
         SquadIcons.Add(icon);
         free_icon_cell--;
     }
