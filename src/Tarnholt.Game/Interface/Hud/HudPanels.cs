@@ -11,12 +11,8 @@ internal static class HudPanels
 {
     public static SceneObject? OpenTerminal(Manager m) => OpenPaused(m, m.PrefabsCollection.pfb_pda);
 
-    public static SceneObject? OpenPause(Manager m)
-    {
-        var made = OpenPaused(m, m.PrefabsCollection.pfb_pause);
-        if (made is not null) m.get_pausePanel = made;
-        return made;
-    }
+    /// <summary>The pause menu holds the pause itself and lets it go as the player continues.</summary>
+    public static SceneObject? OpenPause(Manager m) => PausePanel_Scripts.Open(m)?.Owner;
 
     public static SceneObject? OpenInventory(Manager m, SceneObject squad)
     {
