@@ -16,6 +16,7 @@ internal static class HudPanels
 
     public static SceneObject? OpenInventory(Manager m, SceneObject squad)
     {
+        // The window holds the pause from its making on, so it needs no hold of the display's.
         var made = m.PrefabsCollection.pfb_inventory?.Instantiate();
         made?.GetComponent<Inventory_Scripts>()?.activation_inventory(squad);
         return made;
