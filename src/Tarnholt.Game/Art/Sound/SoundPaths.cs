@@ -46,6 +46,7 @@ public static class SoundPaths
     public const string Notice = "Sound/Interface/Notice";
     public const string Message = "Sound/Interface/Message";
     public const string LevelUp = "Sound/Interface/LevelUp";
+    public const string Typing = "Sound/Interface/Typing";
     public const string InventoryOpen = "Sound/Interface/InventoryOpen";
     public const string InventoryClose = "Sound/Interface/InventoryClose";
 
