@@ -300,3 +300,5 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Warrior_Scripts.checkReturnToMoveposition")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Tarnholt.Game.World.Way_Scripts.active_status")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Way_Scripts.check_active")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.CameraScrollerScript.update_camera_settings")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.CameraScrollerScript.update_limits")]
