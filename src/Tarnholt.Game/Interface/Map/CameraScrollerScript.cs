@@ -46,6 +46,9 @@ public sealed class CameraScrollerScript : Component
 
     public float Size => _camera.OrthographicSize;
 
+    /// <summary>Where the camera is gliding to.</summary>
+    public Vector2 FollowPoint => new(position_follow.X, position_follow.Y);
+
     public void SettingCameraSize()
     {
         Owner.Position = new Vector3(0, 0, CameraZ);
