@@ -11,12 +11,17 @@ public sealed class PauseMenuSettingsTests
     private static string SettingsPath(PauseGame g) => Path.Combine(g.Game.DataFolder, GameFilePaths.SettingsFileName);
 
     [Fact]
-    public void OpeningAndLeavingTheMenuWithoutTheSettingsLeavesTheFileByteForByte()
+    public void ThePauseButtonStopsTheGameAndEscapeFromTheMenuLeavesTheSettingsFileByteForByte()
     {
         using var g = PauseGame.Start();
         var before = File.ReadAllBytes(SettingsPath(g));
         File.SetLastWriteTimeUtc(SettingsPath(g), new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
-        g.Open();
+        g.Pointer.Click(g.Game.Runtime.FindFirst<ui_script>()!.buttonPause.GetComponent<UiButton>()!);
+        Assert.True(g.Menu!.Owner.ActiveInHierarchy);
+        Assert.True(PauseGame.Manager.isGamePaused);
+        float clock = GameTime.Time;
+        g.Game.Step(10);
+        Assert.Equal(clock, GameTime.Time);
         g.Click("Panel/Main/SaveFiles");
         g.Pointer.Key(Key.Escape);
         g.Pointer.Key(Key.Escape);
