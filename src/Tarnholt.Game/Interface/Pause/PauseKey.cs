@@ -17,7 +17,8 @@ public sealed class PauseKey : Component
     {
         var m = Manager.instance;
         if (m is null || !GameInput.BackPressed || heldBeforeThisTick || m.isGamePaused) return;
-        if (DataManager.instance is { CurrentGamemode: DataManager.GameMode.isLearning }) return;
+        // The menu saves and loads through the data manager; a scene without one has no menu to open.
+        if (DataManager.instance is not { } dm || dm.CurrentGamemode == DataManager.GameMode.isLearning) return;
         if (EngineRuntime.Current.FindFirst<SceneChanger>(includeInactive: true) is not null) return;
         PausePanel_Scripts.Open(m);
     }
