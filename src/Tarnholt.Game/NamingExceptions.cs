@@ -299,6 +299,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Warrior_Scripts.checkReturnToMoveposition")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Tarnholt.Game.World.Way_Scripts.active_status")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Way_Scripts.check_active")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.CameraScrollerScript.update_camera_settings")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.CameraScrollerScript.update_limits")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Tarnholt.Game.Interface.upgrade_panel_item_scripts")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Tarnholt.Game.Interface.upgrade_panel_item_scripts.valueclass")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.upgrade_panel_item_scripts.update_level")]
