@@ -41,5 +41,12 @@ public sealed class ScenarioSession : IGameSession
 
     public void ToSector(int sectorId) => SectorRequests.Add(sectorId);
 
-    public void CompleteGroupTarnholt(int groupId) => CompletedGroups.Add(groupId);
+    /// <summary>When set, the profile write of a won campaign fails as a full disk would.</summary>
+    public bool FailProfileWrite { get; set; }
+
+    public void CompleteGroupTarnholt(int groupId)
+    {
+        CompletedGroups.Add(groupId);
+        if (FailProfileWrite) throw new GameFileException("The profile could not be written: No space left on device");
+    }
 }

@@ -39,7 +39,6 @@ public sealed partial class SurvivePanelGameOver : Component
     private UiGroup? _animator;
     public float creward, cwaves;
     public float speedCounterReward = 1, speedCounterWaves = 1;
-    public NumberFormatInfo numformat = UiFormat.NumberFormat(",", 0);
 
     /// <summary>Why the result could not be written to the profile, or null when it was.</summary>
     public string? ProfileProblem { get; private set; }
@@ -55,7 +54,6 @@ public sealed partial class SurvivePanelGameOver : Component
         speedCounterWaves = CountSpeed(waves);
         speedCounterReward = CountSpeed(reward);
         _animator = GetComponent<UiGroup>() ?? AddComponent<UiGroup>();
-        numformat = UiFormat.NumberFormat(",", 0);
         Localize();
         AddResults();
         foreach (var s in arrayStars) s.SetActive(false);
@@ -167,7 +165,7 @@ public sealed partial class SurvivePanelGameOver : Component
         if (isMoneyCounterActive)
         {
             creward = MathF.Floor(Toward(creward, reward, speedCounterReward * dt));
-            rewardCounter.Text = ((int)creward).ToString("N0", numformat) + CreditsTag;
+            rewardCounter.Text = UiFormat.Number((int)creward) + CreditsTag;
             if (creward >= reward) isMoneyCounterActive = false;
         }
     }
