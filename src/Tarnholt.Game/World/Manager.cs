@@ -84,6 +84,7 @@ public sealed partial class Manager : Component
     private int mutantLootChance = 40;
     private int roverLootChance = 15;
     private int minToAd = 100;
+    /// <summary>Armour added to every new mutant; it rises by 5 with every level gained in this scene.</summary>
     private int mutantArmoreBoost = 5;
     private int defaultReward = 7500;
     private int secondaryReward = 1500;
@@ -134,14 +135,10 @@ public sealed partial class Manager : Component
     public bool turboStatus { get => _turboStatus; set => _turboStatus = value; }
     public Vector2 get_lastCameraPosition { get => last_camera_position; set => last_camera_position = value; }
 
-    /// <summary>Armour added to every new mutant; it rises by 5 with every level gained in this scene.</summary>
-    public int MutantArmoreBoost => mutantArmoreBoost;
     public int MutantLootChance => mutantLootChance;
     public int RoverLootChance => roverLootChance;
     public int DefaultReward => defaultReward;
     public int SecondaryReward => secondaryReward;
-    public Vector2Int InventCellSize => invent_cell_size;
-    public float PictogrammsSize => pictogramms_size;
     public int[,]? ItemGridMatrix { get => matrix; set => matrix = value; }
 
     /// <summary>The group component at a group id.</summary>

@@ -11,7 +11,7 @@ public class LocalAdProviderTests
     [Fact]
     public void ARewardedVideoIsAvailableOnlyAfterItsLoadAndAgainOnlyAfterTheNextLoad()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         var log = new AdEventLog(Provider);
         g.Step(2);
         log.Take();
@@ -38,7 +38,7 @@ public class LocalAdProviderTests
     [Fact]
     public void EventsWaitForTheNextFrame()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         g.Step(2);
         var log = new AdEventLog(Provider);
         Provider.ShowInterstitial();
@@ -50,7 +50,7 @@ public class LocalAdProviderTests
     [Fact]
     public void AFailedRewardedLoadRaisesLoadFailedAndIsTriedAgainLater()
     {
-        using var g = Menu(Quick(failShare: 1));
+        using var g = AdTestGames.Menu(Quick(failShare: 1));
         var log = new AdEventLog(Provider);
         g.Step((int)(RewardedLoad * Tick) + 3);
         Assert.Contains("rewarded load failed", log.Names);
@@ -106,7 +106,7 @@ public class LocalAdProviderTests
     [Fact]
     public void AVideoClosedBeforeItsEndFailsItsShowAndAnOverlayGoneByOtherMeansClosesNothing()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         g.Step(2);
         UntilRewardedReady(g.Host);
         g.Step();

@@ -215,7 +215,7 @@ public class RoutePanelTests
         Assert.Empty(TargetRecord(d).array_ways);
         Assert.Single(d.Runtime.FindAll<WayPanel_Scripts>());
         Assert.True(d.Manager.isGamePaused);
-        Assert.Contains("T330", Assert.Single(d.Runtime.FindAll<messagePanel>()).t_message.Text);
+        Assert.Contains("T334", Assert.Single(d.Runtime.FindAll<messagePanel>()).t_message.Text);
 
         d.Session.FailSceneCopy = false;
         d.Session.SceneCopyError = null;

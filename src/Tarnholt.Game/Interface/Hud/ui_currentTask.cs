@@ -31,10 +31,19 @@ public sealed partial class ui_currentTask : Component
 
     protected override void Awake()
     {
-        tasks = TaskManager.instance;
-        if (tasks is not null) tasks.onCurrentTaskChanged += OnCurrentTaskChanged;
+        Listen();
         noTaskLabel = WorldTexts.Upper(CommonLine.NoCurrentTask);
         labelTaskDescript.Text = noTaskLabel;
+    }
+
+    // A scene whose task manager came after the display still gets its line from the first frame on.
+    protected override void Start() => Listen();
+
+    private void Listen()
+    {
+        if (tasks is not null || TaskManager.instance is not { } found) return;
+        tasks = found;
+        tasks.onCurrentTaskChanged += OnCurrentTaskChanged;
     }
 
     protected override void OnDestroy()

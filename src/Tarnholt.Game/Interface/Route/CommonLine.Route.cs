@@ -3,5 +3,5 @@ namespace Tarnholt.Game.Data;
 public static partial class CommonLine
 {
     /// <summary>The route panel could not copy the scene into the game record; Go may be pressed again.</summary>
-    public const int RouteNotWritten = 330;
+    public const int RouteNotWritten = 334;
 }
