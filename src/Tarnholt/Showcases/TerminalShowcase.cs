@@ -28,11 +28,6 @@ internal sealed class TerminalShowcase : Component
     {
         if (opened || Manager.instance is not { } m || EngineRuntime.Current.FindFirst<SceneChanger>(includeInactive: true) is not null) return;
         opened = true;
-        if (CommandLine.Parse(Environment.GetCommandLineArgs()[1..]).Language is int language)
-        {
-            PlayerPrefs.SetInt(TextManager.LanguagePref, language);
-            TextManager.instance?.Localize();
-        }
         if (pda_panel_Scripts.Open(m) is { } pda) turn(pda);
     }
 }

@@ -129,4 +129,31 @@ public class LocalAdProviderTests
         g.Step(3);
         Assert.Equal(["rewarded show failed"], log.Take());
     }
+
+    [Fact]
+    public void AnOpenAdvertTakesEveryPressAndKeepsTheGameStillWhateverGivesTheTimeBack()
+    {
+        var d = Sector();
+        var root = new SceneObject("Below");
+        root.AddComponent<UiCanvas>().SortOrder = Tarnholt.Game.Interface.UiLayers.Terminal;
+        var below = new SceneObject("Under", root).AddComponent<UiImage>();
+        below.Rect.Stretch();
+        var pressable = below.Owner.AddComponent<UiButton>();
+        int presses = 0;
+        pressable.OnClick.AddListener(() => presses++);
+        UntilRewardedReady(d.Host);
+        AdsMediation.Instance!.ShowRewardVideo();
+        d.Step(2);
+        d.Host.Pointer.Click(new System.Numerics.Vector2(20, 20));
+        Assert.Equal(0, presses);
+        GameTime.TimeScale = 1;
+        d.Step();
+        float clock = GameTime.Time;
+        d.Step(10);
+        Assert.Equal(clock, GameTime.Time);
+        d.Host.Pointer.Key(Key.Escape);
+        d.Step(2);
+        d.Host.Pointer.Click(new System.Numerics.Vector2(20, 20));
+        Assert.Equal(1, presses);
+    }
 }
