@@ -17,6 +17,8 @@ public class ShortcutTests
         var squad = g.Squad(0, new Vector2(3, -3), warriors: 2);
         var shortcut = squad.GetSetShortcut!.GetComponent<ui_shrotcut>()!;
         var camera = Camera2D.Main!.GetComponent<CameraScrollerScript>()!;
+        // Zoomed in, so the squad lies inside the camera's limits and the follow point is not clamped.
+        camera.SetZoom(2);
         g.Click(shortcut);
         Assert.True(g.Ui.MySquadPanel.IsOpen);
         Assert.True(shortcut.curselecter.ActiveSelf);
