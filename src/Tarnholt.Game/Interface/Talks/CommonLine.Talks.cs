@@ -2,5 +2,5 @@ namespace Tarnholt.Game.Data;
 
 public static partial class CommonLine
 {
-    public const int LeaderUnavailable = 334;
+    public const int LeaderUnavailable = 335;
 }
