@@ -46,13 +46,16 @@ internal static class TerminalKit
         return image;
     }
 
-    /// <summary>A list content that stacks its rows from the top and grows to hold them.</summary>
-    public static UiRect Stacked(UiRect content, float spacing)
+    /// <summary>
+    /// A list content that stacks its rows from the top and grows to hold them; sized rows keep their own size,
+    /// otherwise each row spans the list and takes the height its contents ask for.
+    /// </summary>
+    public static UiRect Stacked(UiRect content, float spacing, bool sizedRows = true)
     {
         var layout = content.Owner.AddComponent<UiVerticalLayout>();
         layout.Spacing = spacing;
-        layout.ControlChildSize = false;
-        layout.StretchAcross = false;
+        layout.ControlChildSize = !sizedRows;
+        layout.StretchAcross = !sizedRows;
         content.Owner.AddComponent<UiContentFitter>();
         return content;
     }
