@@ -9,6 +9,11 @@ public static class AdArt
     public const string VideoPicture = "Sprites/Adverts/Video";
     public const string CardPicture = "Sprites/Adverts/Card";
     public const string ButtonPicture = "Sprites/Adverts/Button";
+    private const int PictureWidth = 640;
+    private const int PictureHigh = 280;
+
+    /// <summary>The height that shows an advert picture of the given width undistorted.</summary>
+    public static float PictureHeight(float width) => MathF.Round(width * PictureHigh / PictureWidth);
 
     private static readonly Lazy<(string Path, RgbaImage Image)[]> Painted = new(() =>
     [
@@ -25,7 +30,7 @@ public static class AdArt
     // A dusk over the hills with a large play mark: plainly a picture, plainly not the game.
     private static RgbaImage Scene(Color sky, Color dusk, Color hills)
     {
-        const int W = 640, H = 280;
+        const int W = PictureWidth, H = PictureHigh;
         var c = new Canvas(W, H);
         c.Gradient(Shape.Box(0, 0, W, H), sky, dusk);
         c.Glow(W * 0.72f, H * 0.62f, 90, Palette.Lighten(dusk, 0.5f));
@@ -34,6 +39,16 @@ public static class AdArt
         c.Solid(Shape.Circle(W / 2f, H / 2f, 62), Palette.PanelDark.WithAlpha(0.8f));
         c.Fill(Shape.Polygon(W / 2f - 20, H / 2f - 34, W / 2f - 20, H / 2f + 34, W / 2f + 36, H / 2f), Palette.Paper);
         return c.Done();
+    }
+
+    /// <summary>The picture of a carousel slide, painted in the game's colour the first time it is asked for.</summary>
+    public static string OtherGamePicture(ResourceStore? store, int index, string colour)
+    {
+        var path = "Sprites/Adverts/OtherGame/" + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + colour.TrimStart('#');
+        if (store is null || store.Load<RgbaImage>(path) is not null) return path;
+        var main = Palette.Hex(colour);
+        store.RegisterAsset(path, Scene(Palette.Darken(main, 0.35f), Palette.Lighten(main, 0.45f), Palette.Darken(main, 0.6f)));
+        return path;
     }
 
     private static RgbaImage Button()

@@ -29,9 +29,18 @@ public sealed class AdsMediation : Component
     /// <summary>The service the adapter speaks to; panels ask it whether an advert is ready.</summary>
     public IAdProvider Sdk => sdk;
 
-    /// <summary>Makes the process's adapter when there is none yet.</summary>
-    public static AdsMediation CreateProcessObject() =>
-        Instance ?? new SceneObject(ObjectName).AddComponent<AdsMediation>();
+    /// <summary>
+    /// Makes the process's adapter when there is none yet, with the analytics start beside it, so both start
+    /// with the process whichever scene comes first.
+    /// </summary>
+    public static AdsMediation CreateProcessObject()
+    {
+        if (Instance is { } live) return live;
+        var o = new SceneObject(ObjectName);
+        var ads = o.AddComponent<AdsMediation>();
+        o.AddComponent<AnalyticsInit>();
+        return ads;
+    }
 
     protected override void Awake()
     {

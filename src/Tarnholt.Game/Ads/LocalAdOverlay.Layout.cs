@@ -25,15 +25,15 @@ public sealed partial class LocalAdOverlay
 
     private LocalAdOverlay BuildVideo(SceneObject root)
     {
-        const float W = 1280, H = 820;
+        const float W = 1280, H = 790;
         var frame = PanelKit.Centered(root, "Video", W, H);
         Heading(frame, W);
-        Picture(frame, "Picture", 40, 120, W - 80, 560, AdArt.VideoPicture);
-        countdown = PanelKit.Label(frame, "Countdown", 40, 712, 400, 72, 40, PanelKit.Ink, TextAnchor.MiddleLeft);
-        collect = PanelKit.Button(frame, "Collect", W - 400, 704, 360, 88, 36, out var collectLabel);
+        Picture(frame, "Picture", 40, 120, W - 80, AdArt.PictureHeight(W - 80), AdArt.VideoPicture);
+        countdown = PanelKit.Label(frame, "Countdown", 40, 682, 400, 72, 40, PanelKit.Ink, TextAnchor.MiddleLeft);
+        collect = PanelKit.Button(frame, "Collect", W - 400, 674, 360, 88, 36, out var collectLabel);
         collectLabel.Text = Line(CommonLine.AdvertCollect).ToUpperInvariant();
         collect.OnClick.AddListener(Collect);
-        close = PanelKit.Button(frame, "Close", W - 300, 704, 260, 88, 30, out closeLabel);
+        close = PanelKit.Button(frame, "Close", W - 300, 674, 260, 88, 30, out closeLabel);
         closeLabel.Text = Line(CommonLine.AdvertClose);
         close.OnClick.AddListener(CloseEarly);
         return this;
@@ -41,15 +41,15 @@ public sealed partial class LocalAdOverlay
 
     private LocalAdOverlay BuildCard(SceneObject root)
     {
-        const float W = 960, H = 700;
+        const float W = 960, H = 640;
         var frame = PanelKit.Centered(root, "Card", W, H);
         Heading(frame, W);
-        Picture(frame, "Picture", 40, 120, W - 80, 440, AdArt.CardPicture);
+        Picture(frame, "Picture", 40, 120, W - 80, AdArt.PictureHeight(W - 80), AdArt.CardPicture);
         countdown = PanelKit.Label(frame, "Countdown", 40, 590, 10, 10, 10, PanelKit.Ink);
         countdown.Owner.SetActive(false);
         collect = PanelKit.Button(frame, "Collect", 40, 590, 10, 10, 10, out _);
         collect.Owner.SetActive(false);
-        close = PanelKit.Button(frame, "Close", (W - 320) / 2, 586, 320, 84, 32, out closeLabel);
+        close = PanelKit.Button(frame, "Close", (W - 320) / 2, 530, 320, 84, 32, out closeLabel);
         close.OnClick.AddListener(CloseEarly);
         return this;
     }

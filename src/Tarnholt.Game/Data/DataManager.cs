@@ -349,10 +349,19 @@ public sealed class DataManager : Component
         }
     }
 
+    /// <summary>Reads a save into the record; false, with the record unchanged, when the save cannot be read.</summary>
     public bool LoadGameDataFromFileByIndex(int fileindex)
     {
-        data = saves.ReadSaveAt(fileindex);
-        return true;
+        try
+        {
+            data = saves.ReadSaveAt(fileindex);
+            return true;
+        }
+        catch (GameFileException e)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
     }
 
     public bool DeleteSavefile(int fileindex) => saves.DeleteSavefile(fileindex);

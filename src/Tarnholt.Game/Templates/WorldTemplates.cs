@@ -45,6 +45,7 @@ public static class WorldTemplates
         pfb_sq_signal = SquadSignalMarker.Template,
         pfb_dialogue = InterfaceTemplates.Dialogue,
         pfb_levelup = LevelUpMessage.Template,
+        pfb_pause = PausePanel_Scripts.Template,
         pfb_pda = pda_panel_Scripts.Template,
         pfb_inventory = Inventory_Scripts.Template,
         pfb_inventory_cell = Inventory_cell_script.Template,

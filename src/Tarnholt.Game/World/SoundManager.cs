@@ -135,6 +135,14 @@ public sealed class SoundManager : Component, ISceneSound
 
     private void Replic(AudioClip? clip) => audio_main?.PlayOneShot(clip, vol_replic);
 
+    /// <summary>A voice line of the player's group, for the settings' voice volume sample.</summary>
+    public AudioClip? SampleVoiceClip()
+    {
+        int id = Manager.instance?.actorGroupId ?? 0;
+        var voice = Voice(id);
+        return voice?.Move.FirstOrDefault() ?? voice?.Attack.FirstOrDefault();
+    }
+
     // ---- voice lines ----
 
     public void PlaySquadeToFight(int id)

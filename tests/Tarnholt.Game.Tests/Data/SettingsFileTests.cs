@@ -28,6 +28,26 @@ public class SettingsFileTests : DataFolderTest
         RecordGraph.AssertEqual(new SettingsClass(), load.Value);
     }
 
+    [Theory]
+    [InlineData("music_volume", 5000, 100)]
+    [InlineData("fight_volume", -3, 0)]
+    [InlineData("camera_speed_volume", 0, 10)]
+    [InlineData("camera_sensetive_volume", 900, 100)]
+    [InlineData("cell_size_x", 31, 30)]
+    [InlineData("max_fps", 5000, 60)]
+    [InlineData("max_fps", 30, 30)]
+    [InlineData("freq_replic", 9, 2)]
+    [InlineData("show_cloud", 7, 0)]
+    public void AHandEditedValueIsBroughtIntoItsRangeAsItIsRead(string key, int written, int read)
+    {
+        var settings = new SettingsClass();
+        typeof(SettingsClass).GetField(key)!.SetValue(settings, written);
+        File.SavePlayerSettings(settings);
+        var loaded = File.LoadPlayerSettings().Value;
+        Assert.Equal(read, (int)typeof(SettingsClass).GetField(key)!.GetValue(loaded)!);
+        Assert.Equal(loaded.cell_size_x == 35 ? 32 : 27, loaded.cell_size_y);
+    }
+
     [Fact]
     public void ChangedSettingsSurviveARestart()
     {

@@ -11,25 +11,23 @@ internal static class HudPanels
 {
     public static SceneObject? OpenTerminal(Manager m) => OpenPaused(m, m.PrefabsCollection.pfb_pda);
 
-    public static SceneObject? OpenPause(Manager m)
-    {
-        var made = OpenPaused(m, m.PrefabsCollection.pfb_pause);
-        if (made is not null) m.get_pausePanel = made;
-        return made;
-    }
+    /// <summary>The pause menu holds the pause itself and lets it go as the player continues.</summary>
+    public static SceneObject? OpenPause(Manager m) => PausePanel_Scripts.Open(m)?.Owner;
 
     public static SceneObject? OpenInventory(Manager m, SceneObject squad)
     {
-        var made = OpenPaused(m, m.PrefabsCollection.pfb_inventory);
-        // The inventory window's own opening (activation_inventory) is not there yet; it fills itself from this squad.
-        if (made?.GetComponent<Inventory_Scripts>() is { } window) window.squade = squad;
+        // The window holds the pause from its making on, so it needs no hold of the display's.
+        var made = m.PrefabsCollection.pfb_inventory?.Instantiate();
+        made?.GetComponent<Inventory_Scripts>()?.activation_inventory(squad);
         return made;
     }
 
     public static SceneObject? OpenInteraction(Manager m, SceneObject squad)
     {
-        // The interaction panel's opening for a squad (activate) comes with that panel; until then its template is empty.
-        return OpenPaused(m, m.PrefabsCollection.pfb_iteraction);
+        // The panel lets go of its pause as soon as it starts closing, so no hold may outlast that.
+        var made = m.PrefabsCollection.pfb_iteraction?.Instantiate();
+        made?.GetComponent<IteractionPanel_Scripts>()?.activate(squad);
+        return made;
     }
 
     /// <summary>

@@ -47,7 +47,6 @@ internal static class ItemPanelKit
     {
         var field = Input(parent, name, x, y, w, h, size);
         field.TextComponent!.RichText = false;
-        field.CharacterLimit = TypedName.MaxLength;
         return field;
     }
 
