@@ -280,12 +280,17 @@ public sealed class ScenarioDriver
 
     public List<DialoguePanel> OpenDialogues() => Runtime.FindAll<DialoguePanel>();
 
-    /// <summary>Presses the button of the newest open dialogue at that index.</summary>
+    /// <summary>Waits until the newest open dialogue shows its answer at that index, then presses it as a player does.</summary>
     public void AnswerDialogue(int buttonIndex)
     {
         var open = OpenDialogues();
         if (open.Count == 0) throw new InvalidOperationException("No dialogue is open.");
-        open[^1].Buttons[buttonIndex].Button.OnClick.Invoke();
-        Step();
+        var dialogue = open[^1];
+        bool Shown() => dialogue.Buttons.Count > buttonIndex && dialogue.Buttons[buttonIndex].Button.Owner.ActiveInHierarchy;
+        if (!RunUntil(Shown, DialogueRevealTicks)) throw new InvalidOperationException($"The dialogue never showed answer {buttonIndex}.");
+        Host.Pointer.Click(dialogue.Buttons[buttonIndex].Button);
     }
+
+    /// <summary>Long enough for a long message to type itself out and every answer to appear.</summary>
+    public const int DialogueRevealTicks = 60 * 60;
 }

@@ -32,8 +32,12 @@ public sealed class ScenarioSession : IGameSession
     /// <summary>When set, the next copies of the scene into the record fail as a damaged scene would.</summary>
     public bool FailSceneCopy { get; set; }
 
+    /// <summary>When set, the next copies of the scene throw it, as a copy that breaks half-way would.</summary>
+    public Exception? SceneCopyError { get; set; }
+
     public bool SaveCurrentGameToData()
     {
+        if (SceneCopyError is not null) throw SceneCopyError;
         if (FailSceneCopy) return false;
         WorldSceneBuilder.SaveSceneToRecord(data, currentSectorId);
         return true;
@@ -41,5 +45,12 @@ public sealed class ScenarioSession : IGameSession
 
     public void ToSector(int sectorId) => SectorRequests.Add(sectorId);
 
-    public void CompleteGroupTarnholt(int groupId) => CompletedGroups.Add(groupId);
+    /// <summary>When set, the profile write of a won campaign fails as a full disk would.</summary>
+    public bool FailProfileWrite { get; set; }
+
+    public void CompleteGroupTarnholt(int groupId)
+    {
+        CompletedGroups.Add(groupId);
+        if (FailProfileWrite) throw new GameFileException("The profile could not be written: No space left on device");
+    }
 }

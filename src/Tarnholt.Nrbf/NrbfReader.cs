@@ -13,6 +13,7 @@ public static class NrbfReader
     public static object Read(Stream stream, IReadOnlyCollection<Type> allowedTypes) => Read<object>(stream, allowedTypes);
 
     /// <summary>Reads one message; the stream is left open and bytes after the message end are not read.</summary>
+    /// <exception cref="ArgumentException"><paramref name="allowedTypes"/> holds a null or a type with no full name.</exception>
     /// <exception cref="NrbfFormatException">
     /// The stream is truncated, damaged, holds a class not in <paramref name="allowedTypes"/>, or its values do
     /// not fit the classes' fields. Nothing partially read is ever returned.
@@ -21,10 +22,17 @@ public static class NrbfReader
     {
         ArgumentNullException.ThrowIfNull(stream);
         ArgumentNullException.ThrowIfNull(allowedTypes);
+        // A caller's mistake is told as one, before a byte is read, never as a damaged stream.
+        foreach (var type in allowedTypes)
+        {
+            if (type is null) throw new ArgumentException("The allowed types hold a null.", nameof(allowedTypes));
+            if (type.FullName is null) throw new ArgumentException($"The allowed type '{type}' has no full name, so no stream can name it.", nameof(allowedTypes));
+        }
+        var allowed = new AllowedTypes(allowedTypes);
         try
         {
             var root = NrbfDecoder.Decode(stream, new PayloadOptions(), leaveOpen: true);
-            return new GraphReader(new AllowedTypes(allowedTypes)).ReadRoot<T>(root);
+            return new GraphReader(allowed).ReadRoot<T>(root);
         }
         catch (NrbfFormatException)
         {

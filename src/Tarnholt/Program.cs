@@ -66,7 +66,6 @@ if (!SdlDisplay.Prepare(offscreen: cl.Screenshot is not null))
 }
 
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });
-window.AddRenderer(static _ => new BootRenderer());
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.AddRenderer(static _ => new WorldRenderer());
 window.AddRenderer(static _ => new UiRenderer());

@@ -30,6 +30,19 @@ public class RefusalTests
         Assert.Equal(message.Length, stream.Position);
     }
 
+    public static TheoryData<string> BadAllowedLists() => ["a null", "an open type parameter"];
+
+    [Theory]
+    [MemberData(nameof(BadAllowedLists))]
+    public void ABadListOfAllowedTypesIsTheCallersMistakeToldBeforeReading(string bad)
+    {
+        Type odd = bad == "a null" ? null! : typeof(List<>).GetGenericArguments()[0];
+        var stream = new MemoryStream(Samples.Write(new SampleLeaf { Id = 1 }));
+        var e = Assert.Throws<ArgumentException>(() => NrbfReader.Read(stream, [typeof(SampleLeaf), odd]));
+        Assert.Equal("allowedTypes", e.ParamName);
+        Assert.Equal(0, stream.Position);
+    }
+
     [Theory]
     [InlineData(new byte[0])]
     [InlineData(new byte[] { 0 })]

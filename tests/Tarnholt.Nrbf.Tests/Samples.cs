@@ -20,7 +20,7 @@ public static class Samples
         },
         ["cyrillic and odd strings"] = () => new SampleRoot
         {
-            Name = "Сталкер «Волк»", Names = ["", "ё", new string('ж', 300), null], Words = ["Зона", "", "\u0001\t"],
+            Name = "Волкодавы «Сыч»", Names = ["", "ё", new string('ж', 300), null], Words = ["Зона", "", "\u0001\t"],
             Child = new SampleLeaf { Label = "Мутант" },
         },
         ["null run of 1"] = () => WithNullRun(1),

@@ -23,6 +23,7 @@ public sealed class HostSetup
         AudioFiles.Register(store);
         rt.SetService(store);
         Configure?.Invoke(rt);
+        UiRectDump.InstallFromEnvironment(rt);
         if (FirstScene >= 0 && rt.Scenes.HasScene(FirstScene)) rt.Scenes.LoadImmediately(FirstScene);
         return rt;
     }

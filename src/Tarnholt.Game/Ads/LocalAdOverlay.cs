@@ -48,8 +48,10 @@ public sealed partial class LocalAdOverlay : Component
     protected override void Update()
     {
         if (reported) return;
-        // A sector change behind the card brings a new game, which must stand still too.
+        // A sector change behind the card brings a new game, which must stand still too, even though its
+        // loading screen gives the time back when it ends.
         HoldGame();
+        GameTime.TimeScale = 0;
         if (secondsLeft > 0) secondsLeft = Math.Max(0, secondsLeft - GameTime.RealDeltaTime);
         Refresh();
         if (GameInput.BackPressed) Back();

@@ -63,6 +63,12 @@ public sealed class DataManager : Component
     /// <summary>Why the settings file could not be used (defaults are in force), or null.</summary>
     public string? SettingsProblem { get; private set; }
 
+    /// <summary>Where a damaged profile was kept when this manager read it, or null.</summary>
+    public string? ProfileKeptAs { get; private set; }
+
+    /// <summary>Where a damaged settings file was kept when it was last read, or null.</summary>
+    public string? SettingsKeptAs { get; private set; }
+
     /// <summary>The error that ended the last game start-up early, or null when it ran to its end.</summary>
     public Exception? StartupError { get; private set; }
 
@@ -324,6 +330,17 @@ public sealed class DataManager : Component
         return true;
     }
 
+    /// <summary>
+    /// Holds the newest save that reads and is a campaign, for "continue"; false, with the record untouched, when
+    /// there is none. A damaged file on the way is set aside and passed over, as is a survival or tutorial record.
+    /// </summary>
+    public bool TryGetLastCampaignSavefile()
+    {
+        if (!saves.TryReadLastCampaignSavefile(out var newest)) return false;
+        data = newest;
+        return true;
+    }
+
     public string[] GetAllSavefilePaths() => saves.GetAllSavefilePaths();
 
     public string GetFileDataTime(string path) => SaveFiles.GetFileDataTime(path);
@@ -380,6 +397,7 @@ public sealed class DataManager : Component
         var load = profileFile.LoadProfileData();
         profile = load.Value;
         ProfileProblem = load.Problem;
+        ProfileKeptAs = load.SetAsidePath;
     }
 
     public void CompleteGroupTarnholt(int GroupId)
@@ -416,6 +434,7 @@ public sealed class DataManager : Component
         var load = settingsFile.LoadPlayerSettings();
         playerSettings = load.Value;
         SettingsProblem = load.Problem;
+        SettingsKeptAs = load.SetAsidePath;
     }
 
     /// <summary>Writes the settings; a failure reaches the caller as a <see cref="GameFileException"/>.</summary>

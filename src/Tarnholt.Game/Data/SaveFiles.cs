@@ -93,6 +93,28 @@ public sealed class SaveFiles(GameFilePaths paths)
         return false;
     }
 
+    /// <summary>The newest save that reads and holds a campaign; unreadable files are logged and passed over.</summary>
+    public bool TryReadLastCampaignSavefile(out savedata_class data)
+    {
+        var all = GetAllSavefilePaths();
+        for (int i = all.Length - 1; i >= 0; i--)
+        {
+            try
+            {
+                var record = LoadGameFromFile(all[i]);
+                if (record.gameModeId != 0) continue;
+                data = record;
+                return true;
+            }
+            catch (GameFileException e)
+            {
+                Log.Warning($"Continue passes over a save: {e.Message}");
+            }
+        }
+        data = null!;
+        return false;
+    }
+
     /// <summary>Reads the save at an index of the listing (for loading it or for the menu's preview).</summary>
     public savedata_class ReadSaveAt(int index) => LoadGameFromFile(PathAt(index));
 

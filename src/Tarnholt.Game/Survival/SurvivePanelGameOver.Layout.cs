@@ -17,6 +17,9 @@ public sealed partial class SurvivePanelGameOver
     {
         const float W = 900, H = 740;
         var root = ShadedPanel(parent, "SurviveGameOver", UiLayers.SurvivalResult, W, H, out SurvivePanelGameOver p, out var panel);
+        var sounds = EngineRuntime.Current.FindService<ResourceStore>();
+        (p.end0star, p.end1star, p.end2star, p.end3star) = (Voice(0), Voice(1), Voice(2), Voice(3));
+        AudioClip? Voice(int stars) => sounds?.Load<AudioClip>(SoundPaths.SurvivalGrade(stars));
         p.t_gameover_result = Title(panel, W);
         p.t_gameover_result_description = Label(panel, "Description", 60, 96, W - 120, 76, 26, Ink, TextAnchor.UpperCenter);
         const float star = 110;

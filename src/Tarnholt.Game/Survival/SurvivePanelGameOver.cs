@@ -39,7 +39,9 @@ public sealed partial class SurvivePanelGameOver : Component
     private UiGroup? _animator;
     public float creward, cwaves;
     public float speedCounterReward = 1, speedCounterWaves = 1;
-    public NumberFormatInfo numformat = UiFormat.NumberFormat(",", 0);
+    /// <summary>The voice lines for 0 to 3 stars, and the one the grade chose.</summary>
+    public AudioClip? end0star, end1star, end2star, end3star;
+    public AudioClip? gameOverClip;
 
     /// <summary>Why the result could not be written to the profile, or null when it was.</summary>
     public string? ProfileProblem { get; private set; }
@@ -55,7 +57,6 @@ public sealed partial class SurvivePanelGameOver : Component
         speedCounterWaves = CountSpeed(waves);
         speedCounterReward = CountSpeed(reward);
         _animator = GetComponent<UiGroup>() ?? AddComponent<UiGroup>();
-        numformat = UiFormat.NumberFormat(",", 0);
         Localize();
         AddResults();
         foreach (var s in arrayStars) s.SetActive(false);
@@ -82,6 +83,13 @@ public sealed partial class SurvivePanelGameOver : Component
             2 => CommonLine.ResultTwoStars,
             _ => CommonLine.ResultThreeStars,
         });
+        gameOverClip = stars switch
+        {
+            0 => end0star,
+            1 => end1star,
+            2 => end2star,
+            _ => end3star,
+        };
     }
 
     /// <summary>
@@ -135,8 +143,11 @@ public sealed partial class SurvivePanelGameOver : Component
 
     public void activateCounterMoney() => isMoneyCounterActive = true;
 
-    /// <summary>The voice for the grade; the panel carries none yet, so nothing plays.</summary>
-    public void PlayResultReplic() { }
+    /// <summary>The voice for the grade, spoken as a replica.</summary>
+    public void PlayResultReplic()
+    {
+        if (gameOverClip is not null) SoundManager.instance?.play_replic(gameOverClip);
+    }
 
     private IEnumerator Expand()
     {
@@ -167,7 +178,7 @@ public sealed partial class SurvivePanelGameOver : Component
         if (isMoneyCounterActive)
         {
             creward = MathF.Floor(Toward(creward, reward, speedCounterReward * dt));
-            rewardCounter.Text = ((int)creward).ToString("N0", numformat) + CreditsTag;
+            rewardCounter.Text = UiFormat.Number((int)creward) + CreditsTag;
             if (creward >= reward) isMoneyCounterActive = false;
         }
     }

@@ -18,9 +18,10 @@ public sealed partial class Survive_Scripts
         var root = Templates.WorldTemplates.Hidden("PanelKit", parent);
         Canvas(root, UiLayers.SurvivalHud);
         var s = root.AddComponent<Survive_Scripts>();
-        // The game ships no voice for the opening and no sound for the end; interface pings mark the message and the wave.
+        s.surStartReplic = Clip(SoundPaths.SurvivalStart);
         s.pdaMessagePing = Clip(SoundPaths.Message);
         s.waveStart = Clip(SoundPaths.Notice);
+        s.gameOver = Clip(SoundPaths.SurvivalGameOver);
         const float W = 620;
         var top = new Vector2(0.5f, 1);
         var strip = Face(Pinned(root, "Wave", top, new Vector2(0, -16), W, 92).Owner.AddComponent<UiImage>()).Owner;

@@ -50,7 +50,6 @@ public sealed partial class Survive_Scripts : Component, ISurviveWaves
     public int spawnpointsCount;
     public SceneObject? squadeContainer;
     public SceneObject? mutantsContainer;
-    public NumberFormatInfo numformat = UiFormat.NumberFormat(",", 0);
 
     public UiText t_timer = null!;
     public UiText t_wave_now = null!;
@@ -148,7 +147,7 @@ public sealed partial class Survive_Scripts : Component, ISurviveWaves
         timeToRound = timeToWait;
         t_wave_now.Text = wave.ToString(CultureInfo.InvariantCulture);
         waveReward = addToRewardMoney + 250 * wave;
-        t_reward_next.Text = (WorldTexts.Line(CommonLine.Reward) + " " + waveReward.ToString("N0", numformat) + " " + MoneyTag).ToUpperInvariant();
+        t_reward_next.Text = (WorldTexts.Line(CommonLine.Reward) + " " + UiFormat.Number(waveReward) + " " + MoneyTag).ToUpperInvariant();
         t_wave_newxt.Text = TaskTexts.Format(CommonLine.NextWave, wave).ToUpperInvariant();
         UpdateCurrentMutantLeft();
         Wait = true;

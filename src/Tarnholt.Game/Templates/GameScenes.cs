@@ -21,16 +21,12 @@ public static class GameScenes
             LearningTemplate.Register(store);
             Survival.SurvivePanelSetting.Register(store);
             LoadingScreenTemplate.Register(store);
+            Menu.MenuTemplates.Register(store);
         }
         Ads.AdServices.Register(rt);
         World.WorldSceneBuilder.Register(rt);
         Tasks.TaskSceneBuilder.Register(rt);
-        rt.Scenes.Register(MenuScene, static () =>
-        {
-            new SceneObject("Menu");
-            // Until the menu's own controller exists, the menu scene makes the process-wide objects itself.
-            DataManager.CreateProcessObjects();
-        });
+        rt.Scenes.Register(MenuScene, Menu.MenuTemplates.BuildScene);
         for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;

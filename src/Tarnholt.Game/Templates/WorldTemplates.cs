@@ -43,7 +43,7 @@ public static class WorldTemplates
         pfb_messageTip = ui_messageTip.Template,
         pfb_popuppanel = ui_popuppanel_script.Template,
         pfb_sq_signal = SquadSignalMarker.Template,
-        pfb_dialogue = InterfaceTemplates.Dialogue,
+        pfb_dialogue = DialoguePanel.Template,
         pfb_levelup = LevelUpMessage.Template,
         pfb_pause = PausePanel_Scripts.Template,
         pfb_pda = pda_panel_Scripts.Template,

@@ -155,7 +155,5 @@ public sealed class FindArt_Scripts : Component
         selfsestroy();
     }
 
-    public void end_finding() => EndSearch();
-
     public void selfsestroy() => Destroy(Owner);
 }

@@ -119,12 +119,29 @@ public sealed partial class Manager
         if (session is not null) session.data.ZoneCaptured = 1;
         IWorldTasks.Current?.CancelFirstCaptureSectorTask();
         session?.SaveGameToFile(TextManager.instance?.GetSaveWin ?? "Tarnholt Win");
-        session?.CompleteGroupTarnholt(actorGroupId);
+        RecordCampaignWon(session);
         var panel = CreateDialoguePanel()?.GetComponent<DialoguePanel>();
         if (panel is null) return;
         panel.AddButton(() => IGameSession.Current?.ToMenu(), WorldTexts.Upper(CommonLine.WonToMenu));
         panel.AddButtonClosePanel(CommonLine.PlayOn);
         panel.Activate(ActorGroup.LeaderNpcID, TextManager.instance?.GetZoneCompleteMessage(actorGroupId) ?? TextManager.ErrorText, false);
+    }
+
+    /// <summary>
+    /// The won campaign goes into the profile. A profile that cannot be written must not cost the player the
+    /// victory dialogue: the win stays in the profile held in memory (a later write carries it) and he is told.
+    /// </summary>
+    private void RecordCampaignWon(IGameSession? session)
+    {
+        try
+        {
+            session?.CompleteGroupTarnholt(actorGroupId);
+        }
+        catch (GameFileException e)
+        {
+            Log.Error($"The won campaign was not written to the profile: {e.Message}");
+            showShortMessage(WorldTexts.Line(CommonLine.ProfileNotSaved), "");
+        }
     }
 
     /// <summary>

@@ -37,11 +37,11 @@ public sealed partial class Manager
         if (widget is not null)
         {
             widget.SetData = _data;
-            if (widget.countLabel is not null) widget.countLabel.Text = _data.warriorscount.ToString(CultureInfo.InvariantCulture);
-            if (widget._icon is not null && _data.Warrior_Array_idsrank.Count > 0)
+            widget.countLabel.Text = _data.warriorscount.ToString(CultureInfo.InvariantCulture);
+            if (_data.Warrior_Array_idsrank.Count > 0)
             {
                 int rank = _data.Warrior_Array_idsrank[0];
-                var types = ActorGroup.ArrayWarrior;
+                var types = OrderingGroup(_data).ArrayWarrior;
                 if (rank >= 0 && rank < types.Length) widget._icon.SpritePath = types[rank].WarriorIcon;
             }
         }
@@ -122,19 +122,33 @@ public sealed partial class Manager
         return instance_squade(record);
     }
 
+    /// <summary>
+    /// A widget restored from a save is made before the record's group reaches the controller, so its portrait
+    /// is taken from the group that placed the order rather than from whichever group the controller names yet.
+    /// </summary>
+    private Groups_Scripts OrderingGroup(squade_data order) =>
+        order.id_group >= 0 && order.id_group < ArrayGroups.Length && ArrayGroups[order.id_group] ? Group(order.id_group) : ActorGroup;
+
     public void CancellCreatingSquade(squade_data _data, SceneObject? _creater)
     {
         AddMoney(_data.price);
         CountWarriors = Math.Clamp(CountWarriors + _data.warriorscount, 0, _maxWarriorCount);
         FreeCommanders(_data);
         RecruitQueue.Remove(_data);
+        // A hidden widget left behind would pile up over a long game; its slot in the list is reused.
+        if (_creater) Destroy(_creater!);
         CheckNextCreatedSquade();
     }
 
     public void CancellCreatingAll()
     {
         if (currentCreater) currentCreater!.SetActive(false);
-        foreach (var w in creatersArray) if (w) w!.SetActive(false);
+        foreach (var w in creatersArray)
+        {
+            if (!w) continue;
+            w!.SetActive(false);
+            Destroy(w);
+        }
         long money = 0;
         int slots = 0;
         var queue = RecruitQueue;

@@ -31,7 +31,7 @@ public sealed partial class Manager : Component
     public event Action<int, Vector2>? OnLinkedMove;
 
     /// <summary>Raised with the money setting whenever it is applied: true keeps the money counter on screen.</summary>
-    public event Action<bool>? onMoneyAlwaysShowChanged;
+    public event Action<bool>? MoneyAlwaysShowChanged;
 
     /// <summary>The controller of the running scene; a controller of another engine does not count.</summary>
     public static Manager? instance => live.Current;
@@ -84,6 +84,7 @@ public sealed partial class Manager : Component
     private int mutantLootChance = 40;
     private int roverLootChance = 15;
     private int minToAd = 100;
+    /// <summary>Armour added to every new mutant; it rises by 5 with every level gained in this scene.</summary>
     private int mutantArmoreBoost = 5;
     private int defaultReward = 7500;
     private int secondaryReward = 1500;
@@ -99,7 +100,6 @@ public sealed partial class Manager : Component
     private float pictogramms_size = 0.35f;
     private bool _turboStatus;
     public float LastPressedTime;
-    private TurboSwitch? turboSwitch;
     private int[,]? matrix;
 
     // ---- properties ----
@@ -134,14 +134,10 @@ public sealed partial class Manager : Component
     public bool turboStatus { get => _turboStatus; set => _turboStatus = value; }
     public Vector2 get_lastCameraPosition { get => last_camera_position; set => last_camera_position = value; }
 
-    /// <summary>Armour added to every new mutant; it rises by 5 with every level gained in this scene.</summary>
-    public int MutantArmoreBoost => mutantArmoreBoost;
     public int MutantLootChance => mutantLootChance;
     public int RoverLootChance => roverLootChance;
     public int DefaultReward => defaultReward;
     public int SecondaryReward => secondaryReward;
-    public Vector2Int InventCellSize => invent_cell_size;
-    public float PictogrammsSize => pictogramms_size;
     public int[,]? ItemGridMatrix { get => matrix; set => matrix = value; }
 
     /// <summary>The group component at a group id.</summary>
@@ -356,7 +352,7 @@ public sealed partial class Manager : Component
 
     public void check_setting_moneyalways_show()
     {
-        onMoneyAlwaysShowChanged?.Invoke(IGameSession.Current?.settings.money_always_show == 1);
+        MoneyAlwaysShowChanged?.Invoke(IGameSession.Current?.settings.money_always_show == 1);
     }
 
     public void UpdateLootChance()

@@ -28,6 +28,8 @@ public static class SceneRecordLoader
         m.MaxCountWarrior = data.MaxCountWarrior;
         m.upgradePointsCount = data.upgradePointsConut;
         m.Upgrades = data.upgrades;
+        // Corpses and caches read the chance, not the upgrade: it must follow the saved loot upgrade at once.
+        m.UpdateLootChance();
         m.minToBlow = data.hoursToBlow;
         m.GetSetWarriorsDie = data.countDieWarriors;
         m.taskComplete = data.tasksCompleted;

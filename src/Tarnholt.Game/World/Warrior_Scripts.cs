@@ -167,7 +167,15 @@ public sealed class Warrior_Scripts : BodyScript, ITriggerListener, IPointerDown
         if (isActor && m is not null) armorephys += m.Upgrades.array_values[4];
         armorerad = (a?.radiationresist ?? 0) + artRadResist;
         armoremut = (a?.mutantresist ?? 0) + artMutantArmore;
+        // The group's radiation and mutant upgrades protect its own fighters as the bullet upgrade does.
+        if (isActor && m is not null)
+        {
+            armorerad += m.Upgrades.array_values[RadiationUpgradeSlot];
+            armoremut += m.Upgrades.array_values[MutantUpgradeSlot];
+        }
     }
+
+    public const int RadiationUpgradeSlot = 7, MutantUpgradeSlot = 8;
 
     // ---- pointer commands ----
 

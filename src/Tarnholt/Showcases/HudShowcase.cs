@@ -30,7 +30,7 @@ internal sealed class HudShowcase : Component
     protected override void Update()
     {
         if (Manager.instance is not { } m || EngineRuntime.Current.FindFirst<SceneChanger>(includeInactive: true) is not null) return;
-        foreach (var d in EngineRuntime.Current.FindAll<DialoguePanel>()) d.Close();
+        foreach (var d in EngineRuntime.Current.FindAll<DialoguePanel>()) d.SelfDestroy();
         settle--;
         if (settle == 0) Open(m);
         // The task line fades after a few seconds; a screenshot taken later should still find it.

@@ -36,7 +36,6 @@ internal abstract class ItemPanelShowcase : Component
         var trader = m.get_container_traders?.Children.FirstOrDefault();
         if (trader is null) return;
         opened = true;
-        UseCommandLineLanguage(m);
         var at = trader.Position2 + new Vector2(0.3f, -0.2f);
         var first = Squad(m, "Wolves", at, 4);
         var second = Squad(m, "Ravens", at + new Vector2(0.2f, 0.2f), 2);
@@ -55,20 +54,6 @@ internal abstract class ItemPanelShowcase : Component
         Tools_Script.AddItemToInventory(corpse, 103, 2);
         open = () => Open(m, first, second, trader, corpse, cache);
     }
-
-    /// <summary>A campaign started from the command line keeps the saved language; --lang is taken here instead.</summary>
-    private static void UseCommandLineLanguage(Manager m)
-    {
-        var args = Environment.GetCommandLineArgs();
-        int at = Array.IndexOf(args, "--lang");
-        int language = at >= 0 && at + 1 < args.Length ? Array.IndexOf(Languages, args[at + 1]) : -1;
-        if (language < 0 || TextManager.instance is not { } texts) return;
-        PlayerPrefs.SetInt(TextManager.LanguagePref, language);
-        texts.Localize();
-        texts.LocalizeGameData(m);
-    }
-
-    private static readonly string[] Languages = ["ru", "en", "ua"];
 
     private static Squade_Scripts Squad(Manager m, string name, Vector2 at, int warriors)
     {

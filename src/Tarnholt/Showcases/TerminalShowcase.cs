@@ -36,11 +36,6 @@ internal sealed class TerminalShowcase : Component
         }
         if (opened || Manager.instance is not { } m || EngineRuntime.Current.FindFirst<SceneChanger>(includeInactive: true) is not null) return;
         opened = true;
-        if (CommandLine.Parse(Environment.GetCommandLineArgs()[1..]).Language is int language)
-        {
-            PlayerPrefs.SetInt(TextManager.LanguagePref, language);
-            TextManager.instance?.Localize();
-        }
         pda = pda_panel_Scripts.Open(m);
     }
 }

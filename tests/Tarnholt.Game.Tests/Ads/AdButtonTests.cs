@@ -16,7 +16,7 @@ public class AdButtonTests
     private static ButtonAdvertise_Script Button(AdvertType type, float x = 200)
     {
         var root = new SceneObject("Button Canvas " + type + x);
-        root.AddComponent<UiCanvas>().SortOrder = UiLayers.Menu;
+        root.AddComponent<UiCanvas>().SortOrder = UiLayers.MenuPanel;
         var button = Place(root, type, x, 400);
         button.Owner.SetActive(true);
         return button;
@@ -37,7 +37,7 @@ public class AdButtonTests
     [Fact]
     public void TheButtonIsDarkUntilAVideoIsAvailableAndLitByTheReadyEvent()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         var button = Button(AdvertType.credit);
         g.Step(2);
         Assert.False(button.AdsIsReady);
@@ -58,7 +58,7 @@ public class AdButtonTests
     [Fact]
     public void APressShowsTheVideoWhoseCountdownRunsToCollectWhichPaysCreditsAndWritesTheProfile()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         var button = Button(AdvertType.credit);
         g.Step(2);
         UntilRewardedReady(g.Host);
@@ -88,7 +88,7 @@ public class AdButtonTests
     [InlineData(true)]
     public void ClosingTheVideoBeforeItsEndPaysNothing(bool byEscape)
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         var button = Button(AdvertType.credit);
         g.Step(2);
         UntilRewardedReady(g.Host);
@@ -191,7 +191,7 @@ public class AdButtonTests
     [Fact]
     public void ADoublePressOnCollectClosesAndPaysOnce()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         var button = Button(AdvertType.credit);
         g.Step(2);
         UntilRewardedReady(g.Host);
@@ -214,7 +214,7 @@ public class AdButtonTests
     [Fact]
     public void ACreditRewardOutsideTheMenuOrAMoneyRewardOutsideAGameIsRefusedWithTheErrorLine()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         var button = Button(AdvertType.money);
         var errors = new List<string>();
         void Watch(LogLevel level, string message)
@@ -238,7 +238,7 @@ public class AdButtonTests
     [InlineData(true)]
     public void TheDisablerOffersItsButtonAndObjectsOnlyWhileAVideoIsAvailable(bool available)
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         g.Step(2);
         if (available) UntilRewardedReady(g.Host);
         var o = new SceneObject("Disabled Button");

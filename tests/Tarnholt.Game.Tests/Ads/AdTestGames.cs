@@ -20,11 +20,20 @@ internal static class AdTestGames
         InterstitialCloseSeconds = card,
     };
 
+    /// <summary>Consent already given, so the menu is in use and no consent panel covers the pieces under test.</summary>
+    public static void GiveConsent(string dataFolder)
+    {
+        var prefs = new Prefs(dataFolder);
+        prefs.SetInt(Game.Menu.mm_menu.PrivacyPref, 1);
+        prefs.Save();
+    }
+
     /// <summary>The main menu of a fresh process, its provider set up from the settings file in its data folder.</summary>
     public static GameHost Menu(LocalAdSettings? settings = null, Action<string>? prepareData = null) =>
         GameHost.Start(prepareData: data =>
         {
             File.WriteAllText(Path.Combine(data, LocalAdSettings.FileName), (settings ?? Quick()).ToJson());
+            GiveConsent(data);
             prepareData?.Invoke(data);
         });
 

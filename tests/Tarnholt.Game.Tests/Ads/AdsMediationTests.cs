@@ -10,7 +10,7 @@ public class AdsMediationTests
     [Fact]
     public void StartUpStartsTheServiceOnceAndItsFailingInterstitialShowAsksForTheFirstLoad()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         var log = new AdEventLog(Provider);
         g.Step(2);
         Assert.Equal(1, Provider.InitCount);
@@ -25,7 +25,7 @@ public class AdsMediationTests
     [Fact]
     public void ALaterAdapterRemovesItselfAndTheServiceIsNotStartedAgain()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         g.Step(2);
         var first = AdsMediation.Instance;
         var copy = new SceneObject("Second adapter").AddComponent<AdsMediation>();
@@ -48,7 +48,7 @@ public class AdsMediationTests
     [InlineData(Where.PausedGame, AdUnit.Interstitial, 0f)]
     public void AnAdvertStopsAndMutesTheGameAndGivesBackTimeOnlyWhereNoPanelHoldsIt(Where where, AdUnit unit, float timeAfter)
     {
-        using var g = where == Where.Menu ? Menu() : null;
+        using var g = where == Where.Menu ? AdTestGames.Menu() : null;
         var d = where == Where.Menu ? null : Sector();
         var host = g?.Host ?? d!.Host;
         if (where == Where.PausedGame) d!.Manager.Pause("pause menu");
@@ -72,7 +72,7 @@ public class AdsMediationTests
     [InlineData(Where.PausedGame, 0f)]
     public void AFailedShowResumesUnderTheSameRule(Where where, float timeAfter)
     {
-        using var g = where == Where.Menu ? Menu() : null;
+        using var g = where == Where.Menu ? AdTestGames.Menu() : null;
         var d = where == Where.Menu ? null : Sector();
         var host = g?.Host ?? d!.Host;
         host.Step(2);
@@ -89,7 +89,7 @@ public class AdsMediationTests
     [Fact]
     public void ARewardedVideoAskedForWhileNoneIsAvailableOnlyStartsALoad()
     {
-        using var g = Menu(Quick(failShare: 1));
+        using var g = AdTestGames.Menu(Quick(failShare: 1));
         g.Step(2);
         UntilLoadFailed(g);
         var log = new AdEventLog(Provider);
@@ -105,7 +105,7 @@ public class AdsMediationTests
     [Fact]
     public void WithAdvertsSwitchedOffNoInterstitialShowsButRewardedVideosStay()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         g.Step(2);
         UntilInterstitialReady(g.Host);
         DataManager.instance!.playerSettings.adDisabled = 1;

@@ -19,7 +19,7 @@ public class GridOtherGamesTests
     {
         public Carousel(int? language)
         {
-            Game = GameHost.Start(configure: rt => rt.SetService<IAnalytics>(Analytics));
+            Game = GameHost.Start(prepareData: AdTestGames.GiveConsent, configure: rt => rt.SetService<IAnalytics>(Analytics));
             if (language is int lng) App.Prefs.SetInt(GridOtherGames.LanguageKey, lng);
             App.Services.LinkOpener = Opened.Add;
             var root = new SceneObject("Carousel Canvas");

@@ -11,7 +11,7 @@ public class LocalAdProviderTests
     [Fact]
     public void ARewardedVideoIsAvailableOnlyAfterItsLoadAndAgainOnlyAfterTheNextLoad()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         var log = new AdEventLog(Provider);
         g.Step(2);
         log.Take();
@@ -38,7 +38,7 @@ public class LocalAdProviderTests
     [Fact]
     public void EventsWaitForTheNextFrame()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         g.Step(2);
         var log = new AdEventLog(Provider);
         Provider.ShowInterstitial();
@@ -50,7 +50,7 @@ public class LocalAdProviderTests
     [Fact]
     public void AFailedRewardedLoadRaisesLoadFailedAndIsTriedAgainLater()
     {
-        using var g = Menu(Quick(failShare: 1));
+        using var g = AdTestGames.Menu(Quick(failShare: 1));
         var log = new AdEventLog(Provider);
         g.Step((int)(RewardedLoad * Tick) + 3);
         Assert.Contains("rewarded load failed", log.Names);
@@ -106,7 +106,7 @@ public class LocalAdProviderTests
     [Fact]
     public void AVideoClosedBeforeItsEndFailsItsShowAndAnOverlayGoneByOtherMeansClosesNothing()
     {
-        using var g = Menu();
+        using var g = AdTestGames.Menu();
         g.Step(2);
         UntilRewardedReady(g.Host);
         g.Step();
@@ -128,5 +128,32 @@ public class LocalAdProviderTests
         EngineObject.Destroy(overlay.Owner);
         g.Step(3);
         Assert.Equal(["rewarded show failed"], log.Take());
+    }
+
+    [Fact]
+    public void AnOpenAdvertTakesEveryPressAndKeepsTheGameStillWhateverGivesTheTimeBack()
+    {
+        var d = Sector();
+        var root = new SceneObject("Below");
+        root.AddComponent<UiCanvas>().SortOrder = Tarnholt.Game.Interface.UiLayers.Terminal;
+        var below = new SceneObject("Under", root).AddComponent<UiImage>();
+        below.Rect.Stretch();
+        var pressable = below.Owner.AddComponent<UiButton>();
+        int presses = 0;
+        pressable.OnClick.AddListener(() => presses++);
+        UntilRewardedReady(d.Host);
+        AdsMediation.Instance!.ShowRewardVideo();
+        d.Step(2);
+        d.Host.Pointer.Click(new System.Numerics.Vector2(20, 20));
+        Assert.Equal(0, presses);
+        GameTime.TimeScale = 1;
+        d.Step();
+        float clock = GameTime.Time;
+        d.Step(10);
+        Assert.Equal(clock, GameTime.Time);
+        d.Host.Pointer.Key(Key.Escape);
+        d.Step(2);
+        d.Host.Pointer.Click(new System.Numerics.Vector2(20, 20));
+        Assert.Equal(1, presses);
     }
 }

@@ -1,4 +1,5 @@
 using Tarnholt.Engine;
+using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Survival;
 
@@ -38,6 +39,33 @@ public class SurvivalResultTests
         Assert.Equal(stars, disk.surviveSectorsArray[SurvivalGame.Sector].sectorStar);
         Assert.Equal(stars == 3 ? 1 : 0, disk.surviveSectorsArray[7].isOpen);
         Assert.Null(r.ProfileProblem);
+    }
+
+    private static bool Sounding(string clip) => AudioSystem.Find()?.Voices.Any(v => v.Clip.Name == clip) == true;
+
+    [Fact]
+    public void TheOpeningAndTheEndOfASurvivalGameAreHeardThroughTheSoundService()
+    {
+        using var g = SurvivalGame.Start();
+        g.Play();
+        Assert.True(Sounding(SoundPaths.SurvivalStart));
+        g.LoseAllSquads();
+        Assert.True(g.Host.RunUntil(() => g.Survive.Result is not null, 60 * 5));
+        Assert.True(Sounding(SoundPaths.SurvivalGameOver));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(7, 1)]
+    [InlineData(12, 2)]
+    [InlineData(15, 3)]
+    public void TheResultSpeaksTheVoiceLineOfItsGrade(int waves, int stars)
+    {
+        using var g = SurvivalGame.Start();
+        var r = Finish(g, SurviveWaveRow.CreditsFor(waves), waves);
+        Assert.True(g.Host.RunUntil(() => Sounding(SoundPaths.SurvivalGrade(stars)), 60 * 20));
+        Assert.Equal(SoundPaths.SurvivalGrade(stars), r.gameOverClip!.Name);
+        Assert.All(Enumerable.Range(0, 4).Where(s => s != stars), s => Assert.False(Sounding(SoundPaths.SurvivalGrade(s))));
     }
 
     [Fact]

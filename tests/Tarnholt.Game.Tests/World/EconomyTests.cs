@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
 
@@ -35,7 +36,9 @@ public class EconomyTests
         Assert.Equal(("T302 {0}", "3", "4"), (banner.label.Text, banner.oldvalue.Text, banner.newvalue.Text));
         Assert.InRange(d.Manager.upgradePointsCount, 7, 11);
         Assert.Equal(12, d.Manager.CountWarriors);
-        Assert.Equal(10, d.Manager.MutantArmoreBoost);
+        // Every level gained in the scene gives new mutants 5 more armour.
+        d.Manager.infoGameData!.mutants[0].armore = 0;
+        Assert.Equal(10, d.Manager.InstanceMutant(Vector2.Zero, Vector2.Zero, 0)!.GetComponent<MutantController>()!.armorephys);
         d.Manager.AddExpirence(0);
         Assert.Equal((5, 1200), (g.LevelGroup, g.Exp));
     }

@@ -31,14 +31,18 @@ public class OutcomeTests
         Assert.Empty(d.OpenDialogues());
     }
 
-    [Fact]
-    public void TheZoneWonMarksTheRecordSavesAndOffersTheMenu()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheZoneWonMarksTheRecordSavesAndOffersTheMenuEvenWhenTheProfileCannotBeWritten(bool profileFails)
     {
         var d = Sectors.Start().WithTexts();
+        d.Session.FailProfileWrite = profileFails;
         d.Manager.CaptureZone();
         Assert.Equal(1, d.Session.data.ZoneCaptured);
         Assert.Equal([TextManager.instance!.GetSaveWin], d.Session.Saves);
         Assert.Equal([0], d.Session.CompletedGroups);
+        Assert.Equal(profileFails, d.Notices.Any(n => n.EndsWith($"|T{CommonLine.ProfileNotSaved} {{0}}")));
         var dialogue = Assert.Single(d.OpenDialogues());
         Assert.Equal(["T294 {0}", "T293 {0}"], dialogue.Buttons.Select(b => b.Label));
         d.AnswerDialogue(0);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
 using Tarnholt.Game.Testing;
 
@@ -136,5 +137,38 @@ public class RecruitmentTests
         Assert.True(widgets[0].IsCreating);
         Assert.Equal(30f, widgets[0].TimeLeft);
         Assert.False(widgets[1].IsCreating);
+    }
+
+    [Fact]
+    public void CancelledWidgetsAreDestroyedSoALongGameDoesNotPileThemUp()
+    {
+        var d = Start();
+        d.Manager.CountWarriors = 20;
+        int before = d.Runtime.FindAll<ui_shrotcut_creater>(includeInactive: true).Count();
+        for (int round = 0; round < 5; round++)
+        {
+            d.Recruit([0]);
+            d.Recruit([0, 0]);
+            d.CancelRecruit(d.QueueWidgets()[0]);
+            d.Step();
+            d.Manager.CancellCreatingAll();
+            d.Step();
+        }
+        Assert.Equal(before, d.Runtime.FindAll<ui_shrotcut_creater>(includeInactive: true).Count());
+        Assert.Equal(0, d.Manager.CreatersArray.Count(o => o));
+        Assert.Equal(0, d.Recruit([0]));
+        Assert.True(Assert.Single(d.QueueWidgets()).IsCreating);
+    }
+
+    [Fact]
+    public void ARestoredCountdownShowsThePortraitOfTheGroupThatOrderedIt()
+    {
+        const int group = 4;
+        var data = new Tarnholt.Game.Data.savedata_class { actorGroupId = group };
+        data.ArraySquadesCreator.Add(new Tarnholt.Game.Data.squade_data { Warrior_Array_idsrank = [5], warriorscount = 1, TimeToCreate = 30, id_group = group });
+        var d = ScenarioDriver.OnSector(1, data: data, actorGroupId: group);
+        var expected = d.Manager.Group(group).ArrayWarrior[5].WarriorIcon;
+        Assert.NotEqual(d.Manager.Group(0).ArrayWarrior[5].WarriorIcon, expected);
+        Assert.Equal(expected, Assert.Single(d.QueueWidgets())._icon.SpritePath);
     }
 }

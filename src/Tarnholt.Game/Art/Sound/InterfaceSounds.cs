@@ -72,6 +72,13 @@ public static class InterfaceSounds
             int[] notes = { 72, 76, 79, 84 };
             for (int i = 0; i < notes.Length; i++) w.Note(i * 0.12f, i == notes.Length - 1 ? 0.9f : 0.3f, MusicSounds.Frequency(notes[i]), Wave.Triangle, 0.5f);
         });
+        // A loop of soft key clicks, uneven enough not to sound like a clock.
+        yield return new(SoundPaths.Typing, 0.6f, 0.35f, w =>
+        {
+            var rng = new SoundNoise(11);
+            for (float at = 0.01f; at < 0.55f; at += rng.Range(0.05f, 0.11f))
+                w.NoiseBand(at, 0.025f, Envelope.Hit(0.004f), rng.Range(2600f, 3600f), 2.5f, 0.5f, 12);
+        });
         yield return new(SoundPaths.LogovoExplosion, 2.5f, 0.95f, w => Boom(w, 0f, 1f, 10));
     }
 

@@ -51,6 +51,7 @@ public static class SoundLibrary
         for (int i = 0; i < WeaponSounds.StepCount; i++) yield return WeaponSounds.Step(i);
         foreach (var r in InterfaceSounds.All()) yield return r;
         foreach (var r in BlowoutSounds.All()) yield return r;
+        foreach (var r in SurvivalSounds.All()) yield return r;
     }
 
     /// <summary>The designer's sample for a voice is that voice's first move line.</summary>

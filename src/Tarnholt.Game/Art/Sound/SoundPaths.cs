@@ -46,10 +46,17 @@ public static class SoundPaths
     public const string Notice = "Sound/Interface/Notice";
     public const string Message = "Sound/Interface/Message";
     public const string LevelUp = "Sound/Interface/LevelUp";
+    public const string Typing = "Sound/Interface/Typing";
     public const string InventoryOpen = "Sound/Interface/InventoryOpen";
     public const string InventoryClose = "Sound/Interface/InventoryClose";
 
     public const string LogovoExplosion = "Sound/Effects/LogovoExplosion";
+
+    public const string SurvivalStart = "Sound/Survival/Start";
+    public const string SurvivalGameOver = "Sound/Survival/GameOver";
+
+    /// <summary>The spoken verdict of a survival result with 0 to 3 stars.</summary>
+    public static string SurvivalGrade(int stars) => $"Sound/Survival/Grade/{stars}";
 
     /// <summary>Blowout announcements: phase 0 coming, 1 begin, 2 end; one clip per sector band.</summary>
     public static readonly string[] BlowPhases = { "Comming", "Begin", "End" };

@@ -32,7 +32,7 @@ public sealed partial class ui_panel_other_info_script
         float textX = 20 + Picture + 24, textW = Width - textX - 20;
         p.labelLocalStatus = HudKit.Text(o, "Owner", textX, 72, textW, 96, 24, Ink);
         p.labelLocalBlow = HudKit.Text(o, "Shelter", textX, 176, textW, 72, 22, Dim);
-        p.sl_health = HudKit.Bar(o, "Health", 20, 68 + Picture + 24, Width - 40, 28, BodyScript.MaxHealth, Palette.Hex("#C0503C"));
+        p.sl_health = HudKit.Bar(o, "Health", 20, 68 + Picture + 24, Width - 40, 28, MutantController.NewHealth, Palette.Hex("#C0503C"));
         var setBase = Button(o, "SetBase", 20, Height - 100, Width - 40, 80, 28, out p.labelButtonSetBase);
         setBase.OnClick.AddListener(p.SetBase);
         p.ButtonSetBase = setBase.Owner;

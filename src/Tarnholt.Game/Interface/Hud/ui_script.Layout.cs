@@ -36,6 +36,7 @@ public sealed partial class ui_script
         var pause = HudKit.IconButton(root, "Pause", Margin, Margin, ButtonSize, HudIcon.Pause, out _);
         pause.OnClick.AddListener(ui.press_pause);
         ui.buttonPause = pause.Owner;
+        root.AddComponent<PauseKey>();
         var pda = HudKit.IconButton(root, "Pda", Margin * 2 + ButtonSize, Margin, ButtonSize, HudIcon.Pda, out _);
         pda.OnClick.AddListener(ui.press_pda);
         ui.ButtonPda = pda.Owner;

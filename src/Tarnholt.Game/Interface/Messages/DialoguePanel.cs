@@ -1,75 +1,154 @@
+using System.Collections;
+using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Data;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Interface;
 
-/// <summary>The modal dialogue window: a speaker, a typed message and answer buttons. It pauses the game while open.</summary>
-public sealed class DialoguePanel : Component
+/// <summary>
+/// The dialogue window: a character's icon and name, a message that types itself out and the answers that
+/// appear one after another once it is complete. It holds the game's pause from activation to closing.
+/// </summary>
+public sealed partial class DialoguePanel : Component
 {
-    public const float LettersPerSecond = 60f;
+    public const float FirstDelay = 1.0f;
+    public const float NextDelay = 0.3f;
+    public const float RevealSeconds = 0.1f;
+    public const string Ok = "OK";
 
-    private readonly List<(string Label, UiButton Button)> buttons = [];
+    public float typingDelayTime = FirstDelay;
+    public UiScrollView messageScroll = null!;
+    public UiRect container = null!;
+    public SceneObject pfbButton = null!;
+    public UiText labelName = null!;
+    public UiText labelMessage = null!;
+    public UiImage iconNpc = null!;
+    public bool isImportant = true;
+    public string constMessage = "";
+    public float delayNormal = 0.01f;
+    public float delayPause = 0.05f;
+    public AudioClip? clipMessage;
+    public AudioSource asources = null!;
+    public readonly List<SceneObject> buttonsList = [];
 
-    public int idNpc = 999;
-    public string speakerName = "";
-    public string? speakerIcon;
-    public string message = "";
-    public bool isImportant;
-    private float typed;
+    private Routine? typing;
+    private bool holdsPause;
 
-    public IReadOnlyList<(string Label, UiButton Button)> Buttons => buttons;
-    public bool IsActivated { get; private set; }
+    public int idNpc = Manager.NoId;
 
-    /// <summary>The part of the message typed out so far.</summary>
-    public string TypedText => message[..Math.Min(message.Length, (int)typed)];
+    /// <summary>The answers of the current message with their labels, in the order they were added.</summary>
+    public IReadOnlyList<(string Label, UiButton Button)> Buttons =>
+        buttonsList.Where(static b => b).Select(static b => (LabelOf(b).Text, b.GetComponent<UiButton>()!)).ToList();
 
-    public void Activate(int idNpc, string message, bool isImportant)
+    public bool IsTyping => typing is { IsDone: false };
+
+    public void Activate(int idNpc, string message, bool _isImportant)
     {
         var m = Manager.instance;
-        m?.Pause(this);
+        if (!holdsPause) m?.Pause(this);
+        holdsPause = true;
+        if (DataManager.instance is { } dm) asources.Volume = VolumeFor(dm.playerSettings.interface_volume);
+        isImportant = _isImportant;
         this.idNpc = idNpc;
         var npcs = m?.infoGameData?.npcs;
-        if (npcs is not null && idNpc >= 0 && idNpc < npcs.Count)
-        {
-            speakerName = npcs[idNpc].npcName;
-            speakerIcon = npcs[idNpc].icon;
-        }
-        this.message = message;
-        this.isImportant = isImportant;
-        typed = 0;
-        IsActivated = true;
+        bool known = npcs is not null && idNpc >= 0 && idNpc < npcs.Count;
+        iconNpc.SpritePath = known ? npcs![idNpc].icon : null;
+        labelName.Text = known ? npcs![idNpc].npcName : "";
+        StartMessage(message);
+        SoundManager.instance?.play_interface(clipMessage);
     }
 
-    public void AddButton(Action callback, string buttonLabel)
+    /// <summary>The typing sound's volume: the interface setting in hundredths, a little louder, at most full.</summary>
+    public static float VolumeFor(int interfaceVolume) => MathF.Min(interfaceVolume / 100f + 0.1f, 1f);
+
+    public void AddButton(Action _callback, string _buttonLabel) =>
+        MakeButton(string.IsNullOrEmpty(_buttonLabel) ? Ok : _buttonLabel).OnClick.AddListener(_callback);
+
+    public void AddButtonClosePanel(int _textLineId) =>
+        AddButtonClosePanel(_textLineId == Manager.NoId ? Ok : WorldTexts.Line(_textLineId));
+
+    public void AddButtonClosePanel(string _buttonLabel) => MakeButton(_buttonLabel).OnClick.AddListener(SelfDestroy);
+
+    public void UpdateMessage(string _message)
     {
-        var b = MakeButton(string.IsNullOrEmpty(buttonLabel) ? "OK" : buttonLabel);
-        b.OnClick.AddListener(callback);
+        ClearButtons();
+        typingDelayTime = NextDelay;
+        StartMessage(_message);
     }
 
-    public void AddButtonClosePanel(int textLineId)
+    public void ClearButtons()
     {
-        var b = MakeButton(textLineId == 999 ? "OK" : WorldTexts.Upper(textLineId));
-        b.OnClick.AddListener(Close);
+        foreach (var b in buttonsList) if (b) Destroy(b);
+        buttonsList.Clear();
     }
 
-    private UiButton MakeButton(string label)
+    public void SelfDestroy()
     {
-        var o = new SceneObject("Button " + label, Owner);
-        var b = o.AddComponent<UiButton>();
-        buttons.Add((label, b));
-        return b;
+        ReleasePause();
+        Destroy(Owner);
+        SoundManager.instance?.PlayTap();
     }
 
     protected override void Update()
     {
-        if (typed < message.Length) typed += LettersPerSecond * GameTime.RealDeltaTime;
-        if (!isImportant && GameInput.BackPressed) Close();
+        if (!isImportant && GameInput.BackPressed) SelfDestroy();
     }
 
-    public void Close()
+    protected override void OnDestroy() => ReleasePause();
+
+    private void ReleasePause()
     {
-        if (!Owner) return;
+        if (!holdsPause) return;
+        holdsPause = false;
         Manager.instance?.Unpause(this);
-        Destroy(Owner);
     }
+
+    private void StartMessage(string message)
+    {
+        StopRoutine(typing);
+        labelMessage.Text = "";
+        constMessage = message;
+        messageScroll.Vertical = false;
+        typing = StartRoutine(PrintMessage());
+    }
+
+    private IEnumerator PrintMessage()
+    {
+        float y = Unit * 5;
+        yield return new WaitForRealSeconds(typingDelayTime);
+        asources.Play();
+        foreach (char c in constMessage)
+        {
+            labelMessage.Text += c;
+            yield return new WaitForRealSeconds(char.IsWhiteSpace(c) ? delayPause : delayNormal);
+        }
+        asources.Stop();
+        float height = labelMessage.PreferredHeightAt(MessageWidth);
+        y += height + Unit * 20;
+        labelMessage.Rect.SizeDelta = new Vector2(MessageWidth, height);
+        foreach (var button in buttonsList.ToList())
+        {
+            if (!button) continue;
+            button.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, -y);
+            y += ButtonStep;
+            button.SetActive(true);
+            yield return new WaitForRealSeconds(RevealSeconds);
+        }
+        y += Unit * 10;
+        container.SizeDelta = new Vector2(container.SizeDelta.X, y);
+        messageScroll.Vertical = true;
+    }
+
+    private UiButton MakeButton(string label)
+    {
+        var copy = Template.Copy(pfbButton, pfbButton.Parent);
+        copy.LocalPosition = Vector3.Zero;
+        copy.SetActive(false);
+        LabelOf(copy).Text = label;
+        buttonsList.Add(copy);
+        return copy.GetComponent<UiButton>()!;
+    }
+
+    private static UiText LabelOf(SceneObject button) => button.GetChild(0).GetComponent<UiText>()!;
 }

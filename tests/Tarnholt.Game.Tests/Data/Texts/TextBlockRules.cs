@@ -10,7 +10,7 @@ internal static class TextBlockRules
     public const int Difficulties = 3;
     /// <summary>Weapon speed classes the catalogue may name, slowest (0) to fastest.</summary>
     public const int SpeedClasses = 5;
-    public const int CommonLines = 319;
+    public const int CommonLines = 334;
     public const int OfferTitles = 10;
     /// <summary>Characters 0 to 39: task clients, traders, leaders and the tutorial's people.</summary>
     public const int Npcs = 40;
@@ -29,7 +29,7 @@ internal static class TextBlockRules
         [131] = 1, [132] = 1, [139] = 1, [149] = 3, [150] = 1, [154] = 1, [155] = 1, [161] = 1, [162] = 2,
         [205] = 1, [231] = 1, [232] = 2, [233] = 1, [244] = 1, [258] = 1, [261] = 1, [262] = 1, [263] = 1,
         [264] = 1, [265] = 2, [266] = 1, [271] = 2, [272] = 2, [275] = 2, [276] = 1, [279] = 1, [280] = 1,
-        [281] = 1, [283] = 1,
+        [281] = 1, [283] = 1, [325] = 1, [330] = 1,
     };
 
     public static readonly IReadOnlyList<TextBlockRule> All =

@@ -83,6 +83,26 @@ public class TextContentTests
     private static string Placeholders(string line) =>
         string.Join(",", TextBlockRules.Placeholder.Matches(line).Select(m => m.Value).Order(StringComparer.Ordinal));
 
+    // Words that ask for a finger on a screen; the game is played with a mouse and a keyboard.
+    private static readonly Dictionary<string, string[]> TouchWords = new()
+    {
+        ["en"] = ["tap", "taps", "tapping", "touch", "swipe", "pinch"],
+        ["ru"] = ["тапни", "тапните", "коснитесь", "прикоснитесь", "свайп", "проведите пальцем"],
+        ["ua"] = ["тапни", "тапніть", "торкніться", "свайп", "проведіть пальцем"],
+    };
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndBlocks))]
+    public void NoTextAsksForATouchScreen(int lng, string block)
+    {
+        var words = TouchWords[Tags[lng]];
+        foreach (var line in Lines(lng, block))
+        {
+            var lower = line.ToLowerInvariant();
+            Assert.DoesNotContain(words, w => System.Text.RegularExpressions.Regex.IsMatch(lower, $@"(?<!\p{{L}}){w}(?!\p{{L}})"));
+        }
+    }
+
     [Fact]
     public void EveryLanguageShipsTheSameFilesWithLineFeedsOnly()
     {

@@ -20,11 +20,12 @@ internal sealed class PauseGame : IDisposable
 
     public PausePanel_Scripts? Menu => Game.Runtime.FindAll<PausePanel_Scripts>().SingleOrDefault();
 
-    public static PauseGame Start(int mode = IGameSession.isTarnholt, Action<string>? prepareData = null)
+    public static PauseGame Start(int mode = IGameSession.isTarnholt, Action<string>? prepareData = null, Action<savedata_class>? shape = null)
     {
         var game = GameHost.Start(prepareData);
         var data = new savedata_class { actorGroupId = 1, gameModeId = mode, lastSectorId = Sector, hh = 10 };
         foreach (var s in data.ArraySector) s.isSectorActivated = 1;
+        shape?.Invoke(data);
         Dm.data = data;
         Dm.ToSector(Sector);
         Assert.True(game.Host.RunUntil(() => game.Runtime.FindFirst<SceneChanger>(true) is null && Tarnholt.Game.World.Manager.instance is not null, 600));

@@ -61,4 +61,24 @@ public sealed class PauseMenuSettingsTests
         Assert.Equal(1, written.show_cloud);
         Assert.Equal(written.music_volume, PauseGame.Dm.playerSettings.music_volume);
     }
+
+    [Fact]
+    public void EscapeOverARunningGameOpensTheMenuButThePressThatClosesABoxDoesNot()
+    {
+        using var g = PauseGame.Start();
+        g.Pointer.Key(Key.Escape);
+        Assert.NotNull(g.Menu);
+        g.Pointer.Key(Key.Escape);
+        g.Game.Step(30);
+        Assert.Null(g.Menu);
+        Assert.False(PauseGame.Manager.isGamePaused);
+
+        PauseGame.Manager.showPanelMessage("A box over the map");
+        g.Game.Step(2);
+        g.Pointer.Key(Key.Escape);
+        g.Game.Step(5);
+        Assert.Null(g.Box);
+        Assert.Null(g.Menu);
+        Assert.False(PauseGame.Manager.isGamePaused);
+    }
 }

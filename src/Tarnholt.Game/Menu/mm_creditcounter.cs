@@ -1,0 +1,45 @@
+using Tarnholt.Engine;
+using Tarnholt.Game.Data;
+
+namespace Tarnholt.Game.Menu;
+
+/// <summary>
+/// The menu's credits label: after every change it counts from what it shows to the profile's credits, within
+/// one second for most changes. The count itself is kept unrounded and only the shown amount is rounded, so
+/// very short frames still move it.
+/// </summary>
+public sealed class mm_creditcounter : Component
+{
+    public const int MinSpeed = 250;
+    public const int MaxSpeed = 1_000_000;
+    public const string Unit = " CRDT";
+
+    public UiText t_money = null!;
+    public bool work;
+    public float moneynow;
+    public int spdmoneych = 2;
+    public int moneymax;
+
+    /// <summary>The whole number shown now.</summary>
+    public long Shown => (long)Math.Round(moneynow, MidpointRounding.ToEven);
+
+    public void update_money()
+    {
+        moneymax = DataManager.instance!.actorCreditsValue;
+        work = true;
+        spdmoneych = (int)Math.Clamp(Math.Abs((long)Math.Truncate(moneynow) - moneymax), MinSpeed, MaxSpeed);
+    }
+
+    protected override void Update() => Count(GameTime.DeltaTime);
+
+    /// <summary>One frame of the count over <paramref name="seconds"/> of scaled time.</summary>
+    public void Count(float seconds)
+    {
+        if (!work) return;
+        float step = seconds * spdmoneych;
+        float gap = moneymax - moneynow;
+        moneynow = Math.Abs(gap) <= step ? moneymax : moneynow + Math.Sign(gap) * step;
+        t_money.Text = UiFormat.Number(Shown) + Unit;
+        if (moneynow == moneymax) work = false;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Tarnholt.Engine;
+using Tarnholt.Game.Interface;
+using static Tarnholt.Game.Interface.PanelKit;
+
+namespace Tarnholt.Game.Menu;
+
+public sealed partial class mm_privacypanel
+{
+    public UiButton btn_go = null!, btn_policy = null!, btn_terms = null!;
+    public UiButton[] btns_lang = new UiButton[3];
+    public UiText t_policy_title = null!, t_policy_descript = null!, t_btn_go = null!, t_privatepolicy_label = null!, t_terms_label = null!;
+
+    public static readonly Template Template = new("pfb_privacypolicy", Build);
+
+    private static SceneObject Build(SceneObject? parent)
+    {
+        const float W = 1100, H = 700;
+        var root = new SceneObject("panel_privacy", parent);
+        root.SetActive(false);
+        Canvas(root, UiLayers.MenuConsent);
+        var shade = Image(root, "Shade", 0, 0, 0, 0, new Color(0, 0, 0, 0.8f));
+        shade.Rect.Stretch();
+        var frame = Face(Pinned(root, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, W, H).Owner.AddComponent<UiImage>()).Owner;
+        var p = root.AddComponent<mm_privacypanel>();
+        for (int i = 0; i < 3; i++)
+        {
+            int id = i;
+            p.btns_lang[i] = Button(frame, "Language " + i, 60 + i * 330, 40, 310, 70, 26, out var caption);
+            caption.Text = mm_setting_panel_scripts.LanguageNames[i];
+            p.btns_lang[i].OnClick.AddListener(() => p.pressChangeLanguage(id));
+        }
+        p.t_policy_title = Label(frame, "Title", 60, 140, W - 120, 60, 38, Accent, TextAnchor.MiddleCenter);
+        p.t_policy_descript = Label(frame, "Description", 60, 220, W - 120, 160, 28, Ink, TextAnchor.MiddleCenter);
+        p.btn_policy = Button(frame, "Policy", 60, 410, (W - 140) / 2, 70, 22, out p.t_privatepolicy_label);
+        p.btn_policy.OnClick.AddListener(p.press_link_privatepolicy);
+        p.btn_terms = Button(frame, "Terms", 80 + (W - 140) / 2, 410, (W - 140) / 2, 70, 22, out p.t_terms_label);
+        p.btn_terms.OnClick.AddListener(p.press_link_terms);
+        p.btn_go = Button(frame, "Accept", (W - 460) / 2, H - 140, 460, 90, 34, out p.t_btn_go);
+        p.btn_go.OnClick.AddListener(p.press_go);
+        root.SetActive(true);
+        return root;
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Tarnholt.Engine;
+using Tarnholt.Game.Art;
+using Tarnholt.Game.Data;
+using static Tarnholt.Game.Interface.PanelKit;
+
+namespace Tarnholt.Game.Menu;
+
+public sealed partial class mm_survive
+{
+    private const float W = mm_menu.PanelW, H = mm_menu.PanelH;
+    private const float TileW = 190, TileH = 130, CellW = 225, CellH = 190, MapTop = 40;
+
+    public mm_survive_map[] sectorsArray = [];
+    public SceneObject waysContainer = null!;
+    public SceneObject currentSectorSelector = null!;
+    public UiScrollView rctMapScroll = null!;
+    public UiRect rctMapScrollSurvive = null!, rctMapScrollSurviveContent = null!;
+    public SceneObject infoPart = null!;
+    public UiButton btn_play = null!, btn_unlock = null!, btn_random = null!, btn_close = null!;
+    public SceneObject starsContianer = null!;
+    public UiImage[] curSectorStars = new UiImage[3];
+    public UiText survieTitleLabel = null!, playButtonLabel = null!, openSectorLabel = null!, playRandomSectorLabel = null!;
+    public UiText minfoLabelAllStars = null!, sinfoLabelNameSector = null!, sinfoLabelPrewSectorStar = null!, sinfoLabelPrice = null!, sinfoLabelBlock = null!;
+
+    public static mm_survive Build(SceneObject area)
+    {
+        var face = MenuPage.Hidden(area, "PanelSurvive").Owner;
+        var s = face.AddComponent<mm_survive>();
+        s.survieTitleLabel = Label(face, "Title", 40, 24, 600, 60, 40, Accent, TextAnchor.MiddleLeft);
+        s.minfoLabelAllStars = Label(face, "AllStars", 660, 24, 200, 60, 34, Ink, TextAnchor.MiddleRight);
+        var totalStar = Image(face, "AllStarsIcon", 870, 34, 40, 40, Accent);
+        MenuArt.Star(totalStar, true);
+        s.btn_random = Button(face, "Random", W - 500, 20, 460, 70, 26, out s.playRandomSectorLabel);
+        s.btn_random.OnClick.AddListener(s.playRandomSector);
+
+        var view = Image(face, "Map", 40, 110, W - 80, 560, Palette.PanelDark);
+        view.Owner.AddComponent<UiMask>();
+        s.rctMapScroll = view.Owner.AddComponent<UiScrollView>();
+        s.rctMapScrollSurvive = view.Rect;
+        var content = new SceneObject("Content", view.Owner).AddComponent<UiRect>();
+        content.SetAnchors(new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
+        content.SizeDelta = new Vector2(0, MapTop * 2 + 3 * CellH);
+        s.rctMapScroll.Content = content;
+        s.rctMapScrollSurviveContent = content;
+        s.waysContainer = Box(content.Owner, "Ways", 0, 0, W - 80, content.SizeDelta.Y).Owner;
+        s.BuildTiles(content.Owner);
+        s.currentSectorSelector = Image(content.Owner, "Selector", 0, 0, TileW, TileH, Accent.WithAlpha(0.3f)).Owner;
+        s.currentSectorSelector.GetComponent<UiImage>()!.RaycastTarget = false;
+        s.currentSectorSelector.GetComponent<UiRect>()!.Stretch(-6, -6, -6, -6);
+        s.currentSectorSelector.SetActive(false);
+        s.BuildInfo(face);
+        return s;
+    }
+
+    private static Vector2 CellOf(SectorData d) => new(d.globalMapCell[0], d.globalMapCell[1]);
+
+    /// <summary>Where a map cell's tile stands, from the top-left of the map; the Zone's first row lies at the bottom.</summary>
+    private static Vector2 TileAt(Vector2 cell) => new(40 + cell.X * CellW, MapTop + (2 - cell.Y) * CellH);
+
+    private void BuildTiles(SceneObject content)
+    {
+        var store = Resources.Store;
+        var files = Enumerable.Range(0, SectorFiles.SectorCount).Select(i => SectorFiles.Load(store, i)).ToArray();
+        sectorsArray = new mm_survive_map[files.Length];
+        foreach (var d in files)
+        {
+            var at = TileAt(CellOf(d));
+            var face = Image(content, "Sector " + d.id, at.X, at.Y, TileW, TileH, Palette.PanelMid);
+            Dress(face, ArtPaths.Frame, UiPainter.Border);
+            var tile = face.Owner.AddComponent<mm_survive_map>();
+            tile.sectorIndex = d.id;
+            tile.mainPanel = this;
+            tile.t_label = Label(face.Owner, "Name", 8, 8, TileW - 16, 60, 20, Ink, TextAnchor.MiddleCenter);
+            tile.t_label.Text = TextManager.instance!.get_sectorname(d.id).ToUpperInvariant();
+            tile.stars = Box(face.Owner, "Stars", 0, 76, TileW, 44).Owner;
+            for (int i = 0; i < 3; i++)
+            {
+                tile.starsArray[i] = Image(tile.stars, "Star " + i, TileW / 2 - 66 + i * 46, 0, 40, 40, Accent);
+                tile.starsArray[i].RaycastTarget = false;
+            }
+            var lockImage = Image(face.Owner, "Lock", TileW / 2 - 22, 74, 44, 44, Accent);
+            lockImage.RaycastTarget = false;
+            MenuArt.Lock(lockImage);
+            tile.block = lockImage.Owner;
+            foreach (var way in d.ways)
+            {
+                if (way.target < 0 || way.target >= files.Length) continue;
+                tile.ways.Add(Path(at, TileAt(CellOf(files[way.target]))));
+            }
+            sectorsArray[d.id] = tile;
+        }
+    }
+
+    /// <summary>Half the path between two tiles: each tile draws the half that leaves it, shown once it is open.</summary>
+    private UiImage Path(Vector2 from, Vector2 to)
+    {
+        var a = from + new Vector2(TileW, TileH) / 2;
+        var b = to + new Vector2(TileW, TileH) / 2;
+        var mid = (a + b) / 2;
+        float length = Vector2.Distance(a, mid);
+        var line = Image(waysContainer, "Path", a.X, a.Y, length, 6, Color.White.WithAlpha(mm_survive_map.FaintPath));
+        line.RaycastTarget = false;
+        line.Rect.Pivot = new Vector2(0, 0.5f);
+        line.Owner.LocalRotation = -MathF.Atan2(b.Y - a.Y, b.X - a.X) * 180 / MathF.PI;
+        line.Owner.SetActive(false);
+        return line;
+    }
+
+    private void BuildInfo(SceneObject face)
+    {
+        infoPart = Face(Image(face, "SectorInfo", 40, 690, W - 80, 220, Palette.PanelMid)).Owner;
+        sinfoLabelNameSector = Label(infoPart, "Name", 30, 20, 700, 56, 34, Accent, TextAnchor.MiddleLeft);
+        starsContianer = Box(infoPart, "Stars", 30, 96, 300, 80).Owner;
+        for (int i = 0; i < 3; i++) curSectorStars[i] = Image(starsContianer, "Star " + i, i * 90, 0, 76, 76, Accent);
+        sinfoLabelBlock = Label(infoPart, "Locked", 30, 84, 700, 40, 26, Palette.Danger, TextAnchor.MiddleLeft);
+        sinfoLabelPrewSectorStar = Label(infoPart, "HowToOpen", 30, 126, 760, 70, 22, Dim, TextAnchor.UpperLeft);
+        sinfoLabelPrice = Label(infoPart, "Price", 800, 20, 400, 56, 30, Ink, TextAnchor.MiddleRight);
+        btn_play = Button(infoPart, "Play", W - 80 - 460, 110, 400, 84, 30, out playButtonLabel);
+        btn_play.OnClick.AddListener(PressStartSurvive);
+        btn_unlock = Button(infoPart, "Unlock", W - 80 - 460, 110, 400, 84, 26, out openSectorLabel);
+        btn_unlock.OnClick.AddListener(PressUnlockCurrentSector);
+        btn_close = Button(infoPart, "Close", W - 80 - 50, 10, 40, 40, 26, out var x);
+        x.Text = "X";
+        btn_close.OnClick.AddListener(PressHideSectorInfo);
+        infoPart.SetActive(false);
+    }
+}
