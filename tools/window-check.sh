@@ -15,6 +15,7 @@
 # shown widgets match, the front one is taken; a PATH ending in * matches the start of the last name
 # ("Content/Row*" for "Content/Row Bunker"). X Y are window pixels from the top left.
 #   until PATH [SECONDS]        wait until the widget is shown (20 s by default), else fail
+#   gone PATH [SECONDS]         wait until no such widget is shown (20 s by default), else fail
 #   wait SECONDS                wait
 #   click PATH | click-at X Y   left press and release in the middle of the widget, or at a point
 #   drag PATH > PATH | drag-at X1 Y1 X2 Y2
@@ -98,11 +99,12 @@ where() {
     }
     END { if (hit != "") print hit }' "$dump"
 }
+# Sets x and y to the widget's middle; not run in a subshell, so a missing widget ends the check.
 locate() {
   local at
   at=$(where "$1")
   [ -n "$at" ] || fail "no shown widget '$1' (the last dump is $dump)"
-  echo "$at"
+  read -r x y <<<"$at"
 }
 alive() { kill -0 "$game_pid" 2>/dev/null || fail "the game has exited"; }
 grab() { sleep 0.3; import -window root "$out/$1.png"; last="$out/$1.png"; }
@@ -124,28 +126,29 @@ while IFS= read -r line || [ -n "$line" ]; do
   read -r verb rest <<<"$line"
   alive
   case $verb in
-    until)
+    until|gone)
       target=$rest secs=20
       if [[ $rest =~ ^(.*[^ ])\ +([0-9]+)$ ]]; then target=${BASH_REMATCH[1]} secs=${BASH_REMATCH[2]}; fi
       deadline=$(( $(date +%s) + secs ))
-      until [ -n "$(where "$target")" ]; do
+      while { [ "$verb" = until ] && [ -z "$(where "$target")" ]; } || { [ "$verb" = gone ] && [ -n "$(where "$target")" ]; }; do
         alive
-        [ "$(date +%s)" -lt "$deadline" ] || fail "'$target' was not shown within $secs s"
+        [ "$(date +%s)" -lt "$deadline" ] || fail "'$target' was $([ "$verb" = gone ] || echo not) shown after $secs s"
         sleep 0.2
       done ;;
     wait) sleep "$rest" ;;
-    click) read -r x y <<<"$(locate "$rest")"; press "$x" "$y" ;;
+    click) locate "$rest"; press "$x" "$y" ;;
     click-at) read -r x y <<<"$rest"; press "$x" "$y" ;;
     drag)
       [[ $rest == *" > "* ]] || fail "drag takes FROM > TO"
       from=${rest%% > *} to=${rest#* > }
-      read -r x1 y1 <<<"$(locate "$from")"; read -r x2 y2 <<<"$(locate "$to")"
+      locate "$from"; x1=$x y1=$y
+      locate "$to"; x2=$x y2=$y
       glide "$x1" "$y1" "$x2" "$y2" ;;
     drag-at) read -r x1 y1 x2 y2 <<<"$rest"; glide "$x1" "$y1" "$x2" "$y2" ;;
     wheel)
       read -r dir count target <<<"$rest"
       if [[ ! ${count:-1} =~ ^[0-9]+$ ]]; then target="$count${target:+ $target}" count=1; fi
-      if [ -n "${target:-}" ]; then read -r x y <<<"$(locate "$target")"; else x=$((width / 2)) y=$((height / 2)); fi
+      if [ -n "${target:-}" ]; then locate "$target"; else x=$((width / 2)) y=$((height / 2)); fi
       case $dir in up) button=4 ;; down) button=5 ;; *) fail "wheel goes up or down" ;; esac
       xdotool mousemove "$x" "$y" click --repeat "${count:-1}" --delay 50 "$button" ;;
     key) xdotool key "$rest" ;;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.Templates;
@@ -211,8 +212,20 @@ public sealed class CampaignSoak
             box.btn_accept?.OnClick.Invoke();
             any = true;
         }
+        foreach (var card in Runtime.FindAll<LocalAdOverlay>())
+        {
+            // The advert after a journey holds the game until it is closed, which it allows once it has run.
+            if (card.Finished && Counts.GameTicks % AdvertCloseTicks == 0)
+            {
+                Host.Input.Enqueue(InputEvent.KeyPress(Key.Escape));
+                Host.Input.Enqueue(InputEvent.KeyRelease(Key.Escape));
+            }
+            any = true;
+        }
         return any;
     }
+
+    private const int AdvertCloseTicks = 30;
 
     private bool IsStranded(Manager m)
     {

@@ -32,8 +32,12 @@ public sealed class ScenarioSession : IGameSession
     /// <summary>When set, the next copies of the scene into the record fail as a damaged scene would.</summary>
     public bool FailSceneCopy { get; set; }
 
+    /// <summary>When set, the next copies of the scene throw it, as a copy that breaks half-way would.</summary>
+    public Exception? SceneCopyError { get; set; }
+
     public bool SaveCurrentGameToData()
     {
+        if (SceneCopyError is not null) throw SceneCopyError;
         if (FailSceneCopy) return false;
         WorldSceneBuilder.SaveSceneToRecord(data, currentSectorId);
         return true;

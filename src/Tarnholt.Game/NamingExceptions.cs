@@ -268,7 +268,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onLevelUp")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onLocalCaptured")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onMinuteLeft")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onMoneyAlwaysShowChanged")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onMoneyUpdate")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onMutantDie")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onSectorCaptured")]

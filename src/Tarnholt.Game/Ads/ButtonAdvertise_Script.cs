@@ -2,6 +2,7 @@ using System.Globalization;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
+using Tarnholt.Game.Menu;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Ads;
@@ -76,9 +77,9 @@ public sealed partial class ButtonAdvertise_Script : Component
 
     public void ClaimCredit(AdInfo info) => Claim(() =>
     {
-        var data = DataManager.instance ?? throw new InvalidOperationException("The credit reward needs the data manager.");
-        if (!AddCredits(data, Reward)) return;
-        data.SaveProfileData();
+        var menu = mm_menu.instance ?? throw new InvalidOperationException("The credit reward needs the main menu.");
+        if (!menu.AddMoney(Reward)) return;
+        DataManager.instance!.SaveProfileData();
         Messenger.Instance?.PlayBuySound();
     });
 
@@ -122,17 +123,6 @@ public sealed partial class ButtonAdvertise_Script : Component
             case AdvertType.money: ClaimMoney(info); break;
             default: ClaimTurbo(info); break;
         }
-    }
-
-    // Credits are the menu's to change: outside it the reward has nowhere to go and is refused.
-    private static bool AddCredits(DataManager data, int value)
-    {
-        if (EngineRuntime.Current.Scenes.ActiveScene != Templates.GameScenes.MenuScene)
-            throw new InvalidOperationException("The credit reward needs the main menu.");
-        long sum = (long)data.actorCreditsValue + value;
-        if (sum < 0 || sum > int.MaxValue) return false;
-        data.actorCreditsValue = (int)sum;
-        return true;
     }
 
     // The cooldown follows the last money reward of this scene only; a fresh controller starts without it.

@@ -8,6 +8,9 @@ public sealed partial class Manager
 {
     public const int TurboRewardMinutes = 120;
 
+    /// <summary>Raised with whether turbo time is left, when a reward adds some and when it runs out.</summary>
+    public event Action<bool>? TurboTimeChanged;
+
     public void TurboActivate() => SetTurbo(2);
 
     public void TurboDeactivate() => SetTurbo(1);
@@ -34,8 +37,7 @@ public sealed partial class Manager
         if (_turboMinutLeft > 0) return;
         _turboStatus = false;
         _turboMinutLeft = 0;
-        turboSwitch = SceneQuery.FindFirst<TurboSwitch>(true);
-        turboSwitch?.SetTurboSwitch(false);
+        TurboTimeChanged?.Invoke(false);
         TurboDeactivate();
         showShortMessage(WorldTexts.Line(CommonLine.TurboSwitchedOff), "");
     }
@@ -43,8 +45,7 @@ public sealed partial class Manager
     public void EarnTurboReward()
     {
         _turboMinutLeft += TurboRewardMinutes;
-        turboSwitch = SceneQuery.FindFirst<TurboSwitch>(true);
-        turboSwitch?.SetTurboSwitch(true);
+        TurboTimeChanged?.Invoke(true);
         if (pausePanel) pausePanel!.GetComponent<PausePanel_Scripts>()?.updateTurboTime();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class Manager : Component
     public event Action<int, Vector2>? OnLinkedMove;
 
     /// <summary>Raised with the money setting whenever it is applied: true keeps the money counter on screen.</summary>
-    public event Action<bool>? onMoneyAlwaysShowChanged;
+    public event Action<bool>? MoneyAlwaysShowChanged;
 
     /// <summary>The controller of the running scene; a controller of another engine does not count.</summary>
     public static Manager? instance => live.Current;
@@ -100,7 +100,6 @@ public sealed partial class Manager : Component
     private float pictogramms_size = 0.35f;
     private bool _turboStatus;
     public float LastPressedTime;
-    private TurboSwitch? turboSwitch;
     private int[,]? matrix;
 
     // ---- properties ----
@@ -353,7 +352,7 @@ public sealed partial class Manager : Component
 
     public void check_setting_moneyalways_show()
     {
-        onMoneyAlwaysShowChanged?.Invoke(IGameSession.Current?.settings.money_always_show == 1);
+        MoneyAlwaysShowChanged?.Invoke(IGameSession.Current?.settings.money_always_show == 1);
     }
 
     public void UpdateLootChance()

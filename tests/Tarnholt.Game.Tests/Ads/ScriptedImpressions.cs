@@ -27,7 +27,9 @@ internal sealed class ScriptedImpressions : IAdProvider
     public void ShowRewardedVideo() { }
     public void LoadRewardedVideo() { }
     public bool IsInterstitialReady() => false;
-    public void ShowInterstitial() { }
+    public int InterstitialRequests { get; private set; }
+
+    public void ShowInterstitial() => InterstitialRequests++;
     public void LoadInterstitial() { }
     public void OnApplicationPause(bool paused) { }
 }

@@ -197,26 +197,68 @@ public class RoutePanelTests
         Assert.Equal([Target], d.Session.SectorRequests);
     }
 
-    [Fact]
-    public void AFailedCopyOfTheSceneKeepsThePanelOpenAndGoAgainSkipsTheSquadsAlreadyGone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedCopyOfTheSceneIsReportedKeepsThePanelOpenAndGoAgainSkipsTheSquadsAlreadyGone(bool throws)
     {
         var d = Start();
         SquadNearExit(d, "Travellers");
         d.Step();
         var panel = OpenPanel(d);
-        d.Session.FailSceneCopy = true;
-        panel.GoToOtherSector();
+        if (throws) d.Session.SceneCopyError = new InvalidOperationException("broken scene");
+        else d.Session.FailSceneCopy = true;
+        d.Tap(panel.btnGo);
         d.Step();
         Assert.Single(TargetRecord(d).array_squades);
         Assert.Empty(d.Session.SectorRequests);
         Assert.Empty(TargetRecord(d).array_ways);
         Assert.Single(d.Runtime.FindAll<WayPanel_Scripts>());
         Assert.True(d.Manager.isGamePaused);
+        Assert.Contains("T334", Assert.Single(d.Runtime.FindAll<messagePanel>()).t_message.Text);
 
         d.Session.FailSceneCopy = false;
+        d.Session.SceneCopyError = null;
         panel.GoToOtherSector();
         Assert.Single(TargetRecord(d).array_squades);
         Assert.Equal([Target], d.Session.SectorRequests);
+    }
+
+    [Fact]
+    public void OnceGoIsUnderWayGoCloseAndBackDoNothingSoOnePressTravelsOnce()
+    {
+        var d = Start();
+        var ads = new Tarnholt.Game.Tests.Ads.ScriptedImpressions();
+        d.Runtime.SetService<Tarnholt.Game.Ads.IAdProvider>(ads);
+        Tarnholt.Game.Ads.AdsMediation.CreateProcessObject();
+        SquadNearExit(d, "Travellers");
+        d.Step();
+        int before = ads.InterstitialRequests;
+        var panel = OpenPanel(d);
+
+        d.Tap(panel.btnGo);
+        Assert.True(panel.IsLeaving);
+        d.Tap(panel.btnGo);
+        d.Host.Pointer.Key(Key.Escape);
+        panel.Press_Close();
+
+        Assert.Equal([Target], d.Session.SectorRequests);
+        Assert.Single(TargetRecord(d).array_squades);
+        Assert.Equal(before + 1, ads.InterstitialRequests);
+        Assert.False(panel.Owner.IsDestroyed);
+        Assert.True(d.Manager.isGamePaused);
+    }
+
+    [Fact]
+    public void ASquadPutDownThisTickTravelsThoughItsWarriorsAreNotShownYet()
+    {
+        var d = Start();
+        var fresh = SquadNearExit(d, "Fresh", warriors: 3);
+        Assert.Null(fresh.ShownWarrior(0));
+        var panel = Resources.Instantiate(Way_Scripts.RoutePanelPath)!.GetComponent<WayPanel_Scripts>()!;
+        panel.Activate(Arrival, NorthExit, Target);
+        Assert.Equal([fresh.Owner], panel.ArraySquadesGo);
+        Assert.Equal("3", Assert.Single(panel.SquadIcons).Count.Text);
     }
 
     public static TheoryData<int[], int[], int[]> WaysBack => new()

@@ -167,4 +167,32 @@ public class TradeWindowTests
         Assert.Equal(emptied, corpse.IsDestroyed);
         Assert.Equal(emptied ? [(OldRevolver, 2), (103, 1)] : [(OldRevolver, 2)], ItemPanelGame.Items(squad.Owner));
     }
+
+    [Fact]
+    public void TheAdvertButtonComesAfterTwoSecondsOfRealTimeAndMovesTheMoneyAside()
+    {
+        var (g, _, w) = AtTrader();
+        var advert = w.btn_advertise!;
+        var before = w.rct_moneycounter.AnchoredPosition;
+        g.D.Step(100);
+        Assert.False(advert.ActiveSelf);
+        Assert.Equal(before, w.rct_moneycounter.AnchoredPosition);
+        g.D.Step(30);
+        Assert.True(advert.ActiveSelf);
+        Assert.Equal(Tradeanel_Scripts.MoneyCounterBesideAdvert, w.rct_moneycounter.AnchoredPosition);
+        Assert.True(g.M.isGamePaused);
+    }
+
+    [Fact]
+    public void ALootWindowOffersNoAdvertAndTheMoneyStays()
+    {
+        var g = ItemPanelGame.Start();
+        var squad = g.Squad();
+        var w = g.OpenFrom<Tradeanel_Scripts>(squad, g.Cache(0, 0.2f, (85, 1)));
+        var before = w.rct_moneycounter.AnchoredPosition;
+        g.D.Step(200);
+        Assert.Null(w.btn_advertise);
+        Assert.Equal(before, w.rct_moneycounter.AnchoredPosition);
+        Assert.False(w.Owner.Require<UiRect>("Panel/TradeBlock/" + Tarnholt.Game.Ads.ButtonAdvertise_Script.ObjectName).Owner.ActiveSelf);
+    }
 }

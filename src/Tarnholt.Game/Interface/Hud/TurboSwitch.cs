@@ -19,6 +19,18 @@ public sealed partial class TurboSwitch : Component
     public string offIcon = "";
     public SceneObject container = null!;
     public UiText turboTimeText = null!;
+    private Manager? manager;
+
+    protected override void Awake()
+    {
+        manager = Manager.instance;
+        if (manager is not null) manager.TurboTimeChanged += SetTurboSwitch;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (manager is not null) manager.TurboTimeChanged -= SetTurboSwitch;
+    }
 
     protected override void Start()
     {

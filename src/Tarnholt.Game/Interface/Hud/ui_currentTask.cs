@@ -29,18 +29,15 @@ public sealed partial class ui_currentTask : Component
 
     public bool IsFading => isWorking;
 
-    protected override void Awake()
-    {
-        Listen();
-        noTaskLabel = WorldTexts.Upper(CommonLine.NoCurrentTask);
-        labelTaskDescript.Text = noTaskLabel;
-    }
+    protected override void Awake() => Listen();
 
-    // A scene whose task manager came after the display still gets its line from the first frame on.
+    // A scene whose task manager or texts came after the display still gets its line once they are there.
     protected override void Start() => Listen();
 
     private void Listen()
     {
+        noTaskLabel = WorldTexts.Upper(CommonLine.NoCurrentTask);
+        if (tasks is null) labelTaskDescript.Text = noTaskLabel;
         if (tasks is not null || TaskManager.instance is not { } found) return;
         tasks = found;
         tasks.onCurrentTaskChanged += OnCurrentTaskChanged;
@@ -76,6 +73,7 @@ public sealed partial class ui_currentTask : Component
 
     protected override void Update()
     {
+        if (tasks is null) Listen();
         if (!isWorking) return;
         timeToWork -= GameTime.RealDeltaTime;
         currentAlpha = currentAlpha < alpha ? MathF.Min(alpha, currentAlpha + speedChange) : MathF.Max(alpha, currentAlpha - speedChange);

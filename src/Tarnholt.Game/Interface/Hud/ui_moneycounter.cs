@@ -45,7 +45,7 @@ public sealed partial class ui_moneycounter : Component
         moneytag = TextManager.instance?.moneytag ?? moneytag;
         opacity = t_money.Color.A;
         manager = Manager.instance;
-        if (manager is not null) manager.onMoneyAlwaysShowChanged += change_isAlways;
+        if (manager is not null) manager.MoneyAlwaysShowChanged += change_isAlways;
     }
 
     protected override void Start()
@@ -62,7 +62,7 @@ public sealed partial class ui_moneycounter : Component
     {
         if (manager is null) return;
         manager.onMoneyUpdate -= update_money;
-        manager.onMoneyAlwaysShowChanged -= change_isAlways;
+        manager.MoneyAlwaysShowChanged -= change_isAlways;
     }
 
     public void update_money()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Templates;
 using static Tarnholt.Game.Interface.ItemPanelKit;
@@ -42,15 +43,15 @@ public sealed partial class Tradeanel_Scripts
     private static void BuildTradeBlock(Tradeanel_Scripts p, SceneObject panel)
     {
         p.rct_conteiner = Box(panel, "TradeBlock", 40, GridTop + GridHeight + 20, Width - 80, 90);
-        p.t_trader_relative = Label(p.rct_conteiner.Owner, "Relation", 0, 0, 900, 90, 24, Dim, TextAnchor.MiddleLeft);
-        p.rct_moneycounter = Pinned(p.rct_conteiner.Owner, "Money", new Vector2(1, 0.5f), new Vector2(-220, 0), 440, 70);
+        p.t_trader_relative = Label(p.rct_conteiner.Owner, "Relation", 0, 0, 660, 90, 24, Dim, TextAnchor.MiddleLeft);
+        p.rct_moneycounter = Pinned(p.rct_conteiner.Owner, "Money", new Vector2(0.75f, 0.5f), Vector2.Zero, 440, 70);
         var coin = Image(p.rct_moneycounter.Owner, "Icon", 0, 8, 54, 54, Accent);
         coin.RaycastTarget = false;
         Dress(coin, ArtPaths.Hud(HudIcon.Money), 0);
         p.t_money = Label(p.rct_moneycounter.Owner, "Amount", 64, 0, 260, 70, 34, Ink, TextAnchor.MiddleRight);
         p.moneyTagLabel = Label(p.rct_moneycounter.Owner, "Unit", 334, 0, 106, 70, 26, Dim, TextAnchor.MiddleLeft);
-        // The rewarded-advert button beside the money is the advert module's; until it lands the window has none.
-        p.btn_advertise = null;
+        // Shown after a moment, left of the money, which then moves right to make room.
+        p.btn_advertise = ButtonAdvertise_Script.Place(p.rct_conteiner.Owner, ButtonAdvertise_Script.AdvertType.money, 690, 10, 300, 70).Owner;
     }
 
     private static void BuildLootButtons(Tradeanel_Scripts p, SceneObject panel)

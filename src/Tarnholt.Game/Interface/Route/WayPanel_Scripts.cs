@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.World;
 
@@ -33,6 +34,12 @@ public sealed partial class WayPanel_Scripts : Component
 
     /// <summary>The icons made for the listed squads, in listing order.</summary>
     public readonly List<RouteSquadIcon> SquadIcons = [];
+
+    // From a Go past the blowout check until the scene changes: a second press must not travel twice.
+    private bool leaving;
+
+    /// <summary>True while the travel runs, from a Go past the blowout check on.</summary>
+    public bool IsLeaving => leaving;
 
     public void Activate(Vector2 spawnPosition, Vector2 wayPosition, int nextsectorid)
     {
@@ -70,7 +77,8 @@ public sealed partial class WayPanel_Scripts : Component
             if (squad is null || squad.GroupId != m.actorGroupId) continue;
             for (int slot = 0; slot < Squade_Scripts.SlotCount; slot++)
             {
-                var w = squad.ShownWarrior(slot);
+                // A squad that has just been put down shows its warriors only at its first tick; they travel all the same.
+                var w = squad.PresentWarrior(slot);
                 if (w is null || Vector2.Distance(w.Owner.Position2, wayPosition) >= NearWay) continue;
                 ArraySquadesGo.Add(child);
                 portraits.Add(w.IconNPC);
@@ -86,7 +94,7 @@ public sealed partial class WayPanel_Scripts : Component
         copy.LocalScale = Vector3.One;
         copy.LocalPosition = Vector3.Zero;
         var icon = copy.GetComponent<RouteSquadIcon>()!;
-        icon.Show(portrait, squad.GetComponent<Squade_Scripts>()?.ShownCount ?? 0);
+        icon.Show(portrait, squad.ChildCount);
         copy.SetActive(true);
         SquadIcons.Add(icon);
         free_icon_cell--;
@@ -99,7 +107,7 @@ public sealed partial class WayPanel_Scripts : Component
 
     public void Press_Close()
     {
-        if (IsDestroyed || Owner.IsDestroyed) return;
+        if (leaving || IsDestroyed || Owner.IsDestroyed) return;
         Manager.instance?.Unpause(this);
         Destroy(Owner);
     }
@@ -108,21 +116,41 @@ public sealed partial class WayPanel_Scripts : Component
     {
         var m = Manager.instance;
         var session = IGameSession.Current;
-        if (m is null || session is null) return;
+        if (leaving || m is null || session is null) return;
         if (m.getCurrentBlow)
         {
             m.showPanelMessage(WorldTexts.Line(CommonLine.NoLeavingDuringBlowout));
             return;
         }
+        leaving = true;
         var target = session.data.ArraySector[next_local_id];
         AddSquadeToGo(target);
+        AdsMediation.Instance?.ShowInterstitialAd();
         m.CancellCreatingAll();
-        // A scene that cannot be copied leaves the panel open: Go again retries, the squads already gone stay gone.
-        if (!session.SaveCurrentGameToData()) return;
+        // A scene that cannot be copied leaves the panel open and paused: Go again retries, the squads already gone stay gone.
+        if (!CopyScene(session))
+        {
+            leaving = false;
+            m.showPanelMessage(WorldTexts.Line(CommonLine.RouteNotWritten));
+            return;
+        }
         OpenOtherWay(target, m.currentSectorId);
         target.last_camera_position_x = NextlocalSpawnPosition.X;
         target.last_camera_position_y = NextlocalSpawnPosition.Y;
         session.ToSector(next_local_id);
+    }
+
+    private static bool CopyScene(IGameSession session)
+    {
+        try
+        {
+            return session.SaveCurrentGameToData();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "The scene could not be copied into the game record.");
+            return false;
+        }
     }
 
     /// <summary>Writes every listed squad still on the map into the target's record and takes it off the map.</summary>
