@@ -37,8 +37,8 @@ public sealed partial class Manager
         if (widget is not null)
         {
             widget.SetData = _data;
-            if (widget.countLabel is not null) widget.countLabel.Text = _data.warriorscount.ToString(CultureInfo.InvariantCulture);
-            if (widget._icon is not null && _data.Warrior_Array_idsrank.Count > 0)
+            widget.countLabel.Text = _data.warriorscount.ToString(CultureInfo.InvariantCulture);
+            if (_data.Warrior_Array_idsrank.Count > 0)
             {
                 int rank = _data.Warrior_Array_idsrank[0];
                 var types = OrderingGroup(_data).ArrayWarrior;

@@ -181,6 +181,8 @@ public sealed partial class ui_panel_squade_info_script : Component, IPointerCli
 
     protected override void Update()
     {
+        // A squad can go without a last health event (a blowout takes it whole): the panel must not stay on it.
+        if (informer is not null && !informer && subscribed is not null) hide();
         if (!_calldown) return;
         _calldownTimeConst -= GameTime.DeltaTime;
         if (_calldownTimeConst > 0) return;

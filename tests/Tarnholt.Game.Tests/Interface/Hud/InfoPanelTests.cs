@@ -87,6 +87,18 @@ public class InfoPanelTests
         Assert.False(g.Ui.MySquadPanel.IsOpen);
     }
 
+    [Fact]
+    public void ASquadTakenWholeByABlowoutClosesItsPanel()
+    {
+        var g = HudGame.Start();
+        var squad = g.Squad(1, new Vector2(0, -2), warriors: 2);
+        g.Tap(squad.ShownWarrior(0)!.Owner);
+        g.Settle();
+        squad.KillAllSquade();
+        g.Settle();
+        Assert.False(g.Ui.EnemySquadPanel.IsOpen);
+    }
+
     [Theory]
     [InlineData(1, "T180 {0}", false)]
     [InlineData(2, "T244 Group1", false)]
