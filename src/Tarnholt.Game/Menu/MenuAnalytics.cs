@@ -1,12 +1,13 @@
-using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 
 namespace Tarnholt.Game.Menu;
 
-/// <summary>
-/// The menu's analytics events. GAP: they go to the debug log only until the analytics service lands;
-/// then this sends each through it as well.
-/// </summary>
+/// <summary>The menu's analytics events: each goes to the debug log and to the analytics service.</summary>
 internal static class MenuAnalytics
 {
-    public static void Log(string name) => Engine.Log.Info(name);
+    public static void Log(string name)
+    {
+        Engine.Log.Info(name);
+        AdServices.Analytics.LogEvent(name);
+    }
 }

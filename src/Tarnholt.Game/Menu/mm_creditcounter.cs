@@ -13,6 +13,7 @@ public sealed class mm_creditcounter : Component
     public const int MinSpeed = 250;
     public const int MaxSpeed = 1_000_000;
     public const string Unit = " CRDT";
+    private const float Tolerance = 0.01f;
 
     public UiText t_money = null!;
     public bool work;
@@ -30,7 +31,12 @@ public sealed class mm_creditcounter : Component
         spdmoneych = (int)Math.Clamp(Math.Abs((long)Math.Truncate(moneynow) - moneymax), MinSpeed, MaxSpeed);
     }
 
-    protected override void Update() => Count(GameTime.DeltaTime);
+    protected override void Update()
+    {
+        // A reward paid while the menu is open (the advert button's) counts up like any other change.
+        if (!work && DataManager.instance is { } dm && dm.actorCreditsValue != moneymax && moneymax == Shown) update_money();
+        Count(GameTime.DeltaTime);
+    }
 
     /// <summary>One frame of the count over <paramref name="seconds"/> of scaled time.</summary>
     public void Count(float seconds)
@@ -38,7 +44,8 @@ public sealed class mm_creditcounter : Component
         if (!work) return;
         float step = seconds * spdmoneych;
         float gap = moneymax - moneynow;
-        moneynow = Math.Abs(gap) <= step ? moneymax : moneynow + Math.Sign(gap) * step;
+        // The last step may fall a hair short of the target through rounding; it still arrives on time.
+        moneynow = Math.Abs(gap) <= step + Tolerance ? moneymax : moneynow + Math.Sign(gap) * step;
         t_money.Text = UiFormat.Number(Shown) + Unit;
         if (moneynow == moneymax) work = false;
     }

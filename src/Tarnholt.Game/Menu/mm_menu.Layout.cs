@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Interface;
 using static Tarnholt.Game.Interface.PanelKit;
@@ -18,6 +19,9 @@ public sealed partial class mm_menu
     public UiText t_versionlabel = null!;
     public UiText labelButtonExit = null!, labelBtnNewGame = null!, labelBtnContinue = null!, labelBtnLoad = null!;
     public UiText labelBtnCompany = null!, labelbtnSurvive = null!, labelbtnSetting = null!;
+    public UiButton btnOtherGames = null!;
+    public UiText labelOtherGames = null!;
+    private GridOtherGames otherGames = null!;
     public UiButton btnHome = null!, btnCompany = null!, btnSurvive = null!, btnSettings = null!, btnExit = null!;
     private mm_creditcounter creditCounter = null!;
     private AudioSource music = null!;
@@ -60,9 +64,8 @@ public sealed partial class mm_menu
         menu.money_counter = Label(root, "Credits", PanelX + PanelW - 600, 24, 600, 60, 40, Accent, TextAnchor.MiddleRight).Owner;
         menu.creditCounter = menu.money_counter.AddComponent<mm_creditcounter>();
         menu.creditCounter.t_money = menu.money_counter.GetComponent<UiText>()!;
-        // GAP: the rewarded-advert button of the advert services goes here once it lands.
-        menu.btn_advertise = Box(root, "Advertise", PanelX, 24, 420, 60).Owner;
-        menu.btn_advertise.SetActive(false);
+        menu.btn_advertise = ButtonAdvertise_Script.Place(root, ButtonAdvertise_Script.AdvertType.credit, PanelX, 8, 640, 84).Owner;
+        menu.btnOtherGames = SideButton(root, "OtherGames", 30, 772, 400, out menu.labelOtherGames, menu.PressButtonOtherGames);
 
         var area = Box(root, "Panels", PanelX, PanelY, PanelW, PanelH).Owner;
         menu.panel_achievment = mm_homepage.Build(area).Owner;
@@ -77,6 +80,8 @@ public sealed partial class mm_menu
             panel.SetActive(false);
         }
         foreach (var b in menu.CampaignPageButtons) b.SetActive(false);
+        // Last, so the carousel stands over whichever panel is shown.
+        menu.otherGames = GridOtherGames.Place(root, PanelX + (PanelW - GridOtherGames.Width) / 2, PanelY + (PanelH - GridOtherGames.Height) / 2);
         return menu;
     }
 

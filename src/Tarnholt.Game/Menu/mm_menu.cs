@@ -1,5 +1,6 @@
 using System.Collections;
 using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
@@ -25,6 +26,7 @@ public sealed partial class mm_menu : Component
     private bool exitWait;
     private bool firstOfProcess;
     private bool problemsTold;
+    private bool subscribedToAdverts;
 
     /// <summary>The controller of the menu scene now loaded; null outside the menu.</summary>
     public static mm_menu? instance => current is { IsDestroyed: false } c ? c : null;
@@ -51,7 +53,9 @@ public sealed partial class mm_menu : Component
         DataManager.CreateProcessObjects();
         Messenger.Ensure();
         PlayerPrefs.SetInt(LaunchCounterPref, PlayerPrefs.GetInt(LaunchCounterPref, 0) + 1);
-        // TODO(ads): subscribe ActivateAdvBtn to the rewarded-video ready and available events once AdsMediation lands.
+        subscribedToAdverts = true;
+        AdServices.Provider.RewardedVideoReady += ActivateAdvBtn;
+        AdServices.Provider.RewardedVideoAvailable += ActivateAdvBtn;
     }
 
     protected override void Start()
@@ -61,9 +65,25 @@ public sealed partial class mm_menu : Component
         else MenuTemplates.Consent.Instantiate().Name = ConsentName;
     }
 
+    protected override void OnDisable() => UnsubscribeAdverts();
+
     protected override void OnDestroy()
     {
+        UnsubscribeAdverts();
         if (current == this) current = null;
+    }
+
+    private void UnsubscribeAdverts()
+    {
+        if (!subscribedToAdverts) return;
+        subscribedToAdverts = false;
+        AdServices.Provider.RewardedVideoReady -= ActivateAdvBtn;
+        AdServices.Provider.RewardedVideoAvailable -= ActivateAdvBtn;
+    }
+
+    private void ActivateAdvBtn(AdInfo info)
+    {
+        if (!btn_advertise.IsDestroyed) btn_advertise.SetActive(true);
     }
 
     public static bool CheckPrivacy() => PlayerPrefs.HasKey(PrivacyPref);
@@ -101,6 +121,7 @@ public sealed partial class mm_menu : Component
         labelbtnSurvive.Text = WorldTexts.Upper(CommonLine.Survival);
         labelbtnSetting.Text = WorldTexts.Upper(CommonLine.Settings);
         OtherGamesBtnTxt = WorldTexts.Upper(CommonLine.OtherGames);
+        labelOtherGames.Text = OtherGamesBtnTxt;
     }
 
     /// <summary>
@@ -122,7 +143,7 @@ public sealed partial class mm_menu : Component
     private IEnumerator AdvertiseActivate()
     {
         yield return new WaitForRealSeconds(AdvertCheckDelay);
-        // TODO(ads): show btn_advertise when AdsMediation reports a rewarded video available.
+        if (!btn_advertise.IsDestroyed && AdServices.Provider.IsRewardedVideoAvailable()) btn_advertise.SetActive(true);
     }
 
     // ---- credits ----
@@ -208,5 +229,10 @@ public sealed partial class mm_menu : Component
         exitWait = false;
     }
 
-    public void PressButtonOtherGames() => OtherGamesBtnTxt = WorldTexts.Upper(CommonLine.OtherGames);
+    /// <summary>Opens the other-games carousel over the panel, or closes it when it is open.</summary>
+    public void PressButtonOtherGames()
+    {
+        OtherGamesBtnTxt = WorldTexts.Upper(CommonLine.OtherGames);
+        otherGames.Owner.SetActive(!otherGames.Owner.ActiveSelf);
+    }
 }

@@ -74,6 +74,7 @@ public static class WorldTemplates
         EnvironmentTemplates.Fill(m.PrefabsCollection);
         m.Ic_sq_commander_warrior = WorldSprites.Get(ArtPaths.PictogramLeader, WorldSprites.PictogramSize);
         m.Ic_sq_default_warrior = WorldSprites.Get(ArtPaths.PictogramWarrior, WorldSprites.PictogramSize);
+        m.tasksIcons = [.. Enumerable.Range(0, ArtPaths.TaskIconCount).Select(ArtPaths.TaskIcon)];
         var store = EngineRuntime.Current.FindService<ResourceStore>();
         var templates = store?.LoadText(GroupTemplates.Path) is not null ? GroupTemplates.Load(store) : null;
         for (int g = 0; g < World.Manager.GroupCount; g++)

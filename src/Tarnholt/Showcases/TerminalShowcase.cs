@@ -12,22 +12,30 @@ namespace Tarnholt;
 [Showcase("terminal", "the terminal on its recruiting page")]
 internal sealed class TerminalShowcase : Component
 {
-    private Action<pda_panel_Scripts> turn = static _ => { };
+    private Action<pda_panel_Scripts>[] steps = [];
+    private int next;
+    private pda_panel_Scripts? pda;
     private bool opened;
 
-    public static void Register(EngineRuntime rt) => Register(rt, static _ => { });
+    public static void Register(EngineRuntime rt) => Register(rt, []);
 
-    public static void Register(EngineRuntime rt, Action<pda_panel_Scripts> turn)
+    /// <summary>Opens the terminal, then takes one step a frame, so every page made by a step has started before the next.</summary>
+    public static void Register(EngineRuntime rt, params Action<pda_panel_Scripts>[] steps)
     {
         var o = new SceneObject("Terminal Showcase");
         o.KeepAcrossScenes();
-        o.AddComponent<TerminalShowcase>().turn = turn;
+        o.AddComponent<TerminalShowcase>().steps = steps;
     }
 
     protected override void Update()
     {
+        if (pda is not null)
+        {
+            if (next < steps.Length) steps[next++](pda);
+            return;
+        }
         if (opened || Manager.instance is not { } m || EngineRuntime.Current.FindFirst<SceneChanger>(includeInactive: true) is not null) return;
         opened = true;
-        if (pda_panel_Scripts.Open(m) is { } pda) turn(pda);
+        pda = pda_panel_Scripts.Open(m);
     }
 }

@@ -15,6 +15,8 @@ public class AdButtonTests
     /// <summary>A shown advert button of a kind on a canvas of its own.</summary>
     private static ButtonAdvertise_Script Button(AdvertType type, float x = 200)
     {
+        // The menu carries a credit button of its own, which would pay too: these tests press only theirs.
+        if (Game.Menu.mm_menu.instance is { } menu) EngineObject.DestroyImmediate(menu.btn_advertise);
         var root = new SceneObject("Button Canvas " + type + x);
         root.AddComponent<UiCanvas>().SortOrder = UiLayers.MenuPanel;
         var button = Place(root, type, x, 400);

@@ -86,4 +86,15 @@ internal sealed class MenuGame : IDisposable
 
     public List<string> SaveRowNames() =>
         Company.allsavefiles.AsEnumerable().Reverse().Select(r => r.Require<UiText>("Text").Text).ToList();
+
+    /// <summary>The analytics events written so far, by name, read back from the service's JSON lines.</summary>
+    public List<string> AnalyticsEvents()
+    {
+        var path = ((Tarnholt.Game.Ads.LocalAnalytics)Tarnholt.Game.Ads.AdServices.Analytics).FilePath;
+        if (!File.Exists(path)) return [];
+        return File.ReadAllLines(path).Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement.GetProperty("name").GetString()!).ToList();
+    }
+
+    /// <summary>The one yes/no box of the message service on screen.</summary>
+    public Message YesNo => Runtime.FindAll<Message>().Single();
 }

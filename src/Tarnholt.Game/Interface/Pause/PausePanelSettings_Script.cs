@@ -194,7 +194,7 @@ public sealed partial class PausePanelSettings_Script : Component
             Log.Error(e.Message);
             Manager.instance?.showPanelMessage(WorldTexts.Line(CommonLine.SettingsNotSaved));
         }
-        // CAMERA GAP: the camera re-reads its settings here once it offers update_camera_settings.
+        EngineRuntime.Current.FindFirst<CameraScrollerScript>()?.update_camera_settings();
         var sm = SoundManager.instance;
         sm?.update_volumes();
         sm?.CheckFreqReplicOption();

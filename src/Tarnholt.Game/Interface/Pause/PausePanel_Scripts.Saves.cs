@@ -30,6 +30,8 @@ public sealed partial class PausePanel_Scripts
             row.LocalScale = System.Numerics.Vector3.One;
             var item = row.GetComponent<SaveFileRow>()!;
             item.label.Text = Data.GetNameFileFromPath(all_saves_paths[i]);
+            // Named after its save, so a row can be found by what it shows.
+            row.Name = "Row " + item.label.Text;
             item.date.Text = Data.GetFileDataTime(all_saves_paths[i]);
             int index = i;
             item.button.OnClick.AddListener(() => press_to_item(index, row));

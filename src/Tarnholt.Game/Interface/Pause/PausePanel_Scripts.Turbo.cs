@@ -64,6 +64,6 @@ public sealed partial class PausePanel_Scripts
         buttonTurboSwitch.Interactable = false;
         m.showShortMessage(WorldTexts.Line(notice), "");
         Press_Continue();
-        // HUD GAP: the heads-up switch gets its SetIcon with the heads-up display; until then it keeps its look.
+        EngineRuntime.Current.FindFirst<TurboSwitch>(includeInactive: true)?.SetIcon();
     }
 }

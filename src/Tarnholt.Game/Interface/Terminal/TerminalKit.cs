@@ -7,7 +7,6 @@ namespace Tarnholt.Game.Interface;
 /// <summary>Widget builders the terminal's pages share: hidden page roots, icon buttons, plain tiles and lists.</summary>
 internal static class TerminalKit
 {
-    public static readonly Color Shadow = new(0, 0, 0, 0.6f);
     public static readonly Color Tile = Palette.PanelDark.WithAlpha(0.9f);
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
 
@@ -45,6 +44,20 @@ internal static class TerminalKit
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         return image;
+    }
+
+    /// <summary>
+    /// A list content that stacks its rows from the top and grows to hold them; sized rows keep their own size,
+    /// otherwise each row spans the list and takes the height its contents ask for.
+    /// </summary>
+    public static UiRect Stacked(UiRect content, float spacing, bool sizedRows = true)
+    {
+        var layout = content.Owner.AddComponent<UiVerticalLayout>();
+        layout.Spacing = spacing;
+        layout.ControlChildSize = !sizedRows;
+        layout.StretchAcross = !sizedRows;
+        content.Owner.AddComponent<UiContentFitter>();
+        return content;
     }
 
     /// <summary>

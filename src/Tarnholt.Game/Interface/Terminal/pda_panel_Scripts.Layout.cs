@@ -14,12 +14,7 @@ public sealed partial class pda_panel_Scripts
 
     private static SceneObject Build(SceneObject? parent)
     {
-        var root = Templates.WorldTemplates.Hidden("Pda", parent);
-        Canvas(root, UiLayers.Terminal);
-        var pda = root.AddComponent<pda_panel_Scripts>();
-        var shade = Image(root, "Shade", 0, 0, 0, 0, TerminalKit.Shadow);
-        shade.Rect.Stretch();
-        var frame = Face(Pinned(root, "Frame", TerminalKit.Centre, Vector2.Zero, FrameWidth, FrameHeight).Owner.AddComponent<UiImage>()).Owner;
+        var root = ShadedPanel(parent, "Pda", UiLayers.Terminal, FrameWidth, FrameHeight, out pda_panel_Scripts pda, out var frame);
 
         pda.btn_sqaudes = Tab(frame, "TabSquades", 0, HudIcon.Squad, Data.CommonLine.OrderSquad);
         pda.btn_tasks = Tab(frame, "TabTasks", 1, HudIcon.Book, Data.CommonLine.MyTasks);
@@ -53,8 +48,8 @@ public sealed partial class pda_panel_Scripts
 
     private static UiButton Tab(SceneObject frame, string name, int index, HudIcon icon, int line)
     {
-        var tab = Button(frame, name, 30 + index * 262, 20, 250, 72, 22, out var caption);
-        caption.Rect.Stretch(64, 0, 8, 0);
+        var tab = Button(frame, name, 30 + index * 262, 20, 250, 72, 20, out var caption);
+        caption.Rect.Stretch(58, 0, 6, 0);
         caption.Text = TerminalTexts.Upper(line);
         var picture = TerminalKit.Picture(tab.Owner, "Icon", 12, 14, 44, 44);
         Dress(picture, ArtPaths.Hud(icon), 0);

@@ -90,24 +90,13 @@ public sealed partial class pda_panel_Scripts : Component
 
     public void press_show_squades_panel() => reenable_current_panel(panel_squades, btn_sqaudes);
 
-    public void press_show_tasks_panel() => reenable_current_panel(current_panel_tasks = Made(current_panel_tasks, prefab_panel_tasks), btn_tasks);
+    public void press_show_tasks_panel() => reenable_current_panel(current_panel_tasks = TerminalPages.Made(current_panel_tasks, prefab_panel_tasks, PanelsContainer), btn_tasks);
 
     public void press_show_information_panel() =>
-        reenable_current_panel(current_panel_information = Made(current_panel_information, prefab_panel_information), btn_information);
+        reenable_current_panel(current_panel_information = TerminalPages.Made(current_panel_information, prefab_panel_information, PanelsContainer), btn_information);
 
     public void press_show_globalmap() =>
-        reenable_current_panel(current_panel_globalmap = Made(current_panel_globalmap, prefab_pabel_globalmap), btn_globalmap);
-
-    private SceneObject Made(SceneObject? page, Template template)
-    {
-        if (page) return page!;
-        var made = template.Instantiate(PanelsContainer);
-        made.LocalScale = System.Numerics.Vector3.One;
-        var rect = UiRect.On(made);
-        rect.SetAnchors(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new System.Numerics.Vector2(0.5f, 0.5f));
-        rect.OffsetMin = rect.OffsetMax = System.Numerics.Vector2.Zero;
-        return made;
-    }
+        reenable_current_panel(current_panel_globalmap = TerminalPages.Made(current_panel_globalmap, prefab_pabel_globalmap, PanelsContainer), btn_globalmap);
 
     private void reenable_current_panel(SceneObject page, UiButton button)
     {

@@ -6,6 +6,8 @@ using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Tests.Interface.Terminal;
 
+using Tasks = Tarnholt.Game.Tasks;
+
 /// <summary>A campaign sector with the terminal opened the way the heads-up terminal button opens it.</summary>
 internal sealed class TerminalGame
 {
@@ -37,6 +39,8 @@ internal sealed class TerminalGame
             types[r].WarriorIcon = "Sprites/Portraits/" + r;
         }
         prepare?.Invoke(d);
+        // Every game scene has its task manager; a test that fills one makes it in its preparation.
+        if (Tasks.TaskManager.instance is null) Tasks.TaskManager.Create();
         return new TerminalGame(d);
     }
 
