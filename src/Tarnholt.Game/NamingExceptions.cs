@@ -310,3 +310,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.upgrade_panel_scripts.show_info(System.Int32,Tarnholt.Engine.SceneObject)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.upgrade_panel_scripts.update_info")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.upgrade_panel_scripts.do_upgrade")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Tarnholt.Game.Interface.showElement")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Tarnholt.Game.Interface.util_deactivation_script")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.util_deactivation_script.selfdisable")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Interface.util_deactivation_script.selfdestroy")]

@@ -8,10 +8,5 @@ namespace Tarnholt.Game.Templates;
 public static class LearningTemplate
 {
     public static void Register(ResourceStore store) =>
-        store.RegisterTemplate(DataManager.LearningPath, new Template("pfb_learning", parent =>
-        {
-            var root = new SceneObject("pfb_learning", parent);
-            root.AddComponent<learning_panel_scr>();
-            return root;
-        }));
+        store.RegisterTemplate(DataManager.LearningPath, new Template("pfb_learning", learning_panel_scr.Build));
 }

@@ -29,6 +29,8 @@ public static class UiLayers
     public const int SurvivalSetup = 32;
     public const int Talks = 34;
     public const int Upgrades = 36;
+    // The tutorial blocks and points at every panel it opens, but its pause button leads to a menu over it.
+    public const int Tutorial = 38;
     public const int Pause = 40;
     public const int PauseSaves = 42;
     public const int PauseSettings = 44;
@@ -37,7 +39,6 @@ public static class UiLayers
     public const int LevelUp = 52;
 
     // Over every panel.
-    public const int Tutorial = 60;
     public const int MessageBox = 70;
     public const int ShortNotice = 72;
     public const int Tooltip = 74;

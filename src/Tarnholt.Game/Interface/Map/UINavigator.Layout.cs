@@ -57,7 +57,7 @@ public sealed partial class UINavigator
         Canvas(o, UiLayers.Navigator);
         var rect = Pinned(o, "Title", Vector2.Zero, new Vector2(LabelParking.X, LabelParking.Y), 420, 44);
         // The pivot under the label's lower edge puts the name above the body, clear of the finger.
-        rect.Pivot = new Vector2(0.5f, -1.2f);
+        rect.Pivot = new Vector2(0.5f, -1.7f);
         var text = Label(rect.Owner, "Name", 0, 0, 420, 44, 28, Ink, TextAnchor.MiddleCenter);
         text.Rect.Stretch();
         return o;

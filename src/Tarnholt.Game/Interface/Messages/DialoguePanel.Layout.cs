@@ -13,7 +13,7 @@ public sealed partial class DialoguePanel
     public const float MessageWidth = 230 * Unit;
     public const float ButtonStep = 30 * Unit;
     public const float ButtonHeight = 26 * Unit;
-    public const float Width = 1260, Height = 760;
+    public const float Width = 1200, Height = 580;
     public const float IconSize = 300;
     public const float ScrollWidth = MessageWidth + 80, ScrollHeight = Height - 80;
 

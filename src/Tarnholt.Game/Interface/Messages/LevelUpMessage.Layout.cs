@@ -19,7 +19,7 @@ public sealed partial class LevelUpMessage
         banner.group = root.AddComponent<UiGroup>();
         banner.group.BlocksRaycasts = false;
         banner.group.Alpha = 0;
-        var body = Pinned(root, "Banner", new Vector2(0.5f, 0.7f), Vector2.Zero, Width, Height);
+        var body = Pinned(root, "Banner", new Vector2(0.5f, 0.6f), Vector2.Zero, Width, Height);
         banner.banner = body.Owner;
         Face(body.Owner.AddComponent<UiImage>()).RaycastTarget = false;
         banner.label = Label(body.Owner, "Label", 20, 22, Width - 40, 60, 44, Accent, TextAnchor.MiddleCenter);

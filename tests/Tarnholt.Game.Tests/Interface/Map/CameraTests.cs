@@ -121,6 +121,21 @@ public class CameraTests
         Assert.NotEqual(before, Camera2D.Main.Owner.Position2);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(16)]
+    public void APixelOfDragMovesTheFollowPointTheSameHoweverManyFramesTheDragTakes(int frames)
+    {
+        var (d, cam) = Start();
+        cam.SetZoom(2);
+        d.Step(2);
+        var open = d.ToScreen(new Vector2(-3, 2));
+        var before = cam.FollowPoint;
+        d.Host.Pointer.Drag(open, open + new Vector2(-40, 24), steps: frames);
+        float expected = 40 * CameraScrollerScript.AxisPerPixel / 100f * cam.realsensetive * CameraScrollerScript.DragFrameSeconds;
+        Assert.Equal(before.X + expected, cam.FollowPoint.X, 0.0001);
+    }
+
     [Fact]
     public void AResizedWindowCarriesItsLimitsAndDragFactorAlong()
     {

@@ -125,6 +125,17 @@ public class DialogueTests
     }
 
     [Fact]
+    public void ADialogueRemovedWithoutBeingClosedStillLetsTheGameRun()
+    {
+        var d = Start();
+        var p = Open(d, "Gone with the scene");
+        Assert.True(d.Manager.isGamePaused);
+        EngineObject.Destroy(p.Owner);
+        d.Step();
+        Assert.False(d.Manager.isGamePaused);
+    }
+
+    [Fact]
     public void AnEmptyMessageShowsItsAnswersRightAfterTheStartDelay()
     {
         var d = Start();

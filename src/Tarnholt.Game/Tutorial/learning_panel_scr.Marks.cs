@@ -1,0 +1,74 @@
+using System.Numerics;
+using Tarnholt.Engine;
+using Tarnholt.Game.World;
+
+namespace Tarnholt.Game.Tutorial;
+
+/// <summary>The highlight marks of a step; every one goes at the next clearing.</summary>
+public sealed partial class learning_panel_scr
+{
+    private SceneObject Keep(SceneObject made)
+    {
+        made.LocalScale = Vector3.One;
+        made.SetActive(true);
+        tempGameObjects.Add(made);
+        return made;
+    }
+
+    private SceneObject Circle(int preset, float x, float y, float w, float h)
+    {
+        var made = Keep(Template.Copy(pfb_circle_checker, pfb_circle_checker.Parent));
+        set_recttransform(made.GetComponent<UiRect>()!, preset, x, y);
+        made.Children[0].GetComponent<UiRect>()!.SetSize(w, h);
+        return made;
+    }
+
+    private SceneObject Pointer(int preset, float x, float y, float w, float h, Action action)
+    {
+        var made = Keep(Template.Copy(pfb_pointer, pfb_circle_checker.Parent));
+        var rect = made.GetComponent<UiRect>()!;
+        set_recttransform(rect, preset, x, y);
+        rect.SetSize(w, h);
+        made.GetComponent<UiButton>()!.OnClick.AddListener(action);
+        return made;
+    }
+
+    private SceneObject Arrow(int preset, float x, float y)
+    {
+        var made = Keep(Template.Copy(pfb_arrow, pfb_arrow.Parent));
+        set_recttransform(made.GetComponent<UiRect>()!, preset, x, y);
+        return made;
+    }
+
+    public void create_task(int id_name)
+    {
+        var made = Keep(Template.Copy(pfb_task, pfb_circle_checker.Parent));
+        made.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(18, -48);
+        made.Children[1].GetComponent<UiText>()!.Text = Line(id_name).ToUpperInvariant();
+        SoundManager.instance?.play_interface(clip_task);
+    }
+
+    /// <summary>Triangles on a map object, tinted when a colour is given.</summary>
+    private SceneObject? Triangles(SceneObject? on, Color? tint = null, Vector3 local = default)
+    {
+        if (!on) return null;
+        var made = Keep(Template.Copy(prb_triangles, on));
+        made.LocalPosition = local;
+        if (tint is { } c && made.Children.Count > 0)
+            foreach (var child in made.Children[0].Children) if (child.GetComponent<SpriteRenderer>() is { } r) r.Color = c;
+        return made;
+    }
+
+    private void MoveHint(SceneObject? warrior)
+    {
+        if (!warrior) return;
+        var made = Keep(Template.Copy(pfb_panel_move_learn, warrior));
+        made.LocalPosition = Vector3.Zero;
+    }
+
+    private void Blockers(bool ui, bool map)
+    {
+        blockUI.SetActive(ui);
+        colliderBlock!.SetActive(map);
+    }
+}

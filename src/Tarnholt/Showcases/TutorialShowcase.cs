@@ -1,0 +1,57 @@
+using System.Reflection;
+using Tarnholt.Engine;
+using Tarnholt.Game.Data;
+using Tarnholt.Game.Menu;
+using Tarnholt.Game.Tutorial;
+
+namespace Tarnholt;
+
+/// <summary>
+/// Starts the tutorial from the menu as its Play button does, then jumps to the step named by the environment
+/// variable TARNHOLT_TUTORIAL_STEP (0 when unset), with the squad of step 4 made first for the later steps.
+/// </summary>
+[Showcase("tutorial", "the tutorial at step $TARNHOLT_TUTORIAL_STEP")]
+internal sealed class TutorialShowcase : Component
+{
+    private static readonly string[] Steps =
+    [
+        "panel_0_hello", "panel_1_sector", "panel_2_squadecoming", "panel_3_pause", "panel_4_mysquadecreate", "panel_5_onmove",
+        "panel_6_completecapture", "panel_7_shortinfo", "panel_8_openshort", "panel_9_openshort", "panel_10_hideshort",
+        "panel_11_letsmove", "panel_12_howmove", "task_13_move", "panel_14_churchcaptured", "panel_15_money",
+        "panel_16_squadebtn", "press_17_openpda", "button_17_openpda", "press_create_new_squade", "panel_20_waitnewsquade",
+        "panel_21_newsquade_done",
+    ];
+
+    private bool started;
+    private int jumped = -1;
+
+    public static void Register(EngineRuntime rt)
+    {
+        rt.FindService<AppServices>()!.Prefs.SetInt(mm_menu.PrivacyPref, 1);
+        var o = new SceneObject("Tutorial Showcase");
+        o.KeepAcrossScenes();
+        o.AddComponent<TutorialShowcase>();
+    }
+
+    protected override void Update()
+    {
+        if (!started && mm_menu.instance is { IsActivated: true })
+        {
+            started = true;
+            var dm = DataManager.instance!;
+            dm.data = new savedata_class { actorGroupId = 0, gameModeId = (int)DataManager.GameMode.isLearning };
+            dm.ToSector(mm_learning.TutorialSector);
+            return;
+        }
+        if (jumped >= 0 || EngineRuntime.Current.FindFirst<learning_panel_scr>() is not { LastStep: >= 0 } t) return;
+        int step = int.TryParse(Environment.GetEnvironmentVariable("TARNHOLT_TUTORIAL_STEP"), out var s) ? Math.Clamp(s, 0, Steps.Length - 1) : 0;
+        jumped = step;
+        if (step > 4) Call(t, 4);
+        if (step == 19) Call(t, 18);
+        if (step > 0) Call(t, step);
+        t.skip();
+    }
+
+    private static void Call(learning_panel_scr t, int step) =>
+        typeof(learning_panel_scr).GetMethod(Steps[step], BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(t, null);
+}
