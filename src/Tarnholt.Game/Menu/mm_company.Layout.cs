@@ -178,9 +178,9 @@ public sealed partial class mm_company
         t_savefile_data.Color = Dim;
         t_savefile_problem = Label(v, "Problem", 40, 520, pw, 100, 26, Palette.Danger, TextAnchor.MiddleLeft);
         t_savefile_problem.Owner.SetActive(false);
-        btn_savefile_delete = Button(v, "Delete", 40, H - 80 - 120, 280, 84, 28, out t_savefile_delete);
+        btn_savefile_delete = Button(v, "Delete", 40, H - 80 - 120, 260, 84, 28, out t_savefile_delete);
         btn_savefile_delete.OnClick.AddListener(PressDeleteSelectedSavefile);
-        btn_savefile_load = Button(v, "Load", pw + 40 - 320, H - 80 - 120, 320, 84, 28, out t_savefile_load);
+        btn_savefile_load = Button(v, "Load", pw + 40 - 300, H - 80 - 120, 300, 84, 28, out t_savefile_load);
         btn_savefile_load.OnClick.AddListener(PressLoadSelectedSavefile);
         v.SetActive(false);
     }

@@ -26,15 +26,13 @@ public sealed class mm_company_group : Component, IPointerClickHandler
 
     private static int[] Completed => DataManager.instance!.profile.GroupsCompleted;
 
+    protected override void Awake() => amountToOpen = (id + 1) * PricePerGroup;
+
     protected override void Start()
     {
         t_namelabel.Text = TextManager.instance!.get_groupname(id).ToUpperInvariant();
         if (PlayerPrefs.HasKey(OpenKey(id))) blockPanel?.SetActive(false);
-        else
-        {
-            amountToOpen = (id + 1) * PricePerGroup;
-            if (blockText is not null) blockText.Text = WorldTexts.Upper(CommonLine.GroupLocked) + "\n" + UiFormat.Number(amountToOpen) + "(CRDT)";
-        }
+        else if (blockText is not null) blockText.Text = WorldTexts.Upper(CommonLine.GroupLocked) + "\n" + UiFormat.Number(amountToOpen) + "(CRDT)";
         if (id >= 1 && Completed[id - 1] == 1)
         {
             if (!PlayerPrefs.HasKey(OpenKey(id))) PlayerPrefs.SetInt(OpenKey(id), 1);

@@ -9,7 +9,7 @@ namespace Tarnholt.Game.Menu;
 public sealed partial class mm_survive
 {
     private const float W = mm_menu.PanelW, H = mm_menu.PanelH;
-    private const float TileW = 190, TileH = 130, CellW = 225, CellH = 190, MapTop = 40;
+    private const float TileW = 184, TileH = 130, CellW = 212, CellH = 190, MapTop = 40;
 
     public mm_survive_map[] sectorsArray = [];
     public SceneObject waysContainer = null!;
@@ -31,7 +31,7 @@ public sealed partial class mm_survive
         s.minfoLabelAllStars = Label(face, "AllStars", 660, 24, 200, 60, 34, Ink, TextAnchor.MiddleRight);
         var totalStar = Image(face, "AllStarsIcon", 870, 34, 40, 40, Accent);
         MenuArt.Star(totalStar, true);
-        s.btn_random = Button(face, "Random", W - 500, 20, 460, 70, 26, out s.playRandomSectorLabel);
+        s.btn_random = Button(face, "Random", W - 460, 20, 420, 70, 24, out s.playRandomSectorLabel);
         s.btn_random.OnClick.AddListener(s.playRandomSector);
 
         var view = Image(face, "Map", 40, 110, W - 80, 560, Palette.PanelDark);
@@ -56,7 +56,7 @@ public sealed partial class mm_survive
     private static Vector2 CellOf(SectorData d) => new(d.globalMapCell[0], d.globalMapCell[1]);
 
     /// <summary>Where a map cell's tile stands, from the top-left of the map; the Zone's first row lies at the bottom.</summary>
-    private static Vector2 TileAt(Vector2 cell) => new(40 + cell.X * CellW, MapTop + (2 - cell.Y) * CellH);
+    private static Vector2 TileAt(Vector2 cell) => new(30 + cell.X * CellW, MapTop + (2 - cell.Y) * CellH);
 
     private void BuildTiles(SceneObject content)
     {
@@ -71,7 +71,7 @@ public sealed partial class mm_survive
             var tile = face.Owner.AddComponent<mm_survive_map>();
             tile.sectorIndex = d.id;
             tile.mainPanel = this;
-            tile.t_label = Label(face.Owner, "Name", 8, 8, TileW - 16, 60, 20, Ink, TextAnchor.MiddleCenter);
+            tile.t_label = Label(face.Owner, "Name", 6, 8, TileW - 12, 60, 17, Ink, TextAnchor.MiddleCenter);
             tile.t_label.Text = TextManager.instance!.get_sectorname(d.id).ToUpperInvariant();
             tile.stars = Box(face.Owner, "Stars", 0, 76, TileW, 44).Owner;
             for (int i = 0; i < 3; i++)
