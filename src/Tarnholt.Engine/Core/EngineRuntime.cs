@@ -63,7 +63,7 @@ public sealed class EngineRuntime
     /// <summary>Raised when a hook or routine throws; the loop goes on with the next one.</summary>
     public event Action<Exception>? CallbackFailed;
 
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public ListView<SceneObject> Roots => new(roots);
 
     /// <summary>Makes this runtime the current one (hosts switch between runtimes in tests).</summary>
     public void MakeCurrent() => current = this;
@@ -168,6 +168,20 @@ public sealed class EngineRuntime
         if (Options.RethrowCallbackExceptions) { hook(c); return; }
         try { hook(c); }
         catch (Exception e) { ReportCallbackException(e, c.ToString()); }
+    }
+
+    // The contact hook without a closure: contacts begin and end all through a fight.
+    internal void GuardContact(Component c, ITriggerListener listener, Collider2D own, Collider2D other, bool enter)
+    {
+        if (Options.RethrowCallbackExceptions) { Contact(listener, own, other, enter); return; }
+        try { Contact(listener, own, other, enter); }
+        catch (Exception e) { ReportCallbackException(e, c.ToString()); }
+    }
+
+    private static void Contact(ITriggerListener listener, Collider2D own, Collider2D other, bool enter)
+    {
+        if (enter) listener.OnTriggerEnter2D(own, other);
+        else listener.OnTriggerExit2D(own, other);
     }
 
     internal void Guard(Action action)
