@@ -137,8 +137,17 @@ public sealed class EngineRuntime
         }
     }
 
+    /// <summary>
+    /// Set when a component is added, or one not yet started is shown or switched on. Until then every
+    /// component still waiting is hidden or off as it was at the last pass, and the pass would only carry the
+    /// list over as it is (hidden panels and pools keep hundreds waiting), so it is skipped.
+    /// </summary>
+    internal bool startsMayRun;
+
     private void RunPendingStarts()
     {
+        if (!startsMayRun) return;
+        startsMayRun = false;
         // Start hooks may add components; those found in the same pass start in it too.
         for (int i = 0; i < pendingStart.Count; i++)
         {
@@ -230,6 +239,7 @@ public sealed class EngineRuntime
         if (c.wantsUpdate) updatables.Add(c);
         if (c.wantsLateUpdate) lateUpdatables.Add(c);
         pendingStart.Add(c);
+        startsMayRun = true;
     }
 
     private static bool Overrides(Type type, string method) =>
