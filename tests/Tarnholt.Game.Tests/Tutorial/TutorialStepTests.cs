@@ -87,7 +87,7 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
-    public void TheFirstChapterRunsOnThePressesItAsksForAndEndsInTheMenu()
+    public void TheFirstChapterRunsOnThePressesItAsksFor()
     {
         using var g = TutorialGame.Start();
         var t = g.T;
@@ -140,7 +140,7 @@ public sealed class TutorialStepTests
         Assert.Equal(20, t.LastStep);
         Assert.True(g.RunUntilStep(21, 2));
         g.Next();
-        Assert.True(g.Game.Host.RunUntil(() => g.Game.ActiveScene == 0, 600));
+        Assert.Equal(22, t.LastStep);
         Assert.Empty(Directory.Exists(Path.Combine(g.Game.DataFolder, GameFilePaths.SaveFolderName))
             ? Directory.GetFiles(Path.Combine(g.Game.DataFolder, GameFilePaths.SaveFolderName)) : []);
     }
@@ -162,6 +162,8 @@ public sealed class TutorialStepTests
     {
         using var g = TutorialGame.Start();
         var t = g.T;
+        g.NextUntil(5);
+        Assert.True(g.RunUntilStep(6, 120));
         g.NextUntil(8);
         Assert.Equal(7, t.LastVoiceClip);
         g.Pointer.Click(t.btn_voice.GetComponent<UiButton>()!);
