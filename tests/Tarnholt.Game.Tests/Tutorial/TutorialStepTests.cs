@@ -176,6 +176,8 @@ public sealed class TutorialStepTests
         Assert.True(t.IsVoiceOn);
         Assert.Equal(learning_panel_scr.VoiceOnTint, t.btn_voice_icon.Color);
         Assert.Equal(9, t.LastVoiceClip);
+        Assert.NotNull(t.clip_voice[9]);
+        Assert.Same(t.clip_voice[9], t.asources_main.Clip);
     }
 
     [Fact]
