@@ -53,7 +53,7 @@ internal sealed class TutorialShowcase : Component
         jumped = step;
         if (step > 4) Call(t, 4);
         if (step == 19) Call(t, 18);
-        if (step > 44) Call(t, 38);
+        if (step >= 44) Call(t, 38);
         if (step > 0) Call(t, step);
         t.skip();
     }
