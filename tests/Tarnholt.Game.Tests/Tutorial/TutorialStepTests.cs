@@ -202,7 +202,7 @@ public sealed class TutorialStepTests
     [InlineData(6, 1, 0, 1, 1, 1)]
     public void PresetsPinTheRectangleToItsCornerOrEdge(int preset, float minX, float minY, float maxX, float maxY, float pivotX)
     {
-        var host = new HeadlessHost(new HostSetup());
+        var host = new HeadlessHost(new HostSetup { DataFolder = GameHost.TempFolder() });
         host.Runtime.MakeCurrent();
         var rect = new SceneObject("r").AddComponent<UiRect>();
         learning_panel_scr.set_recttransform(rect, preset, 7, -9);
