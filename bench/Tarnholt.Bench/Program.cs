@@ -7,9 +7,10 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 // "--short" (for CI) runs each chosen benchmark briefly: enough to see nothing broke, not figures to publish.
 var isShort = args.Contains("--short");
 // "--world" times the busy sector directly (ticks per second, bytes per tick, peak memory).
+// "--alloc" with it lists what the measured ticks allocate, by type (sampled by the runtime).
 // "--digest" prints a hash of the busy sector's state every 600 ticks, to compare before and after a change.
 if (args.Contains("--digest")) return Tarnholt.Bench.Digest.Run();
-if (args.Contains("--world")) return Tarnholt.Bench.WorldSoak.Run(isShort);
+if (args.Contains("--world")) return Tarnholt.Bench.WorldSoak.Run(isShort, args.Contains("--alloc"));
 // "--soak [--days N] [--seed N] [--group G] [--sector S]" plays a checked campaign for game days.
 if (args.Contains("--soak")) return Tarnholt.Bench.CampaignSoakRun.Run(args);
 var rest = args.Where(a => a != "--short").ToArray();

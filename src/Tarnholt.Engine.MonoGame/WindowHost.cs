@@ -111,6 +111,8 @@ public sealed class WindowHost : Game
         return base.BeginDraw();
     }
 
+    private bool firstFrameReported;
+
     protected override void Draw(XnaGameTime gameTime)
     {
         var ctx = context!;
@@ -119,6 +121,14 @@ public sealed class WindowHost : Game
         ctx.ScreenSize = new Vector2(size.X, size.Y);
         GraphicsDevice.Clear(new XnaColor(18, 20, 18));
         foreach (var r in renderers) r.Draw(ctx, Runtime);
+        if (!firstFrameReported)
+        {
+            // How long a player waits before anything shows, from the process's own start (the runtime's
+            // start-up included), so start-up work can be weighed where it is felt.
+            firstFrameReported = true;
+            var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Log.Info($"First frame {since.TotalMilliseconds:F0} ms after the process started");
+        }
         if (offscreen is not null)
         {
             GraphicsDevice.SetRenderTarget(null);

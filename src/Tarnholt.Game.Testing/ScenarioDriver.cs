@@ -42,7 +42,7 @@ public sealed class ScenarioDriver
         Host = new HeadlessHost(new HostSetup
         {
             Seed = seed,
-            DataFolder = Path.Combine(Path.GetTempPath(), "tarnholt-scenario"),
+            DataFolder = ScenarioFolders.New(),
             Options = new EngineOptions { RethrowCallbackExceptions = rethrow },
         });
         var rt = Host.Runtime;

@@ -53,7 +53,7 @@ public class SdlInputEventsTests
     [Fact]
     public void AClickBetweenTwoTicksIsAPressOnOneTickAndAReleaseOnTheNextWhereItHappened()
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(dataFolder: Directory.CreateTempSubdirectory("tarnholt-input-").FullName);
         var recorder = new SceneObject("recorder").AddComponent<ClickRecorder>();
         host.Step();
         var between = Read(Raw(0x400, (20, 40), (24, 50)), Button(true, 1, 200, 150), Button(false, 1, 200, 150), Raw(0x400, (20, 300), (24, 10)));

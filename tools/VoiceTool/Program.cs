@@ -13,10 +13,13 @@ internal static class Program
     private const int ClipsPerKind = 3;
     private const string SampleRate = "16000";
 
-    /// <summary>Arguments: [repository root].</summary>
+    /// <summary>Arguments: [--learning] [repository root]; --learning writes the tutorial's narrator instead.</summary>
     private static int Main(string[] args)
     {
+        bool learning = args.Length > 0 && args[0] == "--learning";
+        if (learning) args = args[1..];
         string root = args.Length > 0 ? args[0] : FindRepoRoot();
+        if (learning) return LearningVoices.Render(root);
         string target = Path.Combine(root, "assets", "Sound", "Replic");
         if (Directory.Exists(target)) Directory.Delete(target, recursive: true);
         string scratch = Directory.CreateTempSubdirectory("voices").FullName;

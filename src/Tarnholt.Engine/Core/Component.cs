@@ -40,6 +40,7 @@ public abstract class Component : EngineObject
             if (enabled == value) return;
             enabled = value;
             if (destroyed || owner is null) return;
+            if (value && !started) owner.runtime.startsMayRun = true;
             if (value && owner.ActiveInHierarchy && awoken && !enabledNotified)
             {
                 enabledNotified = true;
@@ -61,6 +62,7 @@ public abstract class Component : EngineObject
     internal void HandleObjectActivated()
     {
         if (destroyed) return;
+        if (!started && owner is not null) owner.runtime.startsMayRun = true;
         if (!awoken)
         {
             awoken = true;

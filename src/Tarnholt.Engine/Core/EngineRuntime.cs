@@ -63,7 +63,7 @@ public sealed class EngineRuntime
     /// <summary>Raised when a hook or routine throws; the loop goes on with the next one.</summary>
     public event Action<Exception>? CallbackFailed;
 
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public ListView<SceneObject> Roots => new(roots);
 
     /// <summary>Makes this runtime the current one (hosts switch between runtimes in tests).</summary>
     public void MakeCurrent() => current = this;
@@ -137,8 +137,17 @@ public sealed class EngineRuntime
         }
     }
 
+    /// <summary>
+    /// Set when a component is added, or one not yet started is shown or switched on. Until then every
+    /// component still waiting is hidden or off as it was at the last pass, and the pass would only carry the
+    /// list over as it is (hidden panels and pools keep hundreds waiting), so it is skipped.
+    /// </summary>
+    internal bool startsMayRun;
+
     private void RunPendingStarts()
     {
+        if (!startsMayRun) return;
+        startsMayRun = false;
         // Start hooks may add components; those found in the same pass start in it too.
         for (int i = 0; i < pendingStart.Count; i++)
         {
@@ -168,6 +177,20 @@ public sealed class EngineRuntime
         if (Options.RethrowCallbackExceptions) { hook(c); return; }
         try { hook(c); }
         catch (Exception e) { ReportCallbackException(e, c.ToString()); }
+    }
+
+    // The contact hook without a closure: contacts begin and end all through a fight.
+    internal void GuardContact(Component c, ITriggerListener listener, Collider2D own, Collider2D other, bool enter)
+    {
+        if (Options.RethrowCallbackExceptions) { Contact(listener, own, other, enter); return; }
+        try { Contact(listener, own, other, enter); }
+        catch (Exception e) { ReportCallbackException(e, c.ToString()); }
+    }
+
+    private static void Contact(ITriggerListener listener, Collider2D own, Collider2D other, bool enter)
+    {
+        if (enter) listener.OnTriggerEnter2D(own, other);
+        else listener.OnTriggerExit2D(own, other);
     }
 
     internal void Guard(Action action)
@@ -216,6 +239,7 @@ public sealed class EngineRuntime
         if (c.wantsUpdate) updatables.Add(c);
         if (c.wantsLateUpdate) lateUpdatables.Add(c);
         pendingStart.Add(c);
+        startsMayRun = true;
     }
 
     private static bool Overrides(Type type, string method) =>

@@ -59,8 +59,8 @@ public sealed class SceneObject : EngineObject
     public bool ActiveInHierarchy { get; private set; }
     public SceneObject? Parent => parent;
     public int ChildCount => children.Count;
-    public IReadOnlyList<SceneObject> Children => children;
-    public IReadOnlyList<Component> Components => components;
+    public ListView<SceneObject> Children => new(children);
+    public ListView<Component> Components => new(components);
     public bool KeptAcrossScenes => keepAcrossScenes;
 
     public SceneObject GetChild(int index) => children[index];

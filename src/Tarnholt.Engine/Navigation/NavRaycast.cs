@@ -37,8 +37,11 @@ internal static class NavRaycast
             if (side == 2 || side == 0) return side == 2;
             float y = side == 1 ? cell.Top : cell.Bottom;
             NavCell? next = null;
-            foreach (var link in cell.Links)
+            // By index: a foreach over the read-only view boxes its enumerator on every cell crossed.
+            var links = cell.Links;
+            for (int i = 0; i < links.Count; i++)
             {
+                var link = links[i];
                 if (MathF.Abs(link.Y - y) > Slack || hit.X < link.X0 - Slack || hit.X > link.X1 + Slack) continue;
                 next = mesh.Cells[link.Cell];
                 break;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Tarnholt.Engine;
@@ -517,15 +518,28 @@ public sealed class Physics2DWorld : IEngineSystem
         var rt = EngineRuntime.Current;
         for (var o = own.Owner; o is not null; o = o.Parent)
         {
+            // A handler may add or remove components, so the walk is over a copy; the copy is rented, as
+            // contacts begin and end in every fight, and a handler's own contacts may come back in here.
+            var list = o.ComponentList;
+            int count = list.Count;
+            var copy = ArrayPool<Component>.Shared.Rent(count);
+            list.CopyTo(copy);
             bool any = false;
-            foreach (var c in o.ComponentList.ToArray())
+            try
             {
-                if (c is not ITriggerListener listener || c.destroyed) continue;
-                any = true;
-                // A component already told it is going away hears nothing more.
-                if (!c.IsActiveAndEnabled || !c.enabledNotified) continue;
-                if (enter) rt.Guard(c, _ => listener.OnTriggerEnter2D(own, other));
-                else rt.Guard(c, _ => listener.OnTriggerExit2D(own, other));
+                for (int i = 0; i < count; i++)
+                {
+                    var c = copy[i];
+                    if (c is not ITriggerListener listener || c.destroyed) continue;
+                    any = true;
+                    // A component already told it is going away hears nothing more.
+                    if (!c.IsActiveAndEnabled || !c.enabledNotified) continue;
+                    rt.GuardContact(c, listener, own, other, enter);
+                }
+            }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(copy, clearArray: true);
             }
             if (any) return;
         }

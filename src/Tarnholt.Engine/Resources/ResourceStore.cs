@@ -64,13 +64,23 @@ public sealed class ResourceStore : IEngineSystem
     /// <summary>An asset made in code, found by path like a shipped file.</summary>
     public void RegisterAsset(string path, object asset) => assets[path] = asset;
 
+    /// <summary>
+    /// An asset made in code when it is first asked for. Start-up need not wait for pictures no one has
+    /// shown yet; the same lazy value may be registered in many stores and is made once.
+    /// </summary>
+    public void RegisterAsset<T>(string path, Lazy<T> make) where T : class => assets[path] = make;
+
     /// <summary>How files of one kind are read; extensions are tried in order.</summary>
     public void RegisterLoader<T>(Func<string, T?> load, params string[] extensions) where T : class =>
         loaders[typeof(T)] = (extensions, p => load(p));
 
     public T? Load<T>(string path) where T : class
     {
-        if (assets.TryGetValue(path, out var a) && a is T t) return t;
+        if (assets.TryGetValue(path, out var a))
+        {
+            if (a is Lazy<T> later) return later.Value;
+            if (a is T t) return t;
+        }
         if (typeof(T) == typeof(string)) return LoadText(path) as T;
         if (!loaders.TryGetValue(typeof(T), out var loader)) return null;
         foreach (var ext in loader.Extensions)
@@ -94,7 +104,7 @@ public sealed class ResourceStore : IEngineSystem
         var names = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var kv in assets)
         {
-            if (kv.Key.StartsWith(prefix, StringComparison.Ordinal) && kv.Value is T && !kv.Key[prefix.Length..].Contains('/')) names.Add(kv.Key);
+            if (kv.Key.StartsWith(prefix, StringComparison.Ordinal) && kv.Value is T or Lazy<T> && !kv.Key[prefix.Length..].Contains('/')) names.Add(kv.Key);
         }
         if (loaders.TryGetValue(typeof(T), out var loader))
         {

@@ -3,14 +3,15 @@ using Tarnholt.Engine;
 namespace Tarnholt.Game.Art;
 
 /// <summary>
-/// Every picture and sound the game uses, made in code at start and registered under its path. Pictures are
-/// painted once per process (they never change), sounds render on first play. Item icons, portraits and
+/// Every picture and sound the game uses, made in code and registered under its path. A picture is painted
+/// when it is first asked for and then kept for the process (pictures never change), so start-up waits for
+/// none of them; sounds render on first play. Item icons, portraits and
 /// shots follow the fixed id layout here; <see cref="CatalogueArt"/> then repaints what the data decides.
 /// </summary>
 public static class ArtLibrary
 {
-    private static readonly Lazy<IReadOnlyList<(string Path, RgbaImage Image)>> Painted =
-        new(() => Entries().Select(e => (e.Path, e.Paint())).ToList());
+    private static readonly Lazy<IReadOnlyList<(string Path, Lazy<RgbaImage> Image)>> Painted =
+        new(() => Entries().Select(e => (e.Path, new Lazy<RgbaImage>(e.Paint))).ToList());
 
     public static void RegisterAll(ResourceStore store)
     {

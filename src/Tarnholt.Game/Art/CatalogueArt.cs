@@ -11,9 +11,9 @@ namespace Tarnholt.Game.Art;
 /// </summary>
 public static class CatalogueArt
 {
-    // Looks repeat between hosts of one process (tests, scene changes): paint each once.
-    private static readonly ConcurrentDictionary<ItemLook, RgbaImage> Icons = new();
-    private static readonly ConcurrentDictionary<(int Npc, int Group), RgbaImage> Portraits = new();
+    // Looks repeat between hosts of one process (tests, scene changes): paint each once, when first shown.
+    private static readonly ConcurrentDictionary<ItemLook, Lazy<RgbaImage>> Icons = new();
+    private static readonly ConcurrentDictionary<(int Npc, int Group), Lazy<RgbaImage>> Portraits = new();
 
     /// <summary>Loads the shipped catalogue and registers what it changes or names; nothing when there is no data file.</summary>
     public static void Register(ResourceStore store)
@@ -25,10 +25,10 @@ public static class CatalogueArt
             if (item is null) continue;
             var look = LookOf(item);
             string path = PathOr(item.icon, ArtPaths.Item(item.id));
-            if (look != ItemLooks.FromIdLayout(item.id) || path != ArtPaths.Item(item.id)) store.RegisterAsset(path, Icons.GetOrAdd(look, IconPainter.Paint));
+            if (look != ItemLooks.FromIdLayout(item.id) || path != ArtPaths.Item(item.id)) store.RegisterAsset(path, Icons.GetOrAdd(look, l => new(() => IconPainter.Paint(l))));
         }
         foreach (var npc in catalogue.npcs)
-            store.RegisterAsset(PathOr(npc.icon, ArtPaths.Npc(npc.id)), Portraits.GetOrAdd((npc.id, npc.groupId), k => PortraitPainter.PaintNpc(k.Npc, k.Group)));
+            store.RegisterAsset(PathOr(npc.icon, ArtPaths.Npc(npc.id)), Portraits.GetOrAdd((npc.id, npc.groupId), k => new(() => PortraitPainter.PaintNpc(k.Npc, k.Group))));
         foreach (var m in catalogue.mutants)
             if (!string.IsNullOrEmpty(m.icon) && store.Load<RgbaImage>(ArtPaths.Mutant(m.id)) is { } picture) store.RegisterAsset(m.icon, picture);
         SoundLibrary.RegisterWeaponShots(store, catalogue.items.OfType<ScriptableItemWeapon>().Select(w => (w.id, (int)w.weaponType)));

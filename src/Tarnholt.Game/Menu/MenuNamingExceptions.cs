@@ -33,3 +33,4 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Menu.mm_setting_panel_scripts.reload_game")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Menu.mm_survive.playRandomSector")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Tarnholt.Game.Menu.mm_survive_map.isOpenSector")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.Menu.mm_createmygroup.group_relative_change(System.Int32)")]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
 using static Tarnholt.Game.Interface.PanelKit;
 
 namespace Tarnholt.Game.Menu;
@@ -11,6 +12,7 @@ public sealed partial class mm_company
     public const int TileCount = 12;
     private const float W = mm_menu.PanelW, H = mm_menu.PanelH;
 
+    public Pda_GlobalMapPanel_Script cont_map = null!;
     public SceneObject panel_company_continue = null!, panel_company_new = null!, panel_company_load = null!;
     public SceneObject panel_newgame_allgroups = null!, panel_newgame_selectedgroup = null!, new_game_diff_panel = null!;
     public UiRect rctNewGameGroupInfoContent = null!;
@@ -58,6 +60,13 @@ public sealed partial class mm_company
         LabelContinueMode = Label(p, "Mode", 290, 196, W - 350, 40, 26, Dim, TextAnchor.MiddleLeft);
         t_cont_currentfile = Label(p, "Difficulty", 290, 240, W - 350, 40, 26, Ink, TextAnchor.MiddleLeft);
         t_cont_time = Label(p, "Time", 290, 284, 300, 40, 26, Ink, TextAnchor.MiddleLeft);
+        // The zone as the record left it, the terminal's own map page, beside the play button.
+        var holder = Box(p, "Map", 40, 340, W - 540, H - 370).Owner;
+        cont_map = Pda_GlobalMapPanel_Script.Template.Instantiate(holder).GetComponent<Pda_GlobalMapPanel_Script>()!;
+        var mapRect = UiRect.On(cont_map.Owner);
+        mapRect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f));
+        mapRect.OffsetMin = mapRect.OffsetMax = Vector2.Zero;
+        cont_map.Owner.SetActive(true);
         btn_cont_play = Button(p, "Play", W - 460, H - 130, 420, 90, 34, out t_cont_play);
         btn_cont_play.OnClick.AddListener(ContinueStart);
     }

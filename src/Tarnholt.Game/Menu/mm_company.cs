@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Menu;
@@ -152,7 +153,7 @@ public sealed partial class mm_company : Component
         LabelContinueMode.Text = WorldTexts.Line(CommonLine.ContinueMode);
         t_cont_currentfile.Text = WorldTexts.Upper(CommonLine.Difficulty) + ": " + Difficulty(d.difficultyLevel);
         t_cont_name_group.Text = GroupName(d.actorGroupId).ToUpperInvariant();
-        // GAP: the terminal's global map page goes on this page once it lands; until then the page shows without it.
+        cont_map.FullUpdateMap();
     }
 
     public void ContinueStart()

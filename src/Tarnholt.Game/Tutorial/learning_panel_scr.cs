@@ -53,6 +53,7 @@ public sealed partial class learning_panel_scr : Component
     private List<SceneObject> tempGameObjects = [];
     private SceneObject? colliderBlock;
     private SceneObject? my_squade;
+    private SceneObject? enemy_1, enemy_2;
     public AudioClip? clip_task;
     public AudioClip? clip_rover_spoter_bandit, clip_bandit_spotted_rover;
     public AudioClip?[] clip_voice = new AudioClip?[VoiceCount];
@@ -62,6 +63,8 @@ public sealed partial class learning_panel_scr : Component
     public Sprite? on_voice, off_voice;
     private SceneObject? pda;
     private int count_click;
+    private SceneObject? InventSquade;
+    private SceneObject? Trader, IteractionSquade, PanelTrade;
 
     private Manager manager = null!;
 

@@ -207,11 +207,14 @@ public sealed class Squade_Scripts : Component, IItemUseSquad
         if (artHeal > 0 || artRadiation != 0 || Radiation != 0) StartRoutine(Effects());
     }
 
+    // Waits are immutable; one shared instance serves every squad's effects.
+    private static readonly WaitForSeconds EffectsWait = new(EffectsSeconds);
+
     private IEnumerator Effects()
     {
         while (true)
         {
-            yield return new WaitForSeconds(EffectsSeconds);
+            yield return EffectsWait;
             Radiation = Math.Clamp(Radiation + artRadiation, 0, 100);
             ShowRadiationIcon();
             int total = 20 * artHeal - Radiation;

@@ -351,12 +351,15 @@ public sealed class Warrior_Scripts : BodyScript, ITriggerListener, IPointerDown
         if (!isWaitingCorutineWork) StartRoutine(checkReturnToMoveposition());
     }
 
+    // Waits are immutable; one shared instance keeps every following warrior from making one every two seconds.
+    private static readonly WaitForSeconds FollowCheckWait = new(2f);
+
     private IEnumerator checkReturnToMoveposition()
     {
         isWaitingCorutineWork = true;
         while (true)
         {
-            yield return new WaitForSeconds(2f);
+            yield return FollowCheckWait;
             if (!followedEnemy || !followedEnemy!.ActiveInHierarchy)
             {
                 followedEnemy = null;

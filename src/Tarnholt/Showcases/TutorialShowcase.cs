@@ -19,7 +19,12 @@ internal sealed class TutorialShowcase : Component
         "panel_6_completecapture", "panel_7_shortinfo", "panel_8_openshort", "panel_9_openshort", "panel_10_hideshort",
         "panel_11_letsmove", "panel_12_howmove", "task_13_move", "panel_14_churchcaptured", "panel_15_money",
         "panel_16_squadebtn", "press_17_openpda", "button_17_openpda", "press_create_new_squade", "panel_20_waitnewsquade",
-        "panel_21_newsquade_done",
+        "panel_21_newsquade_done", "panel_22_enemys", "panel_23_enemy_attack", "panel_24_enemy_1_killed", "panel_25_enemy_2",
+        "panel_26_enemy_2", "panel_27_enemy_killed", "panel_28_needheal", "panel_29_selectsquade", "press_open_mysquadecontrol",
+        "panel_31_inventory", "panel_32_inventory_left", "panel_33_inventory_right", "panel_34_needheal", "panel_35_healdone",
+        "panel_36_healdone", "panel_37_trader", "panel_38_tradersee", "panel_39_trtask", "panel_40_selsq", "panel_41_pressin",
+        "press_42_iteraction", "press_43_iteraction", "press_44_trade", "press_45_traderleft", "press_46_traderright",
+        "press_47_traderexit", "p48_traderitems", "p49_howmoney", "p50_artfinding", "p51_tradeeffect", "LearningDone",
     ];
 
     private bool started;
@@ -48,6 +53,7 @@ internal sealed class TutorialShowcase : Component
         jumped = step;
         if (step > 4) Call(t, 4);
         if (step == 19) Call(t, 18);
+        if (step >= 44) Call(t, 38);
         if (step > 0) Call(t, step);
         t.skip();
     }

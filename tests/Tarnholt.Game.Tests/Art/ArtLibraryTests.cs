@@ -4,6 +4,7 @@ using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Tests.Art;
 
+[Collection(ArtStoreCollection.Name)]
 public class ArtLibraryTests
 {
     private static IEnumerable<string> Range(int count, Func<int, string> path) => Enumerable.Range(0, count).Select(path);

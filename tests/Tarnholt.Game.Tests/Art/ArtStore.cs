@@ -3,7 +3,7 @@ using Tarnholt.Game.Art;
 
 namespace Tarnholt.Game.Tests.Art;
 
-/// <summary>A resource store over the shipped assets with every picture and sound registered, made once.</summary>
+/// <summary>A resource store over the shipped assets with every picture and sound registered, made once; its users share <see cref="ArtStoreCollection"/>.</summary>
 public static class ArtStore
 {
     private static readonly Lazy<ResourceStore> Shared = new(() =>

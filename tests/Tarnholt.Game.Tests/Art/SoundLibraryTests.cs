@@ -5,6 +5,7 @@ using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Tests.Art;
 
+[Collection(ArtStoreCollection.Name)]
 public class SoundLibraryTests
 {
     /// <summary>The folders the sound manager draws a random clip from: voice sets, mutant voices, ambience, distant fire.</summary>

@@ -49,7 +49,7 @@ internal sealed class TutorialGame : IDisposable
     /// <summary>Goes through Next steps until the given step is shown.</summary>
     public void NextUntil(int step)
     {
-        while (T.LastStep < step) Next();
+        for (int presses = 0; T.LastStep < step && presses < 3 * (step + 1); presses++) Next();
         Assert.Equal(step, T.LastStep);
     }
 
@@ -69,6 +69,14 @@ internal sealed class TutorialGame : IDisposable
     {
         var from = ToScreen(Squad.ShownWarrior(0)!.Owner.Position2);
         Pointer.Drag(from, ToScreen(target), steps: 6);
+    }
+
+    /// <summary>Begins a chapter's step as the step before it would, so a test need not replay the chapters before.</summary>
+    public void BeginAt(string stepMethod)
+    {
+        typeof(learning_panel_scr).GetMethod(stepMethod, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .Invoke(T, null);
+        Step();
     }
 
     public Local_Scripts Point(int n) => Manager.ArrayLocals[n].GetComponent<Local_Scripts>()!;

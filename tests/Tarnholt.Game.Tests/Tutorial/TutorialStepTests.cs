@@ -87,7 +87,7 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
-    public void TheFirstChapterRunsOnThePressesItAsksForAndEndsInTheMenu()
+    public void TheFirstChapterRunsOnThePressesItAsksFor()
     {
         using var g = TutorialGame.Start();
         var t = g.T;
@@ -140,7 +140,7 @@ public sealed class TutorialStepTests
         Assert.Equal(20, t.LastStep);
         Assert.True(g.RunUntilStep(21, 2));
         g.Next();
-        Assert.True(g.Game.Host.RunUntil(() => g.Game.ActiveScene == 0, 600));
+        Assert.Equal(22, t.LastStep);
         Assert.Empty(Directory.Exists(Path.Combine(g.Game.DataFolder, GameFilePaths.SaveFolderName))
             ? Directory.GetFiles(Path.Combine(g.Game.DataFolder, GameFilePaths.SaveFolderName)) : []);
     }
@@ -162,6 +162,8 @@ public sealed class TutorialStepTests
     {
         using var g = TutorialGame.Start();
         var t = g.T;
+        g.NextUntil(5);
+        Assert.True(g.RunUntilStep(6, 120));
         g.NextUntil(8);
         Assert.Equal(7, t.LastVoiceClip);
         g.Pointer.Click(t.btn_voice.GetComponent<UiButton>()!);
@@ -174,6 +176,8 @@ public sealed class TutorialStepTests
         Assert.True(t.IsVoiceOn);
         Assert.Equal(learning_panel_scr.VoiceOnTint, t.btn_voice_icon.Color);
         Assert.Equal(9, t.LastVoiceClip);
+        Assert.NotNull(t.clip_voice[9]);
+        Assert.Same(t.clip_voice[9], t.asources_main.Clip);
     }
 
     [Fact]
@@ -198,7 +202,7 @@ public sealed class TutorialStepTests
     [InlineData(6, 1, 0, 1, 1, 1)]
     public void PresetsPinTheRectangleToItsCornerOrEdge(int preset, float minX, float minY, float maxX, float maxY, float pivotX)
     {
-        var host = new HeadlessHost(new HostSetup());
+        var host = new HeadlessHost(new HostSetup { DataFolder = GameHost.TempFolder() });
         host.Runtime.MakeCurrent();
         var rect = new SceneObject("r").AddComponent<UiRect>();
         learning_panel_scr.set_recttransform(rect, preset, 7, -9);

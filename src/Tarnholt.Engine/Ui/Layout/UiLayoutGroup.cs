@@ -13,10 +13,17 @@ public abstract class UiLayoutGroup : Component
 
     public UiRect Rect => UiRect.On(Owner);
 
-    /// <summary>The children the layout places, in child order.</summary>
+    // The layout pass runs every tick; one list per group, refilled, keeps it from allocating.
+    private readonly List<UiRect> _laidOut = new();
+
+    /// <summary>
+    /// The children the layout places, in child order. The list is the group's own and is refilled by the
+    /// next call: read it before asking this group again.
+    /// </summary>
     public List<UiRect> LaidOutChildren()
     {
-        var list = new List<UiRect>();
+        var list = _laidOut;
+        list.Clear();
         foreach (var child in Owner.Children)
         {
             if (!child.ActiveInHierarchy) continue;

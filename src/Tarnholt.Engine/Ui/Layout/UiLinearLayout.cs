@@ -18,6 +18,8 @@ public abstract class UiLinearLayout : UiLayoutGroup
 
     protected abstract bool Vertical { get; }
 
+    private readonly List<Vector2> _sizes = new();
+
     public override Vector2 PreferredSize(float width)
     {
         float inner = width - Padding.Horizontal;
@@ -50,13 +52,18 @@ public abstract class UiLinearLayout : UiLayoutGroup
         var size = Rect.Size;
         float innerW = size.X - Padding.Horizontal, innerH = size.Y - Padding.Vertical;
         var children = LaidOutChildren();
-        var sizes = children.Select(c =>
+        var sizes = _sizes;
+        sizes.Clear();
+        // Summed in double and rounded once, as the sum it replaces did, so the layout stays the same to the bit.
+        double sum = 0;
+        foreach (var c in children)
         {
             var s = ChildSize(c, innerW);
             if (!Vertical && StretchAcross) s.Y = innerH;
-            return s;
-        }).ToList();
-        float total = sizes.Sum(s => Vertical ? s.Y : s.X) + Spacing * Math.Max(0, children.Count - 1);
+            sizes.Add(s);
+            sum += Vertical ? s.Y : s.X;
+        }
+        float total = (float)sum + Spacing * Math.Max(0, children.Count - 1);
         if (ExpandAlong && children.Count > 0)
         {
             // Shares are worked out from the line alone, so they follow it when the window shrinks as well as grows.

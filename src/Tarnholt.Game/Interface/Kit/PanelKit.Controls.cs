@@ -130,6 +130,18 @@ internal static partial class PanelKit
         return scroll;
     }
 
+    /// <summary>A <see cref="ScrollList"/> that fills its whole parent, with the scrollbar along the right edge.</summary>
+    public static UiScrollView FillingList(SceneObject parent, string name, float spacing, out UiRect content)
+    {
+        var scroll = ScrollList(parent, name, 0, 0, 100, 100, spacing, out content);
+        scroll.Owner.GetComponent<UiRect>()!.Stretch(0, 0, 24, 0);
+        var bar = parent.Find(name + " Bar")!.GetComponent<UiRect>()!;
+        bar.SetAnchors(new Vector2(1, 0), Vector2.One, new Vector2(1, 0.5f));
+        bar.SizeDelta = new Vector2(18, 0);
+        bar.AnchoredPosition = Vector2.Zero;
+        return scroll;
+    }
+
     /// <summary>Gives a list row its height inside a <see cref="ScrollList"/>.</summary>
     public static void RowHeight(Component row, float height) =>
         (row.Owner.GetComponent<UiLayoutElement>() ?? row.Owner.AddComponent<UiLayoutElement>()).PreferredHeight = height;

@@ -14,6 +14,8 @@ public sealed partial class Message : Component
     public UiButton YesButton = null!;
     public UiButton NoButton = null!;
     public UiText NoText = null!;
+    public UiText YesText = null!;
+    public int? yesLine;
 
     protected override void Awake() => Manager.instance?.Pause(this);
 
@@ -22,6 +24,7 @@ public sealed partial class Message : Component
         NoButton.OnClick.AddListener(Remove);
         YesButton.OnClick.AddListener(Remove);
         NoText.Text = WorldTexts.Line(CommonLine.No);
+        if (yesLine is int line) YesText.Text = WorldTexts.Upper(line);
     }
 
     protected override void OnDisable() => NoButton.OnClick.RemoveAllListeners();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnholt.Engine;
 using static Tarnholt.Game.Interface.PanelKit;
 
@@ -17,12 +16,7 @@ public sealed partial class InformationGroups
         var root = Templates.WorldTemplates.Hidden("Groups", parent);
         root.AddComponent<UiRect>().Stretch();
         var page = root.AddComponent<InformationGroups>();
-        var scroll = ScrollList(root, "List", 0, 0, Width, 700, 8, out var content);
-        scroll.Owner.GetComponent<UiRect>()!.Stretch(0, 0, 24, 0);
-        var bar = root.Find("List Bar")!.GetComponent<UiRect>()!;
-        bar.SetAnchors(new Vector2(1, 0), Vector2.One, new Vector2(1, 0.5f));
-        bar.SizeDelta = new Vector2(18, 0);
-        bar.AnchoredPosition = Vector2.Zero;
+        FillingList(root, "List", 8, out var content);
         page.itemsContainer = content.Owner;
         page.prefabOtherGroups = Row.Instantiate(content.Owner);
         root.SetActive(true);

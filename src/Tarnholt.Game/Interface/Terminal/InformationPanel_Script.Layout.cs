@@ -36,6 +36,8 @@ public sealed partial class InformationPanel_Script
         info.currentMaininfoPanel = InformationMain.Build(info.containerPanels);
         info.prefabSquadesPanel = InformationSquades.Template;
         info.prefabWikiPanel = InformationWiki.Template;
+        info.prefabGroupsPanel = InformationGroups.Template;
+        info.prefabUpgradesPanel = upgrade_panel_scripts.Template;
         return o;
     }
 

@@ -1,8 +1,107 @@
+using System.Numerics;
 using Tarnholt.Engine;
+using Tarnholt.Game.Data;
+using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Interface;
 
-public sealed class Pda_GlobalMapPanel_Script : Component
+/// <summary>
+/// The map of the zone: every sector as a tile with its owners' rings, focused on one sector. In a game scene
+/// a press only moves the focus; in the menu it also chooses the sector the loaded campaign continues in.
+/// </summary>
+public sealed partial class Pda_GlobalMapPanel_Script : Component
 {
-    public static readonly Template Template = new("Pda_GlobalMapPanel_Script", p => { var o = TerminalKit.Page("Pda_GlobalMapPanel_Script", p); o.AddComponent<Pda_GlobalMapPanel_Script>(); return o; });
+    public const int FreePoint = 999;
+
+    public bool isGameScene;
+    public UiRect scrollMap = null!;
+    public UiRect scrollMapContent = null!;
+    public UiRect currentMapSelector = null!;
+    public Pda_GlobalMapPanel_Sector[] globalMapSectorList = [];
+    public UiText labelGlobalMap = null!;
+
+    /// <summary>The game record the map shows; the menu's loaded save, or the running game's.</summary>
+    public savedata_class? Record => IGameSession.Current?.data ?? DataManager.instance?.data;
+
+    protected override void Start()
+    {
+        labelGlobalMap.Text = TerminalTexts.Line(CommonLine.GlobalMap);
+        FullUpdateMap();
+    }
+
+    public void FullUpdateMap()
+    {
+        var data = Record;
+        if (data is null) return;
+        var live = Manager.instance;
+        isGameScene = live is not null;
+        int a = data.actorGroupId;
+        int current = live?.currentSectorId ?? -1;
+        for (int s = 0; s < data.ArraySector.Count && s < globalMapSectorList.Length; s++)
+        {
+            var tile = globalMapSectorList[s];
+            IEnumerable<int> owners;
+            if (isGameScene && s == current)
+            {
+                owners = live!.LocalScripts().Select(l => l.IdGpCapture).ToList();
+            }
+            else
+            {
+                if (data.ArraySector[s].isSectorActivated != 1)
+                {
+                    tile.IsSectorBlocked();
+                    continue;
+                }
+                owners = data.ArraySector[s].ArrayLocals.Select(l => l.IdGroupCapturer).ToList();
+            }
+            int own = 0, neutral = 0, hostile = 0, total = 0;
+            foreach (int o in owners)
+            {
+                total++;
+                if (o == FreePoint) continue;
+                if (o == a) own++;
+                else if (IsNeutral(data, a, o)) neutral++;
+                else hostile++;
+            }
+            int sector = s;
+            Action press = isGameScene ? () => FocusOnSector(sector) : () => { data.lastSectorId = sector; FocusOnSector(sector); };
+            tile.Init(press, new globalMapSectorData(own, neutral, hostile, total));
+        }
+        StartFocus();
+    }
+
+    /// <summary>Neutral when a's relation towards o in the record is 0 or more; allies count as neutral too.</summary>
+    private static bool IsNeutral(savedata_class data, int a, int o) =>
+        a >= 0 && a < data.ArrayGroups.Count && o >= 0 && o < data.ArrayGroups[a].Relatives.Length && data.ArrayGroups[a].Relatives[o] >= 0;
+
+    private int FocusedSector => isGameScene ? Manager.instance!.currentSectorId : Record?.lastSectorId ?? 0;
+
+    public void StartFocus()
+    {
+        int s = FocusedSector;
+        if (s < 0 || s >= globalMapSectorList.Length) return;
+        scrollMapContent.AnchoredPosition = FocusTarget(s);
+        MoveSelector(s);
+    }
+
+    private void FocusOnSector(int sector)
+    {
+        // GAP(messages): the glide of the small utilities is not there yet; the view jumps to the sector.
+        scrollMapContent.AnchoredPosition = FocusTarget(sector);
+        MoveSelector(sector);
+    }
+
+    public Vector2 FocusTarget(int sector)
+    {
+        float h = scrollMap.Size.Y;
+        float t = globalMapSectorList[sector].Owner.GetComponent<UiRect>()!.AnchoredPosition.Y;
+        return new Vector2(0, -(h * 0.5f - 25 + t));
+    }
+
+    private void MoveSelector(int sector)
+    {
+        currentMapSelector.Owner.SetParent(globalMapSectorList[sector].Owner, false);
+        currentMapSelector.AnchoredPosition = Vector2.Zero;
+        currentMapSelector.Owner.SetActive(true);
+    }
 }

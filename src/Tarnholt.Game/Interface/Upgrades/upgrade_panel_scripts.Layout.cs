@@ -19,12 +19,7 @@ public sealed partial class upgrade_panel_scripts
         var area = root.AddComponent<UiRect>();
         area.Stretch();
         var page = root.AddComponent<upgrade_panel_scripts>();
-        var scroll = ScrollList(root, "List", 0, 0, Width, 700, 8, out var content);
-        scroll.Owner.GetComponent<UiRect>()!.Stretch(0, 0, 24, 0);
-        var bar = root.Find("List Bar")!.GetComponent<UiRect>()!;
-        bar.SetAnchors(new Vector2(1, 0), Vector2.One, new Vector2(1, 0.5f));
-        bar.SizeDelta = new Vector2(18, 0);
-        bar.AnchoredPosition = Vector2.Zero;
+        FillingList(root, "List", 8, out var content);
 
         page.all_upgrades = new upgrade_panel_item_scripts[UpgradeLevels.Count];
         for (int i = 0; i < UpgradeLevels.Count; i++) page.all_upgrades[i] = BuildItem(content.Owner, page, i);

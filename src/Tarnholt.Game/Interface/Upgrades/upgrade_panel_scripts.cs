@@ -111,7 +111,7 @@ public sealed partial class upgrade_panel_scripts : Component
         }
         if (index == UpgradeLevels.LootSlot) m.UpdateLootChance();
         update_info();
-        // TERMINAL GAP: the information panel's point counter is told here once it offers UpdateCountPoints.
+        main_panel?.GetComponent<InformationPanel_Script>()?.UpdateCountPoints();
         foreach (var u in all_upgrades) u.update_level();
     }
 }

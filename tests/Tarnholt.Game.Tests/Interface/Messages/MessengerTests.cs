@@ -27,7 +27,8 @@ public class MessengerTests
         messenger.ShowYesNoMessage("Spend 40 credits?", () => boxStoodDuringAction = d.Runtime.FindAll<Message>().Count == 1);
         d.Step();
         var box = Assert.Single(d.Runtime.FindAll<Message>());
-        Assert.Equal(("Spend 40 credits?", "T316 {0}"), (box.MainText.Text, box.NoText.Text));
+        // Both captions are the player's language: the yes of the common block, upper-cased, and its no as stored.
+        Assert.Equal(("Spend 40 credits?", "T35 {0}", "T316 {0}"), (box.MainText.Text, box.YesText.Text, box.NoText.Text));
         Assert.True(d.Manager.isGamePaused);
         d.Host.Pointer.Click(box.YesButton);
         Assert.True(boxStoodDuringAction);

@@ -56,6 +56,26 @@ public sealed class LeaderTalkTests
     }
 
     [Fact]
+    public void FromTheTerminalTheGroupsPageStartsATalkAndTheTerminalGivesWayToIt()
+    {
+        using var g = PauseGame.Start();
+        g.Pointer.Click(g.Game.Runtime.FindFirst<ui_script>()!.ButtonPda.GetComponent<UiButton>()!);
+        var pda = g.Game.Runtime.FindFirst<pda_panel_Scripts>()!;
+        g.Pointer.Click(pda.btn_information);
+        var info = g.Game.Runtime.FindFirst<InformationPanel_Script>()!;
+        Assert.True(info.buttonGroups.Owner.ActiveInHierarchy);
+        g.Pointer.Click(info.buttonGroups);
+        g.Game.Step();
+        var row = g.Game.Runtime.FindAll<InformationGroupsGroup>().First(r => r.Owner.ActiveInHierarchy && r.groupId == Rival);
+        g.Pointer.Click(row);
+        g.Game.Step(2);
+
+        Assert.NotNull(g.Game.Runtime.FindFirst<DialoguePanel>());
+        Assert.Empty(g.Game.Runtime.FindAll<pda_panel_Scripts>());
+        Assert.True(M.isGamePaused);
+    }
+
+    [Fact]
     public void TheListLeavesOutThePlayersOwnGroupAndTheSilentOne()
     {
         using var g = PauseGame.Start();

@@ -8,7 +8,7 @@ namespace Tarnholt.Game.Tests.Interface.Terminal;
 
 using Tasks = Tarnholt.Game.Tasks;
 
-/// <summary>A campaign sector with the terminal opened the way the heads-up terminal button opens it.</summary>
+/// <summary>A campaign sector whose terminal is opened by a click on the heads-up terminal button.</summary>
 internal sealed class TerminalGame
 {
     private TerminalGame(ScenarioDriver driver)
@@ -46,8 +46,9 @@ internal sealed class TerminalGame
 
     public TerminalGame Open()
     {
-        Pda = pda_panel_Scripts.Open(Manager) ?? throw new InvalidOperationException("The scene has no terminal template.");
+        Pointer.Click(Driver.Ui.ButtonPda.GetComponent<UiRect>()!);
         Driver.Step();
+        Pda = Driver.Runtime.FindAll<pda_panel_Scripts>().Single();
         return this;
     }
 

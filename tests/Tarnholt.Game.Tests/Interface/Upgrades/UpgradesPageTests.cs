@@ -90,6 +90,23 @@ public sealed class UpgradesPageTests
     }
 
     [Fact]
+    public void BuyingFromTheTerminalUpdatesItsPointCounter()
+    {
+        using var g = PauseGame.Start();
+        PauseGame.Manager.upgradePointsCount = 10;
+        g.Pointer.Click(g.Game.Runtime.FindFirst<ui_script>()!.ButtonPda.GetComponent<UiButton>()!);
+        g.Pointer.Click(g.Game.Runtime.FindFirst<pda_panel_Scripts>()!.btn_information);
+        var info = g.Game.Runtime.FindFirst<InformationPanel_Script>()!;
+        g.Pointer.Click(info.buttonUpgrades);
+        g.Game.Step();
+        var page = g.Game.Runtime.FindFirst<upgrade_panel_scripts>()!;
+        Buy(g, page, 1);
+        g.Accept();
+        Assert.Equal(10 - UpgradeLevels.Tables[1][1].Price, PauseGame.Manager.upgradePointsCount);
+        Assert.Equal((10 - UpgradeLevels.Tables[1][1].Price).ToString(System.Globalization.CultureInfo.InvariantCulture), info.tLabelCountPoints.Text);
+    }
+
+    [Fact]
     public void TheCardFollowsThePressedUpgradeAndASecondPressClosesIt()
     {
         using var g = PauseGame.Start();
