@@ -141,7 +141,7 @@ public sealed partial class learning_panel_scr
     private void panel_28_needheal()
     {
         KeptLine(28, panel_29_selectsquade, voice: false);
-        Circle(1, -77, -37, 25, 25);
+        CircleOn(Shortcut);
         play_voice(28);
     }
 
@@ -150,7 +150,7 @@ public sealed partial class learning_panel_scr
         BeginLine(29, 29);
         NextHidden();
         ClearTempObjects();
-        Pointer(1, -63, -8, 28, 36, press_open_mysquadecontrol);
+        PointerOn(Shortcut, press_open_mysquadecontrol);
         play_voice(29);
     }
 
@@ -159,7 +159,7 @@ public sealed partial class learning_panel_scr
         BeginLine(30, 30);
         Place(0, 65, -25, 350, 50);
         ClearTempObjects();
-        Pointer(3, -38, 48, 38, 30, panel_31_inventory);
+        PointerOn(Hud.buttonInvent, panel_31_inventory);
         ShowSquadPanel();
         play_voice(30);
     }

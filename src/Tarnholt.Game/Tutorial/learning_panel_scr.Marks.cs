@@ -33,6 +33,28 @@ public sealed partial class learning_panel_scr
         return made;
     }
 
+    /// <summary>A ring round a widget of the heads-up display or a panel, kept on it as it moves.</summary>
+    private SceneObject CircleOn(SceneObject? widget)
+    {
+        var made = Circle(0, 0, 0, 40, 40);
+        return Follow(made, widget, made.Children[0].GetComponent<UiRect>());
+    }
+
+    /// <summary>The pointer that takes the step's press, laid over the widget the player is asked to press.</summary>
+    private SceneObject PointerOn(SceneObject? widget, Action action) => Follow(Pointer(0, 0, 0, 40, 40, action), widget, null);
+
+    private static SceneObject Follow(SceneObject mark, SceneObject? widget, UiRect? sized)
+    {
+        var follow = mark.AddComponent<MarkOverWidget>();
+        follow.target = widget;
+        follow.sized = sized;
+        follow.Place();
+        return mark;
+    }
+
+    /// <summary>The tutorial squad's shortcut in the bar.</summary>
+    private SceneObject? Shortcut => my_squade ? my_squade!.GetComponent<Squade_Scripts>()?.GetSetShortcut : null;
+
     private SceneObject Arrow(int preset, float x, float y)
     {
         var made = Keep(Template.Copy(pfb_arrow, pfb_arrow.Parent));

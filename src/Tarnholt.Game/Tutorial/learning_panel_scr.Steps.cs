@@ -151,8 +151,7 @@ public sealed partial class learning_panel_scr
     private void panel_7_shortinfo()
     {
         KeptLine(7, panel_8_openshort, voice: false);
-        Circle(1, -44, -15, 16, 16);
-        Circle(1, -52, -37, 25, 25);
+        CircleOn(Shortcut);
         LookAt(FirstWarrior(my_squade));
         play_voice(7);
     }
@@ -162,7 +161,7 @@ public sealed partial class learning_panel_scr
         BeginLine(8, 8);
         Panel(false);
         ClearTempObjects();
-        Pointer(1, -35, -5, 34, 42, panel_9_openshort);
+        PointerOn(Shortcut, panel_9_openshort);
         create_task(8);
         LookAt(manager.ArrayLocals[8]);
         StopVoice();
@@ -254,7 +253,7 @@ public sealed partial class learning_panel_scr
     {
         KeptLine(16, press_17_openpda, voice: false);
         SetHudButton(Hud.ButtonPda, true);
-        Circle(1, -24, -27, 55, 55);
+        CircleOn(Hud.ButtonPda);
         play_voice(16);
     }
 
@@ -263,7 +262,7 @@ public sealed partial class learning_panel_scr
         BeginSilent(17);
         Panel(false);
         ClearTempObjects();
-        Pointer(1, -5, -5, 38, 47, button_17_openpda);
+        PointerOn(Hud.ButtonPda, button_17_openpda);
         blockUI.SetActive(true);
         create_task(17);
         StopVoice();
@@ -303,7 +302,7 @@ public sealed partial class learning_panel_scr
         LastStep = 19;
         ClearTempObjects();
         pda?.GetComponent<pda_panel_Scripts>()?.SquadePanel.create_new_squade();
-        Pointer(3, -10, 5, 55, 40, press_close_pda);
+        PointerOn(pda?.GetComponent<pda_panel_Scripts>()?.btn_close.Owner, press_close_pda);
         SoundManager.instance?.PlayTap();
     }
 

@@ -56,7 +56,7 @@ public sealed partial class learning_panel_scr
         NextHidden();
         ClearTempObjects();
         Blockers(ui: true, map: true);
-        Pointer(1, -62, -7, 30, 37, panel_41_pressin);
+        PointerOn(Shortcut, panel_41_pressin);
         Hud.hide_mysquade();
         Hud.hide_all();
         play_voice(40);
@@ -69,7 +69,7 @@ public sealed partial class learning_panel_scr
         Panel(true);
         NextHidden();
         ClearTempObjects();
-        Pointer(3, -7, 45, 37, 34, press_42_iteraction);
+        PointerOn(Hud.buttonAction, press_42_iteraction);
         ShowSquadPanel();
         play_voice(41);
     }
