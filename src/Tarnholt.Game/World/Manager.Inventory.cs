@@ -13,12 +13,19 @@ public sealed partial class Manager
     public const int GridMargin = 3;
     public const int GridFooter = 100;
 
+    /// <summary>
+    /// Cell sizes, gaps and margins are the settings' small-screen units; the grid draws them this many times
+    /// larger so that an item reads at its size on the 1920 x 1080 canvas.
+    /// </summary>
+    public const float CellDrawScale = 2f;
+
     public SceneObject build_inventory(UiRect container, SceneObject sources, eventcallback_int? doubleclick_event, int _discount)
     {
         foreach (var child in container.Owner.Children.ToArray()) Destroy(child);
-        int cx = invent_cell_size.x, cy = invent_cell_size.y;
+        float cx = invent_cell_size.x * CellDrawScale, cy = invent_cell_size.y * CellDrawScale;
+        const float gap = CellGap * CellDrawScale, margin = GridMargin * CellDrawScale;
         var items = sources.GetComponent<InventoryListScript>()?.Items ?? [];
-        int columns = (int)MathF.Floor(container.Size.X / (cx + CellGap));
+        int columns = (int)MathF.Floor(container.Size.X / (cx + gap));
         int rows = 2 * items.Count;
         matrix = new int[rows, Math.Max(columns, 0)];
         float height = 0;
@@ -31,10 +38,10 @@ public sealed partial class Manager
             var cellObj = PrefabsCollection.pfb_inventory_cell?.Instantiate(container.Owner);
             if (cellObj is null) continue;
             cellObj.LocalScale = Vector3.One;
-            float w = size.x < 2 ? size.x * cx : size.x * cx + CellGap * (size.x - 1);
-            float h = size.y < 2 ? size.y * cy : size.y * cy + CellGap * (size.y - 1);
+            float w = size.x < 2 ? size.x * cx : size.x * cx + gap * (size.x - 1);
+            float h = size.y < 2 ? size.y * cy : size.y * cy + gap * (size.y - 1);
             var rect = UiRect.On(cellObj);
-            rect.AnchoredPosition = new Vector2(GridMargin + (cx + CellGap) * col, -(cy + CellGap) * row - GridMargin);
+            rect.AnchoredPosition = new Vector2(margin + (cx + gap) * col, -(cy + gap) * row - margin);
             rect.SizeDelta = new Vector2(w, h);
             var cell = cellObj.GetComponent<Inventory_cell_script>();
             if (cell is not null)
@@ -46,7 +53,7 @@ public sealed partial class Manager
                 cell.on_doubleckick = doubleclick_event;
                 if (cell.t_count is not null) cell.t_count.Text = stack.CountItems > 1 ? stack.CountItems.ToString(CultureInfo.InvariantCulture) : "";
             }
-            if (col == 0) height += h + CellGap;
+            if (col == 0) height += h + gap;
             cellObj.SetActive(true);
         }
         container.SizeDelta = new Vector2(container.SizeDelta.X, height + GridFooter);

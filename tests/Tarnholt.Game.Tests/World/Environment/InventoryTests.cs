@@ -118,6 +118,11 @@ public class InventoryTests
         return d;
     }
 
+    /// <summary>A place or size in the settings' cell units, as the grid draws it.</summary>
+    private static Vector2 U(float x, float y) => new Vector2(x, y) * Manager.CellDrawScale;
+
+    private const float S = Manager.CellDrawScale;
+
     private static List<(Vector2 At, Vector2 Size)> Cells(UiRect container) =>
         container.Owner.Children.Where(c => c).Select(c => (c.GetComponent<UiRect>()!.AnchoredPosition, c.GetComponent<UiRect>()!.SizeDelta)).ToList();
 
@@ -125,12 +130,12 @@ public class InventoryTests
     public void ItemsArePackedInListOrderAndOnlyTheFirstColumnAddsHeight()
     {
         var d = GridWorld();
-        var grid = Container(200);
+        var grid = Container(200 * S);
         var events = new eventcallback_int();
         d.Manager.build_inventory(grid, Holder((112, 1), (113, 4)), events, 15);
         var cells = Cells(grid);
-        Assert.Equal([(new Vector2(3, -3), new Vector2(35, 32)), (new Vector2(40, -3), new Vector2(35, 32))], cells);
-        Assert.Equal(32 + 2 + 100, grid.SizeDelta.Y);
+        Assert.Equal([(U(3, -3), U(35, 32)), (U(40, -3), U(35, 32))], cells);
+        Assert.Equal((32 + 2) * S + 100, grid.SizeDelta.Y);
         var second = grid.Owner.Children[1].GetComponent<Inventory_cell_script>()!;
         Assert.Equal((113, 1, 15, "4"), (second.id_item, second.id_invent, second.discount, second.t_count!.Text));
         Assert.Same(events, second.on_doubleckick);
@@ -142,10 +147,10 @@ public class InventoryTests
     public void AnItemThatFitsNowhereIsDrawnAtTheTopLeftAndAnEmptyListLeavesTheFooter()
     {
         var d = GridWorld();
-        var grid = Container(60);
+        var grid = Container(60 * S);
         d.Manager.build_inventory(grid, Holder((EnvWorld.WideItem, 1)), null, 0);
-        Assert.Equal([(new Vector2(3, -3), new Vector2(72, 32))], Cells(grid));
-        Assert.Equal(134, grid.SizeDelta.Y);
+        Assert.Equal([(U(3, -3), U(72, 32))], Cells(grid));
+        Assert.Equal((32 + 2) * S + 100, grid.SizeDelta.Y);
         d.Manager.build_inventory(grid, Holder(), null, 0);
         d.Step();
         Assert.Empty(Cells(grid));
@@ -156,12 +161,12 @@ public class InventoryTests
     public void AnItemTallerThanTheGridIsNeverLookedForBelowItsLastRow()
     {
         var d = GridWorld();
-        var grid = Container(200);
+        var grid = Container(200 * S);
         // One stack gives two rows; an item three cells high cannot fit and must not read a third row.
         d.Manager.build_inventory(grid, Holder((46, 1)), null, 0);
-        Assert.Equal([(new Vector2(3, -3), new Vector2(35, 3 * 32 + 4))], Cells(grid));
+        Assert.Equal([(U(3, -3), U(35, 3 * 32 + 4))], Cells(grid));
         d.Manager.build_inventory(grid, Holder((112, 1), (46, 1)), null, 0);
         d.Step();
-        Assert.Equal([(new Vector2(3, -3), new Vector2(35, 32)), (new Vector2(40, -3), new Vector2(35, 100))], Cells(grid));
+        Assert.Equal([(U(3, -3), U(35, 32)), (U(40, -3), U(35, 100))], Cells(grid));
     }
 }
