@@ -24,10 +24,7 @@ internal class GroupsShowcase : Component
         if (stage == 0)
         {
             stage = 1;
-            var host = new SceneObject("Groups Host");
-            host.AddComponent<UiCanvas>().SortOrder = UiLayers.Terminal;
-            var frame = PanelKit.Centered(host, "Frame", 1180, 900);
-            InformationGroups.Template.Instantiate(PanelKit.Box(frame, "Container", 40, 40, 1100, 820).Owner);
+            ShowcaseFrame.Open("Groups Host", InformationGroups.Template);
             return;
         }
         if (stage == 1 && talk && EngineRuntime.Current.FindFirst<InformationGroups>() is { } page)

@@ -30,12 +30,7 @@ internal sealed class UpgradesShowcase : Component
             m.upgradePointsCount = 14;
             m.Upgrades.array_values[1] = 2;
             m.Upgrades.array_values[5] = 5;
-            var host = new SceneObject("Upgrades Host");
-            var canvas = host.AddComponent<UiCanvas>();
-            canvas.SortOrder = UiLayers.Terminal;
-            var frame = PanelKit.Centered(host, "Frame", 1180, 900);
-            var inner = PanelKit.Box(frame, "Container", 40, 40, 1100, 820).Owner;
-            upgrade_panel_scripts.Template.Instantiate(inner);
+            ShowcaseFrame.Open("Upgrades Host", upgrade_panel_scripts.Template);
             return;
         }
         if (stage == 1 && EngineRuntime.Current.FindFirst<upgrade_panel_scripts>() is { } page && page.all_upgrades[5].CurrentLevel > 0)

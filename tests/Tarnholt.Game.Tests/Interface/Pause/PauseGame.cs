@@ -44,6 +44,17 @@ internal sealed class PauseGame : IDisposable
 
     public void Click(string path) => Pointer.Click(Menu!.Owner.Require<UiButton>(path));
 
+    /// <summary>A page of the information panel on a plain canvas of its own, started and ready for presses.</summary>
+    public T OpenPage<T>(Template page) where T : Component
+    {
+        var host = new SceneObject("Host");
+        host.AddComponent<UiCanvas>().SortOrder = UiLayers.Terminal;
+        var box = PanelKit.Box(host, "Container", 100, 100, 1100, 860).Owner;
+        var made = page.Instantiate(box).GetComponent<T>()!;
+        Game.Step(2);
+        return made;
+    }
+
     public messagePanel? Box => Game.Runtime.FindAll<messagePanel>().SingleOrDefault();
 
     public void Accept() => Pointer.Click(Box!.btn_accept);

@@ -14,15 +14,7 @@ public sealed class LeaderTalkTests
 
     private static Manager M => PauseGame.Manager;
 
-    private static InformationGroups OpenPage(PauseGame g)
-    {
-        var host = new SceneObject("Host");
-        host.AddComponent<UiCanvas>().SortOrder = UiLayers.Terminal;
-        var box = PanelKit.Box(host, "Container", 100, 100, 1100, 860).Owner;
-        var page = InformationGroups.Template.Instantiate(box).GetComponent<InformationGroups>()!;
-        g.Game.Step(2);
-        return page;
-    }
+    private static InformationGroups OpenPage(PauseGame g) => g.OpenPage<InformationGroups>(InformationGroups.Template);
 
     private static void SetRelation(int value) => Tools_Script.ChangeRelativeGroups(M.actorGroupId, Rival, value);
 

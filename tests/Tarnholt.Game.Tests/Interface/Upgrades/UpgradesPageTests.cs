@@ -13,12 +13,7 @@ public sealed class UpgradesPageTests
     private static upgrade_panel_scripts OpenPage(PauseGame g, int points)
     {
         PauseGame.Manager.upgradePointsCount = points;
-        var host = new SceneObject("Host");
-        host.AddComponent<UiCanvas>().SortOrder = UiLayers.Terminal;
-        var box = PanelKit.Box(host, "Container", 100, 100, 1100, 820).Owner;
-        var page = upgrade_panel_scripts.Template.Instantiate(box).GetComponent<upgrade_panel_scripts>()!;
-        g.Game.Step(2);
-        return page;
+        return g.OpenPage<upgrade_panel_scripts>(upgrade_panel_scripts.Template);
     }
 
     private static void Buy(PauseGame g, upgrade_panel_scripts page, int id)
