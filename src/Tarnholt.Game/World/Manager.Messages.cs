@@ -37,8 +37,19 @@ public sealed partial class Manager
         box?.GetComponent<messagePanel>()?.Show(_message, false, NoId);
     }
 
-    /// <summary>The same box as <see cref="showPanelMessage"/>; the action is not attached to anything.</summary>
-    public void showPanelMessageWithAction(string _message, Action? action) => showPanelMessage(_message);
+    /// <summary>
+    /// The plain box of <see cref="showPanelMessage"/> whose OK also runs <paramref name="action"/>, once: the box
+    /// shuts its button on the first press. Escape closes it without the action, as it closes every box.
+    /// </summary>
+    public SceneObject? showPanelMessageWithAction(string _message, Action? action)
+    {
+        var box = PrefabsCollection.pfb_panelmes?.Instantiate();
+        var panel = box?.GetComponent<messagePanel>();
+        if (panel is null) return box;
+        panel.Show(_message, false, NoId);
+        if (action is not null) panel.btn_accept.OnClick.AddListener(action);
+        return box;
+    }
 
     public SceneObject? showPanelMessageAsk(string _message, int acceptnameid)
     {
