@@ -19,9 +19,11 @@ public sealed class MenuAnimationTests
     public void AcceptingConsentDisablesTheButtonAndThePanelGoesAtTheEndOfItsClosing()
     {
         int activations = 0;
+        // The log is the process's: menus of tests running beside this one on other threads write to it too.
+        int thread = Environment.CurrentManagedThreadId;
         void Count(LogLevel level, string message)
         {
-            if (message == "Activation") activations++;
+            if (message == "Activation" && Environment.CurrentManagedThreadId == thread) activations++;
         }
         Log.Written += Count;
         try
