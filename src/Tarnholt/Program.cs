@@ -60,6 +60,7 @@ if (cl.Headless)
     return host.Runtime.CallbackExceptions == 0 && failedSaves == 0 ? 0 : 1;
 }
 
+StartupWarmup.Begin();
 if (!SdlDisplay.Prepare(offscreen: cl.Screenshot is not null || cl.FrameBench is not null))
 {
     Console.Error.WriteLine("No display found (no server answers at DISPLAY or WAYLAND_DISPLAY): run with --screenshot PATH to draw one picture, or --headless to play with no window.");
