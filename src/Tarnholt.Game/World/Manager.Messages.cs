@@ -31,25 +31,18 @@ public sealed partial class Manager
         currentShortMessage = made;
     }
 
-    public void showPanelMessage(string _message)
+    /// <summary>A plain box; its OK also runs <paramref name="accepted"/> when one is given.</summary>
+    public void showPanelMessage(string _message, Action? accepted = null)
     {
-        var box = PrefabsCollection.pfb_panelmes?.Instantiate();
-        box?.GetComponent<messagePanel>()?.Show(_message, false, NoId);
+        var panel = PrefabsCollection.pfb_panelmes?.Instantiate()?.GetComponent<messagePanel>();
+        if (panel is null) return;
+        panel.Show(_message, false, NoId);
+        // The box shuts its button on the first press, so the action runs once; Escape closes it without.
+        if (accepted is not null) panel.btn_accept.OnClick.AddListener(accepted);
     }
 
-    /// <summary>
-    /// The plain box of <see cref="showPanelMessage"/> whose OK also runs <paramref name="action"/>, once: the box
-    /// shuts its button on the first press. Escape closes it without the action, as it closes every box.
-    /// </summary>
-    public SceneObject? showPanelMessageWithAction(string _message, Action? action)
-    {
-        var box = PrefabsCollection.pfb_panelmes?.Instantiate();
-        var panel = box?.GetComponent<messagePanel>();
-        if (panel is null) return box;
-        panel.Show(_message, false, NoId);
-        if (action is not null) panel.btn_accept.OnClick.AddListener(action);
-        return box;
-    }
+    /// <summary>The plain box whose OK runs <paramref name="action"/>, once.</summary>
+    public void showPanelMessageWithAction(string _message, Action? action) => showPanelMessage(_message, action);
 
     public SceneObject? showPanelMessageAsk(string _message, int acceptnameid)
     {

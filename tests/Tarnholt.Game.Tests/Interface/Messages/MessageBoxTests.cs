@@ -74,7 +74,8 @@ public class MessageBoxTests
     {
         var d = Start();
         int ran = 0;
-        var box = d.Manager.showPanelMessageWithAction("Sector lost", () => ran++)!.GetComponent<messagePanel>()!;
+        d.Manager.showPanelMessageWithAction("Sector lost", () => ran++);
+        var box = Assert.Single(d.Runtime.FindAll<messagePanel>());
         d.Step();
         Assert.Equal(("SECTOR LOST", "OK"), (box.t_message.Text, box.t_accept.Text));
         Assert.False(box.buttonCancell.ActiveSelf);
