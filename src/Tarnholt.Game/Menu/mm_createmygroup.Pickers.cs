@@ -63,12 +63,12 @@ public sealed partial class mm_createmygroup
         if (now_chage_weapon)
         {
             mygroupclass.warriors_weapon[type] = WeaponIds[cell];
-            MenuArt.Picture(WarWeapIcons[type], ItemIcon(WeaponIds[cell]));
+            ShowWeapon(type, WeaponIds[cell]);
         }
         else
         {
             mygroupclass.warriors_armores[type] = ArmoreIds[cell];
-            MenuArt.Picture(ArmWeapIcons[type], ItemIcon(ArmoreIds[cell]));
+            ShowArmour(type, ArmoreIds[cell]);
         }
         PanelchangeEquip.SetActive(false);
     }
@@ -111,6 +111,20 @@ public sealed partial class mm_createmygroup
     }
 
     private string ItemIcon(int id) => items_collection.Get<IItem>(id)?.icon ?? "";
+
+    private string ItemName(int id) => id >= 0 && id < itemNames.Length ? itemNames[id] : items_collection.Get<IItem>(id)?.mname ?? "";
+
+    private void ShowWeapon(int type, int id)
+    {
+        MenuArt.Picture(WarWeapIcons[type], ItemIcon(id));
+        WarWeapNames[type].Text = ItemName(id);
+    }
+
+    private void ShowArmour(int type, int id)
+    {
+        MenuArt.Picture(ArmWeapIcons[type], ItemIcon(id));
+        ArmWeapNames[type].Text = ItemName(id);
+    }
 
     /// <summary>The picture sits <paramref name="sides"/> in from the cell's left and right and <paramref name="ends"/> from its top and bottom, in the design's units.</summary>
     private void OpenPicker(int titleLine, Vector2 cell, bool weapon, IEnumerable<string> pictures, float sides, float ends, Action<int> handler)

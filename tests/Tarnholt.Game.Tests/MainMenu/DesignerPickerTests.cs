@@ -88,6 +88,7 @@ public sealed class DesignerPickerTests
         Assert.False(d.PanelchangeEquip.ActiveSelf);
         Assert.Equal(expected[pick], weapon ? d.mygroupclass.warriors_weapon[type] : d.mygroupclass.warriors_armores[type]);
         Assert.Equal(d.items_collection.items[expected[pick]]!.icon, Shown(weapon ? d.WarWeapIcons[type] : d.ArmWeapIcons[type]));
+        Assert.Equal(TextManager.instance!.LoadBlock("items")[expected[pick]], (weapon ? d.WarWeapNames : d.ArmWeapNames)[type].Text);
         Assert.Equal(weapon ? 0 : 44, weapon ? d.mygroupclass.warriors_weapon[(type + 1) % 7] : d.mygroupclass.warriors_armores[(type + 1) % 7]);
 
         Press(g, d, opener);
