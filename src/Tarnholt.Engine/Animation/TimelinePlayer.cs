@@ -27,6 +27,12 @@ public sealed class TimelinePlayer : Component
     /// <summary>The clip played when the player starts, unless one is already playing; the first added when unset.</summary>
     public string? DefaultState { get; set; }
 
+    /// <summary>
+    /// Starts over from the default state each time the object is shown again (a marker hidden and shown to
+    /// replay its animation); otherwise a hidden player goes on where it stopped.
+    /// </summary>
+    public bool RestartOnEnable { get; set; }
+
     public TimelineClip? Current { get; private set; }
     public string? CurrentState => Current?.Name;
 
@@ -100,9 +106,18 @@ public sealed class TimelinePlayer : Component
         Apply();
     }
 
+    protected internal override void OnEnable()
+    {
+        if (RestartOnEnable) EnterDefault();
+    }
+
     protected internal override void Start()
     {
-        if (Current is not null) return;
+        if (Current is null) EnterDefault();
+    }
+
+    private void EnterDefault()
+    {
         var first = DefaultState is not null ? FindClip(DefaultState) : clips.Count > 0 ? clips[0] : null;
         if (first is not null) Enter(first);
     }

@@ -9,8 +9,6 @@ public sealed partial class ButtonAdvertise_Script
     public const float Width = 300;
     public const float Height = 104;
     public const string ObjectName = "Advert Button";
-    private const string IdleState = "idle";
-    private const string PlayState = "play";
 
     /// <summary>
     /// Places a hidden advert button of a kind at (x, y) from its parent's top-left corner; the panel shows it
@@ -33,24 +31,19 @@ public sealed partial class ButtonAdvertise_Script
         var play = PanelKit.Image(face.Owner, "Play", 12, 12, icon, icon, Color.White);
         PanelKit.Dress(play, AdArt.ButtonPicture, 0);
         play.RaycastTarget = false;
-        script._animator = Pulse(play.Owner);
+        script._animator = Pulse(play);
 
         script.t_label = PanelKit.Label(face.Owner, "Text", icon + 20, 0, w - icon - 28, h, 26, PanelKit.Ink, TextAnchor.MiddleCenter);
         return script;
     }
 
-    // The play mark beats while a video is ready, so the offer catches the eye; it waits in real time,
+    // The play mark beats while a video is ready, so the offer catches the eye; it runs in real time,
     // because the panels that hold the button pause the game.
-    private static TimelinePlayer Pulse(SceneObject target)
+    private static TimelinePlayer Pulse(UiImage play)
     {
-        var player = target.AddComponent<TimelinePlayer>();
-        player.UseRealTime = true;
-        player.AddClip(IdleState, 0).Track(TrackProperty.Scale).Key(0, Vector3.One);
-        player.AddClip(PlayState, 1.2f, loop: true).Track(TrackProperty.Scale)
-            .Key(0, Vector3.One).Key(0.6f, new Vector3(1.12f, 1.12f, 1)).Key(1.2f, Vector3.One);
-        player.DefaultState = IdleState;
-        player.AddTransition(new TimelineTransition(IdleState, PlayState, Bools: [(PlayParameter, true)]));
-        player.AddTransition(new TimelineTransition(PlayState, IdleState, Bools: [(PlayParameter, false)]));
-        return player;
+        var animator = UiAnimator.Create(play.Owner);
+        animator.RestClip().Swell(play.Rect, 1);
+        animator.WhileTrue(PlayParameter, 1.2f, loop: true).Swell(play.Rect, 1, 1.12f, 1);
+        return animator;
     }
 }

@@ -10,6 +10,10 @@ namespace Tarnholt.Game.Menu;
 public sealed partial class mm_menu
 {
     public const float PanelX = 480, PanelY = 100, PanelW = 1400, PanelH = 940;
+    public const float OpenSeconds = 0.45f;
+    private const float OpenRise = 40;
+    private const float CreditsSize = 40;
+    private const float CountBeatSeconds = 0.5f;
 
     public Template pfb_message = messagePanel.Template;
     public SceneObject money_counter = null!;
@@ -61,9 +65,11 @@ public sealed partial class mm_menu
         menu.btnExit = SideButton(root, "Exit", 30, 900, 400, out menu.labelButtonExit, menu.PressButtonExit);
         menu.t_versionlabel = Label(root, "Version", 30, 1020, 400, 40, 22, Dim, TextAnchor.MiddleLeft);
 
-        menu.money_counter = Label(root, "Credits", PanelX + PanelW - 600, 24, 600, 60, 40, Accent, TextAnchor.MiddleRight).Owner;
+        var credits = Label(root, "Credits", PanelX + PanelW - 600, 24, 600, 60, CreditsSize, Accent, TextAnchor.MiddleRight);
+        menu.money_counter = credits.Owner;
         menu.creditCounter = menu.money_counter.AddComponent<mm_creditcounter>();
-        menu.creditCounter.t_money = menu.money_counter.GetComponent<UiText>()!;
+        menu.creditCounter.t_money = credits;
+        menu.creditCounter._animator = Counting(credits);
         menu.btn_advertise = ButtonAdvertise_Script.Place(root, ButtonAdvertise_Script.AdvertType.credit, PanelX, 8, 640, 84).Owner;
         menu.btnOtherGames = SideButton(root, "OtherGames", 30, 772, 400, out menu.labelOtherGames, menu.PressButtonOtherGames);
 
@@ -82,7 +88,34 @@ public sealed partial class mm_menu
         foreach (var b in menu.CampaignPageButtons) b.SetActive(false);
         // Last, so the carousel stands over whichever panel is shown.
         menu.otherGames = GridOtherGames.Place(root, PanelX + (PanelW - GridOtherGames.Width) / 2, PanelY + (PanelH - GridOtherGames.Height) / 2);
+        Opening(root, UiRect.On(area));
         return menu;
+    }
+
+    /// <summary>
+    /// The menu waits unseen (its captions are not written before it activates) and fades in with its panels
+    /// rising into place; the opening's end removes the animator.
+    /// </summary>
+    private static void Opening(SceneObject root, UiRect panels)
+    {
+        var fade = root.AddComponent<UiGroup>();
+        var animator = UiAnimator.Create(root);
+        animator.RestClip().Fade(fade, 0);
+        animator.OnTrigger(OpenTrigger, OpenSeconds)
+            .Fade(fade, 0, 1)
+            .Slide(panels, new Vector2(0, -OpenRise), Vector2.Zero)
+            .On(OpenSeconds, nameof(DestroyAnimator));
+    }
+
+    /// <summary>While the credits count, the label beats brighter and a little larger, so the change is seen.</summary>
+    private static TimelinePlayer Counting(UiText credits)
+    {
+        var animator = UiAnimator.Create(credits.Owner);
+        animator.RestClip().TextSize(credits, CreditsSize).Tint(credits, Accent);
+        animator.WhileTrue(mm_creditcounter.WorkParameter, CountBeatSeconds, loop: true)
+            .TextSize(credits, CreditsSize, CreditsSize * 1.12f, CreditsSize)
+            .Tint(credits, Accent, Ink, Accent);
+        return animator;
     }
 
     private static UiButton SideButton(SceneObject root, string name, float x, float y, float w, out UiText caption, Action press)

@@ -18,9 +18,11 @@ public sealed partial class mm_menu : Component
     public const string ConsentName = "panel_privacy";
     public const float ExitWindow = 2f;
     public const float AdvertCheckDelay = 2f;
+    public const string OpenTrigger = "open";
 
     [ThreadStatic] private static mm_menu? current;
 
+    private TimelinePlayer? _animator;
     private SceneObject? current_panel;
     private SceneObject? currentPanelLearning;
     private bool exitWait;
@@ -101,6 +103,8 @@ public sealed partial class mm_menu : Component
         IsActivated = true;
         var settings = DataManager.instance!.playerSettings;
         App.TargetFrameRate = settings.max_fps;
+        _animator = Owner.GetComponent<TimelinePlayer>();
+        _animator?.SetTrigger(OpenTrigger);
         music.Volume = Math.Clamp(settings.music_volume, 0, 100) / 100f;
         music.Play();
         Localize();
@@ -108,6 +112,13 @@ public sealed partial class mm_menu : Component
         AddMoney(0);
         press_btn_achievment();
         TellFileProblems();
+    }
+
+    /// <summary>The end of the opening: the menu keeps the look it opened to and needs no animator after it.</summary>
+    public void DestroyAnimator()
+    {
+        Destroy(Owner.GetComponent<TimelinePlayer>());
+        _animator = null;
     }
 
     public void Localize()

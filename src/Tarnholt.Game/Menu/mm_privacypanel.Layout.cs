@@ -9,7 +9,11 @@ public sealed partial class mm_privacypanel
 {
     public UiButton btn_go = null!, btn_policy = null!, btn_terms = null!;
     public UiButton[] btns_lang = new UiButton[3];
+    /// <summary>The panel's animator: the bool "close" plays the closing, which ends in <see cref="selfdestruction"/>.</summary>
+    public TimelinePlayer _animator = null!;
     public UiText t_policy_title = null!, t_policy_descript = null!, t_btn_go = null!, t_privatepolicy_label = null!, t_terms_label = null!;
+
+    private const float CloseSink = 40;
 
     public static readonly Template Template = new("pfb_privacypolicy", Build);
 
@@ -23,6 +27,7 @@ public sealed partial class mm_privacypanel
         shade.Rect.Stretch();
         var frame = Face(Pinned(root, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, W, H).Owner.AddComponent<UiImage>()).Owner;
         var p = root.AddComponent<mm_privacypanel>();
+        p._animator = Closing(root, UiRect.On(frame));
         for (int i = 0; i < 3; i++)
         {
             int id = i;
@@ -40,5 +45,17 @@ public sealed partial class mm_privacypanel
         p.btn_go.OnClick.AddListener(p.press_go);
         root.SetActive(true);
         return root;
+    }
+
+    /// <summary>The consent fades and its frame sinks away, then the panel removes itself.</summary>
+    private static TimelinePlayer Closing(SceneObject root, UiRect frame)
+    {
+        var fade = root.AddComponent<UiGroup>();
+        var animator = UiAnimator.Create(root);
+        animator.WhileTrue(CloseParameter, CloseSeconds, back: false)
+            .Fade(fade, 1, 0)
+            .Slide(frame, Vector2.Zero, new Vector2(0, -CloseSink))
+            .On(CloseSeconds, nameof(selfdestruction));
+        return animator;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 
@@ -11,6 +10,7 @@ namespace Tarnholt.Game.Menu;
 public sealed partial class mm_privacypanel : Component
 {
     public const float CloseSeconds = 0.35f;
+    public const string CloseParameter = "close";
 
     private static readonly string[][] Texts =
     [
@@ -20,7 +20,6 @@ public sealed partial class mm_privacypanel : Component
     ];
 
     public int _localizationIndex;
-    private UiGroup _animator = null!;
 
     /// <summary>The consent's language for a device language: English and Ukrainian have their own, all else reads Russian.</summary>
     public static int LanguageOfDevice(string twoLetter) => twoLetter switch
@@ -32,7 +31,6 @@ public sealed partial class mm_privacypanel : Component
 
     protected override void Awake()
     {
-        _animator = GetComponent<UiGroup>() ?? AddComponent<UiGroup>();
         _localizationIndex = LanguageOfDevice(App.SystemLanguage);
     }
 
@@ -68,15 +66,9 @@ public sealed partial class mm_privacypanel : Component
     {
         PlayerPrefs.SetInt(mm_menu.PrivacyPref, 1);
         btn_go.Interactable = false;
-        StartRoutine(Close());
+        _animator.SetBool(CloseParameter, true);
         TextManager.instance!.Localize();
         mm_menu.instance!.ActivationMenu();
-    }
-
-    private IEnumerator Close()
-    {
-        yield return _animator.FadeTo(0, CloseSeconds);
-        selfdestruction();
     }
 
     public void press_link_privatepolicy() => MenuSettings.Open(MenuSettings.Current.privacyPolicy);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
 using static Tarnholt.Game.Interface.PanelKit;
 
 namespace Tarnholt.Game.Menu;
@@ -10,6 +11,10 @@ public sealed partial class mm_survive
 {
     private const float W = mm_menu.PanelW, H = mm_menu.PanelH;
     private const float TileW = 184, TileH = 130, CellW = 212, CellH = 190, MapTop = 40;
+    public const float InfoSeconds = 0.2f;
+    private const float InfoSink = 30;
+    public const float SelectorArrival = 0.25f;
+    private const float SelectorBeat = 1.2f, SelectorGlow = 0.3f;
 
     public mm_survive_map[] sectorsArray = [];
     public SceneObject waysContainer = null!;
@@ -17,6 +22,7 @@ public sealed partial class mm_survive
     public UiScrollView rctMapScroll = null!;
     public UiRect rctMapScrollSurvive = null!, rctMapScrollSurviveContent = null!;
     public SceneObject infoPart = null!;
+    public TimelinePlayer survivePanelAnimator = null!;
     public UiButton btn_play = null!, btn_unlock = null!, btn_random = null!, btn_close = null!;
     public SceneObject starsContianer = null!;
     public UiImage[] curSectorStars = new UiImage[3];
@@ -45,12 +51,38 @@ public sealed partial class mm_survive
         s.rctMapScrollSurviveContent = content;
         s.waysContainer = Box(content.Owner, "Ways", 0, 0, W - 80, content.SizeDelta.Y).Owner;
         s.BuildTiles(content.Owner);
-        s.currentSectorSelector = Image(content.Owner, "Selector", 0, 0, TileW, TileH, Accent.WithAlpha(0.3f)).Owner;
-        s.currentSectorSelector.GetComponent<UiImage>()!.RaycastTarget = false;
-        s.currentSectorSelector.GetComponent<UiRect>()!.Stretch(-6, -6, -6, -6);
-        s.currentSectorSelector.SetActive(false);
+        s.currentSectorSelector = Selector(content.Owner);
         s.BuildInfo(face);
+        s.survivePanelAnimator = InfoMotion(face, s.infoPart);
         return s;
+    }
+
+    /// <summary>The frame over the chosen tile: it closes in on the tile each time it moves there, then glows.</summary>
+    private static SceneObject Selector(SceneObject content)
+    {
+        var rect = Pinned(content, "Selector", new Vector2(0.5f, 0.5f), Vector2.Zero, TileW + 12, TileH + 12);
+        var frame = rect.Owner.AddComponent<UiImage>();
+        frame.Color = Accent.WithAlpha(SelectorGlow);
+        frame.RaycastTarget = false;
+        var (arrival, held) = UiAnimator.OnShow(rect.Owner, SelectorArrival, SelectorBeat);
+        arrival.Swell(rect, 1.3f, 1).Tint(frame, Accent.WithAlpha(0.7f), Accent.WithAlpha(SelectorGlow));
+        held.Tint(frame, Accent.WithAlpha(SelectorGlow), Accent.WithAlpha(SelectorGlow + 0.15f), Accent.WithAlpha(SelectorGlow));
+        rect.Owner.SetActive(false);
+        return rect.Owner;
+    }
+
+    /// <summary>The sector's information rises in under the map while "isSector" is true and sinks away when it turns false.</summary>
+    private static TimelinePlayer InfoMotion(SceneObject face, SceneObject info)
+    {
+        var fade = info.AddComponent<UiGroup>();
+        var rect = UiRect.On(info);
+        var animator = UiAnimator.Create(face);
+        animator.RestClip().Shows(info, false, false).Fade(fade, 0);
+        var below = new Vector2(0, -InfoSink);
+        var (shown, leaving) = animator.Toggle(IsSectorParameter, InfoSeconds);
+        shown.Shows(info, true, true).Fade(fade, 0, 1).Slide(rect, below, Vector2.Zero);
+        leaving.Shows(info, true, false).Fade(fade, 1, 0).Slide(rect, Vector2.Zero, below);
+        return animator;
     }
 
     private static Vector2 CellOf(SectorData d) => new(d.globalMapCell[0], d.globalMapCell[1]);

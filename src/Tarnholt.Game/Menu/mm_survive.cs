@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Interface;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Menu;
@@ -14,6 +15,7 @@ public sealed partial class mm_survive : Component
 {
     public const int NoSector = 999;
     public const float FocusGlide = 0.3f;
+    public const string IsSectorParameter = "isSector";
 
     public int currentSelectedSector = NoSector;
     public bool isSectorInfo;
@@ -31,6 +33,9 @@ public sealed partial class mm_survive : Component
         currentSectorSelector.SetActive(false);
         btn_play.Owner.SetActive(false);
         btn_unlock.Owner.SetActive(false);
+        // Nothing is chosen when the panel comes back, so the information of the last choice goes with it.
+        SetInfoShown(false);
+        survivePanelAnimator.Play(UiAnimator.Rest);
         if (!loaded)
         {
             loaded = true;
@@ -76,17 +81,15 @@ public sealed partial class mm_survive : Component
     {
         if (isSectorInfo && s == currentSelectedSector)
         {
-            isSectorInfo = false;
             currentSectorSelector.SetActive(false);
-            infoPart.SetActive(false);
+            SetInfoShown(false);
             return;
         }
-        isSectorInfo = true;
         currentSelectedSector = s;
         currentSectorSelector.SetParent(sectorsArray[s].Owner, false);
         currentSectorSelector.SetActive(false);
         currentSectorSelector.SetActive(true);
-        infoPart.SetActive(true);
+        SetInfoShown(true);
         FillInfo(s);
         FocusOn(s);
     }
@@ -94,9 +97,14 @@ public sealed partial class mm_survive : Component
     public void PressHideSectorInfo()
     {
         currentSelectedSector = NoSector;
-        isSectorInfo = false;
         currentSectorSelector.SetActive(false);
-        infoPart.SetActive(false);
+        SetInfoShown(false);
+    }
+
+    private void SetInfoShown(bool shown)
+    {
+        isSectorInfo = shown;
+        survivePanelAnimator.SetBool(IsSectorParameter, shown);
     }
 
     private void FillInfo(int s)

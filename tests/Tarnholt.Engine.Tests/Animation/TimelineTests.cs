@@ -122,4 +122,23 @@ public class TimelineTests
         player.Advance(0.1f);
         Assert.Equal(new[] { "Flash" }, log.Calls.Select(c => c.Name));
     }
+
+    [Theory]
+    [InlineData(false, "held", 1)]
+    [InlineData(true, "arrive", 2)]
+    public void AHiddenPlayerGoesOnWhereItStoppedUnlessItRestartsWhenShown(bool restart, string stateAfter, int arrivals)
+    {
+        player.RestartOnEnable = restart;
+        player.AddClip("arrive", 0.25f).On(0f, "Flash");
+        player.AddClip("held", 1f, loop: true);
+        player.DefaultState = "arrive";
+        player.AddTransition(new TimelineTransition("arrive", "held", AtEnd: true));
+        host.Step(30);
+        Assert.Equal("held", player.CurrentState);
+        obj.SetActive(false);
+        obj.SetActive(true);
+        host.Step(1);
+        Assert.Equal(stateAfter, player.CurrentState);
+        Assert.Equal(arrivals, log.Calls.Count);
+    }
 }

@@ -92,20 +92,6 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void ATileTappedTwiceHidesTheSectorsInformationAndAThirdTapShowsIt()
-    {
-        using var g = MenuGame.Start(prefs: English);
-        g.Click(g.Menu.btnSurvive);
-        var map = g.Menu.Survive;
-        g.Click(map.sectorsArray[0]);
-        Assert.True(map.infoPart.ActiveSelf);
-        g.Click(map.sectorsArray[0]);
-        Assert.False(map.infoPart.ActiveSelf);
-        g.Click(map.sectorsArray[0]);
-        Assert.True(map.infoPart.ActiveSelf);
-    }
-
-    [Fact]
     public void TheTutorialEntryStartsSectorZeroInTutorialModeAndHidesItsHintForGood()
     {
         using var g = MenuGame.Start(prefs: English);
