@@ -13,6 +13,8 @@ if (args.Contains("--digest")) return Tarnholt.Bench.Digest.Run();
 if (args.Contains("--world")) return Tarnholt.Bench.WorldSoak.Run(isShort, args.Contains("--alloc"));
 // "--soak [--days N] [--seed N] [--group G] [--sector S]" plays a checked campaign for game days.
 if (args.Contains("--soak")) return Tarnholt.Bench.CampaignSoakRun.Run(args);
+// "--loading" times sector changes through the loading screen: the longest tick of each and how many ticks.
+if (args.Contains("--loading")) return Tarnholt.Bench.SectorLoadRun.Run(isShort);
 var rest = args.Where(a => a != "--short").ToArray();
 var job = (isShort ? Job.ShortRun.WithWarmupCount(1).WithIterationCount(3) : Job.Default).WithToolchain(InProcessEmitToolchain.Instance);
 BenchmarkSwitcher.FromAssembly(typeof(Tarnholt.Bench.EngineTickBench).Assembly).Run(rest, DefaultConfig.Instance.AddJob(job));

@@ -58,6 +58,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
         var origin = s.Origin;
         if (s.FlipX) origin.X = s.Region.Width - origin.X;
         if (s.FlipY) origin.Y = s.Region.Height - origin.Y;
+        if (s.Rotation == 0f) context.NoteCover(s.Position.X - origin.X * s.Scale.X, s.Position.Y - origin.Y * s.Scale.Y, s.Region.Width * s.Scale.X, s.Region.Height * s.Scale.Y);
         context.Batch.Draw(tex, V(s.Position), new XnaRect(s.Region.X, s.Region.Y, s.Region.Width, s.Region.Height), Tint(s.Color),
             s.Rotation, V(origin), V(s.Scale), effects, 0f);
     }

@@ -3,7 +3,7 @@ using Tarnholt.Game.Art;
 
 namespace Tarnholt.Game.Ads;
 
-/// <summary>The pictures of the local adverts and of the advert button, painted once at start.</summary>
+/// <summary>The pictures of the local adverts and of the advert button, each painted once, when first shown.</summary>
 public static class AdArt
 {
     public const string VideoPicture = "Sprites/Adverts/Video";
@@ -15,16 +15,16 @@ public static class AdArt
     /// <summary>The height that shows an advert picture of the given width undistorted.</summary>
     public static float PictureHeight(float width) => MathF.Round(width * PictureHigh / PictureWidth);
 
-    private static readonly Lazy<(string Path, RgbaImage Image)[]> Painted = new(() =>
+    private static readonly (string Path, Lazy<RgbaImage> Image)[] Painted =
     [
-        (VideoPicture, Scene(Palette.Hex("#3B5F78"), Palette.Hex("#C9A46A"), Palette.Hex("#4C5A38"))),
-        (CardPicture, Scene(Palette.Hex("#5B3E5E"), Palette.Hex("#E0B27A"), Palette.Hex("#3E4A36"))),
-        (ButtonPicture, Button()),
-    ]);
+        (VideoPicture, new(() => Scene(Palette.Hex("#3B5F78"), Palette.Hex("#C9A46A"), Palette.Hex("#4C5A38")))),
+        (CardPicture, new(() => Scene(Palette.Hex("#5B3E5E"), Palette.Hex("#E0B27A"), Palette.Hex("#3E4A36")))),
+        (ButtonPicture, new(Button)),
+    ];
 
     public static void Register(ResourceStore store)
     {
-        foreach (var (path, image) in Painted.Value) store.RegisterAsset(path, image);
+        foreach (var (path, image) in Painted) store.RegisterAsset(path, image);
     }
 
     // A dusk over the hills with a large play mark: plainly a picture, plainly not the game.

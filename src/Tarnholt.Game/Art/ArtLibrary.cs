@@ -13,10 +13,25 @@ public static class ArtLibrary
     private static readonly Lazy<IReadOnlyList<(string Path, Lazy<RgbaImage> Image)>> Painted =
         new(() => Entries().Select(e => (e.Path, new Lazy<RgbaImage>(e.Paint))).ToList());
 
+    private static readonly Lazy<Dictionary<string, Lazy<RgbaImage>>> ByPath =
+        new(() => Painted.Value.ToDictionary(p => p.Path, p => p.Image, StringComparer.Ordinal));
+
     public static void RegisterAll(ResourceStore store)
     {
         foreach (var (path, image) in Painted.Value) store.RegisterAsset(path, image);
         SoundLibrary.RegisterAll(store);
+    }
+
+    /// <summary>The library's picture under the path, still unpainted if no one has asked for it; null when the library has none.</summary>
+    public static Lazy<RgbaImage>? Picture(string path) => ByPath.Value.GetValueOrDefault(path);
+
+    /// <summary>
+    /// Paints the pictures now, on the calling thread, so a later first use finds them done. Each picture is
+    /// painted once whoever asks first, and painters share no state, so the pictures are the same either way.
+    /// </summary>
+    public static void PaintAhead(IEnumerable<string> paths)
+    {
+        foreach (var path in paths) _ = Picture(path)?.Value;
     }
 
     public static IEnumerable<ArtEntry> Entries() =>

@@ -29,8 +29,9 @@ public static class CatalogueArt
         }
         foreach (var npc in catalogue.npcs)
             store.RegisterAsset(PathOr(npc.icon, ArtPaths.Npc(npc.id)), Portraits.GetOrAdd((npc.id, npc.groupId), k => new(() => PortraitPainter.PaintNpc(k.Npc, k.Group))));
+        // The library's own unpainted picture, so naming it paints nothing at start.
         foreach (var m in catalogue.mutants)
-            if (!string.IsNullOrEmpty(m.icon) && store.Load<RgbaImage>(ArtPaths.Mutant(m.id)) is { } picture) store.RegisterAsset(m.icon, picture);
+            if (!string.IsNullOrEmpty(m.icon) && ArtLibrary.Picture(ArtPaths.Mutant(m.id)) is { } picture) store.RegisterAsset(m.icon, picture);
         SoundLibrary.RegisterWeaponShots(store, catalogue.items.OfType<ScriptableItemWeapon>().Select(w => (w.id, (int)w.weaponType)));
     }
 

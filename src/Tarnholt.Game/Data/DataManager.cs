@@ -42,6 +42,9 @@ public sealed class DataManager : Component
     public profile_data profile = new();
     public GameMode CurrentGamemode = GameMode.isTarnholt;
     public Template? pfb_scenechanger;
+
+    /// <summary>The portraits and flags a player-made group is drawn with; null when the template is missing.</summary>
+    public Panel_Select_Icons? iconsCollection;
     public string savefileDirectoryPath = "";
     public string playersettingPath = "";
     public string profilefilePath = "";
@@ -117,6 +120,7 @@ public sealed class DataManager : Component
         profileFile = new ProfileFile(paths);
         settingsFile = new SettingsFile(paths);
         pfb_scenechanger = Resources.LoadTemplate(SceneChangerPath);
+        iconsCollection = Resources.Instantiate(Panel_Select_Icons.TemplatePath, Owner)?.GetComponent<Panel_Select_Icons>();
         LoadProfileData();
     }
 

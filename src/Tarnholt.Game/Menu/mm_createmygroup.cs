@@ -7,8 +7,9 @@ using Tarnholt.Game.World;
 namespace Tarnholt.Game.Menu;
 
 /// <summary>
-/// The own-group designer: the player names group 11, its leader and commanders, chooses friends and enemies,
-/// the start sector, hour and difficulty, and pays the sector's price and 5000 credits to start with it.
+/// The own-group designer: the player names group 11, its leader and commanders, gives it a voice, a flag and
+/// a leader's face, dresses its seven warrior types, chooses friends and enemies, the start sector, hour and
+/// difficulty, and pays the sector's price and 5000 credits to start with it.
 /// </summary>
 public sealed partial class mm_createmygroup : Component
 {
@@ -16,6 +17,7 @@ public sealed partial class mm_createmygroup : Component
     public const int OfferedSectors = 17;
     public const int NameLimit = 24;
     public const int OwnGroup = 11;
+    public const int WarriorTypes = 7;
 
     public static readonly int[] sectorsPrices =
         [2500, 3000, 3500, 4000, 5000, 5500, 6000, 6500, 7000, 8000, 9000, 10000, 10000, 10000, 10000, 10000, 10000, 10000, 10000, 10000, 10000];
@@ -25,33 +27,43 @@ public sealed partial class mm_createmygroup : Component
     public bool isNight;
     public int difficultyLevel;
     public int totalPrice;
-    private mm_company company = null!;
+    private mm_company panel_company = null!;
 
     protected override void Start()
     {
+        labelLeaderName.Text = "";
+        labelLeadernamePlaceholder.Text = WorldTexts.Upper(CommonLine.LeaderNamePlaceholder);
         t_difficulty_label.Text = WorldTexts.Upper(CommonLine.Difficulty);
         t_startlocal_label.Text = WorldTexts.Upper(CommonLine.Sector);
         t_enemies.Text = WorldTexts.Upper(CommonLine.Enemies);
         t_friends.Text = WorldTexts.Upper(CommonLine.Friends);
         t_placeholder_name.Text = WorldTexts.Upper(CommonLine.GroupNamePlaceholder);
-        labelLeadernamePlaceholder.Text = WorldTexts.Upper(CommonLine.LeaderNamePlaceholder);
-        foreach (var p in commanderPlaceholders) p.Text = WorldTexts.Upper(CommonLine.CommanderNamePlaceholder);
+        (t_mg_novice.Text, t_mg_regular.Text, t_mg_veteran.Text, t_mg_master.Text) = (WorldTexts.Upper(CommonLine.RankNovice),
+            WorldTexts.Upper(CommonLine.RankRegular), WorldTexts.Upper(CommonLine.RankVeteran), WorldTexts.Upper(CommonLine.RankMaster));
+        foreach (var p in CommanderPlaceholders) p.Text = WorldTexts.Upper(CommonLine.CommanderNamePlaceholder);
+        t_title_warriors.Text = WorldTexts.Upper(CommonLine.WarriorsSection);
+        t_title_commanders.Text = WorldTexts.Upper(CommonLine.CommandersSection);
         t_title_relat.Text = WorldTexts.Upper(CommonLine.RelationsSection);
+        t_dpdn_voice_label.Text = WorldTexts.Upper(CommonLine.Voice);
         mygroupclass = new my_group_class_const { relatives = new int[12] };
         dpdn_start_sector.ClearOptions();
         dpdn_start_sector.AddOptions(Enumerable.Range(0, OfferedSectors).Select(s =>
             (TextManager.instance!.get_sectorname(s) + " (" + sectorsPrices[s].ToString(CultureInfo.InvariantCulture) + " CRDT)").ToUpperInvariant()));
-        company = mm_menu.instance!.Company;
-        company.OnDifficultyChangedEvent += OnDifficultyChanged;
-        OnDifficultyChanged(company.DiffLevel);
+        panel_company = mm_menu.instance!.Company;
+        panel_company.OnDifficultyChangedEvent += OnDifficultyChanged;
+        OnDifficultyChanged(panel_company.DiffLevel);
         t_starttime_label.Text = (WorldTexts.Line(CommonLine.StartTime) + " 06:00").ToUpperInvariant();
         OnDropdownChanged(dpdn_start_sector.Value);
     }
 
     protected override void OnDestroy()
     {
-        if (company is not null) company.OnDifficultyChangedEvent -= OnDifficultyChanged;
+        if (panel_company is not null) panel_company.OnDifficultyChangedEvent -= OnDifficultyChanged;
     }
+
+    private UiInputField[] CommanderNames => [inp_legendname_0, inp_legendname_1, inp_legendname_2];
+
+    private UiText[] CommanderPlaceholders => [t_commname_ph_0, t_commname_ph_1, t_commname_ph_2];
 
     public void OnDropdownChanged(int option)
     {
@@ -67,7 +79,7 @@ public sealed partial class mm_createmygroup : Component
         t_starttime_label.Text = (WorldTexts.Line(CommonLine.StartTime) + $" {starttime:00}:00").ToUpperInvariant();
     }
 
-    public void PressChangeDiffucultyLevel() => company.PressChangeDiffucultyLevel();
+    public void PressChangeDiffucultyLevel() => panel_company.PressChangeDiffucultyLevel();
 
     private void OnDifficultyChanged(int level)
     {
@@ -85,13 +97,28 @@ public sealed partial class mm_createmygroup : Component
         array_all_groups[group].Owner.SetAsLastSibling();
     }
 
+    public void play_voice() => mm_menu.instance!.mainAudioSources.PlayOneShot(ArrayVociesSample[dpdn_voice_groups.Value]);
+
+    public void press_title_warriors() => Fold(cont_warriors, ic_value_warriors);
+
+    public void press_title_commanders() => Fold(cont_commanders, ic_value_commanders);
+
+    public void press_title_relat() => Fold(cont_relat, ic_value_relatives);
+
+    private void Fold(SceneObject section, UiImage sign)
+    {
+        bool show = !section.ActiveSelf;
+        section.SetActive(show);
+        MenuArt.Picture(sign, show ? spr_minus : spr_plus);
+    }
+
     public void PressStartGame()
     {
         var menu = mm_menu.instance!;
         int? refusal =
             inp_leadername.Text.Length == 0 ? CommonLine.LeaderNamePlaceholder
             : inp_name_gp.Text.Length == 0 ? CommonLine.GroupNameEmpty
-            : commanderNames.Any(i => i.Text.Length == 0) ? CommonLine.CommanderNameEmpty
+            : CommanderNames.Any(i => i.Text.Length == 0) ? CommonLine.CommanderNameEmpty
             : !mygroupclass.relatives!.Any(r => r < 0) ? CommonLine.NoEnemyChosen
             : !menu.CheckMoney(totalPrice) ? CommonLine.NotEnoughCredits
             : null;
@@ -127,7 +154,8 @@ public sealed partial class mm_createmygroup : Component
         mygroupclass.name_group = CleanName(inp_name_gp.Text);
         mygroupclass.leaderName = CleanName(inp_leadername.Text);
         (mygroupclass.name_comm_1, mygroupclass.name_comm_2, mygroupclass.name_comm_3) =
-            (CleanName(commanderNames[0].Text), CleanName(commanderNames[1].Text), CleanName(commanderNames[2].Text));
+            (CleanName(inp_legendname_0.Text), CleanName(inp_legendname_1.Text), CleanName(inp_legendname_2.Text));
+        mygroupclass.id_voice = dpdn_voice_groups.Value;
         int sector = dpdn_start_sector.Value;
         dm.data = new savedata_class
         {
@@ -141,7 +169,7 @@ public sealed partial class mm_createmygroup : Component
 
     public void PressCloseCreatinGroup()
     {
-        company.panel_newgame_allgroups.SetActive(true);
+        panel_company.panel_newgame_allgroups.SetActive(true);
         Owner.SetActive(false);
     }
 }

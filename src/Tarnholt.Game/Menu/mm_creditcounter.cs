@@ -38,10 +38,12 @@ public sealed class mm_creditcounter : Component
     {
         // A reward paid while the menu is open (the advert button's) counts up like any other change.
         if (!work && DataManager.instance is { } dm && dm.actorCreditsValue != moneymax && moneymax == Shown) update_money();
-        Count(GameTime.DeltaTime);
+        // Real time: an advert card brought along from a game holds the time scale at 0, and a scaled count
+        // would stand behind it at its first frame's few credits until the card closed.
+        Count(GameTime.RealDeltaTime);
     }
 
-    /// <summary>One frame of the count over <paramref name="seconds"/> of scaled time.</summary>
+    /// <summary>One frame of the count over <paramref name="seconds"/> of real time.</summary>
     public void Count(float seconds)
     {
         if (!work) return;

@@ -21,6 +21,7 @@ public static class GameScenes
             LearningTemplate.Register(store);
             Survival.SurvivePanelSetting.Register(store);
             LoadingScreenTemplate.Register(store);
+            IconsCollectionTemplate.Register(store);
             Menu.MenuTemplates.Register(store);
         }
         Ads.AdServices.Register(rt);

@@ -47,10 +47,11 @@ public sealed partial class Manager
         return box;
     }
 
-    public void ShowTip(string t)
+    public ui_messageTip? ShowTip(string t)
     {
-        var tip = PrefabsCollection.pfb_messageTip?.Instantiate();
-        tip?.GetComponent<ui_messageTip>()?.ShowTip(t);
+        var tip = PrefabsCollection.pfb_messageTip?.Instantiate()?.GetComponent<ui_messageTip>();
+        tip?.ShowTip(t);
+        return tip;
     }
 
     public SceneObject? CreateDialoguePanel() => PrefabsCollection.pfb_dialogue?.Instantiate();

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
+using Tarnholt.Game.Templates;
 
 namespace Tarnholt.Game.World;
 
@@ -64,12 +64,13 @@ public static class SceneRecordLoader
         for (int j = 0; j < commanders.Length; j++) g.ArrayWarrior[4 + j].warrior_name = commanders[j];
         var npcs = m.infoGameData?.npcs;
         if (npcs is not null && MyGroupLeaderNpc < npcs.Count) npcs[MyGroupLeaderNpc].npcName = my.leaderName ?? "";
-        g.IconGp = ArtPaths.Flag(my.id_flag);
-        if (npcs is not null && g.LeaderNpcID >= 0 && g.LeaderNpcID < npcs.Count) npcs[g.LeaderNpcID].icon = ArtPaths.Portrait(my.leaderFlagId);
+        var icons = IconsCollectionTemplate.Find();
+        g.IconGp = icons.Flag(my.id_flag);
+        if (npcs is not null && g.LeaderNpcID >= 0 && g.LeaderNpcID < npcs.Count) npcs[g.LeaderNpcID].icon = icons.Portrait(my.leaderFlagId);
         for (int j = 0; j < g.ArrayWarrior.Length; j++)
         {
             var type = g.ArrayWarrior[j];
-            if (j < my.warriors_icons.Length) type.WarriorIcon = ArtPaths.Portrait(my.warriors_icons[j]);
+            if (j < my.warriors_icons.Length) type.WarriorIcon = icons.Portrait(my.warriors_icons[j]);
             if (j < my.warriors_weapon.Length) type.Weapons = my.warriors_weapon[j];
             if (j < my.warriors_armores.Length) type.Armores = my.warriors_armores[j];
         }

@@ -21,4 +21,22 @@ public class ArtOnFirstUseTests
             Assert.True(ArtStore.Hash(e.Paint()) == ArtStore.Hash(shown!), $"'{e.Path}' differs when painted in another order");
         }
     }
+
+    // Start-up paints the menu's pictures on a second thread while the first asks for them: whoever asks first
+    // paints, the other waits, and both get that one picture.
+    [Fact]
+    public async Task Painting_ahead_on_several_threads_at_once_gives_each_picture_once_and_unchanged()
+    {
+        var paths = ArtLibrary.Entries().Select(e => e.Path).ToList();
+        var painters = Enumerable.Range(0, 4).Select(i => Task.Run(() => ArtLibrary.PaintAhead(i % 2 == 0 ? paths : Enumerable.Reverse(paths)))).ToArray();
+        await Task.WhenAll(painters);
+        foreach (var e in ArtLibrary.Entries())
+        {
+            var painted = ArtLibrary.Picture(e.Path);
+            Assert.NotNull(painted);
+            Assert.True(painted!.IsValueCreated, $"'{e.Path}' was not painted ahead");
+            Assert.True(ArtStore.Hash(e.Paint()) == ArtStore.Hash(painted.Value), $"'{e.Path}' differs when painted on another thread");
+        }
+        Assert.Null(ArtLibrary.Picture("Sprites/Nowhere"));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
+using Tarnholt.Game.Data;
 using Tarnholt.Game.World;
 using static Tarnholt.Game.Interface.PanelKit;
 
@@ -60,11 +61,15 @@ public sealed partial class ui_panel_squade_info_script
         p.LinkButton = HudKit.IconButton(o, "Link", 20, y, ButtonSize, HudIcon.Link, out var link);
         p.imgLinkIcon = link;
         p.LinkButton.OnClick.AddListener(p.PressLinkSquade);
+        HoverTip.On(p.LinkButton, CommonLine.TipLinkButton);
         p.UseMedkit = HudKit.IconButton(o, "Medkit", 20 + step, y, ButtonSize, HudIcon.Medkit, out _);
         p.UseMedkit.OnClick.AddListener(p.PressUseMedkit);
+        HoverTip.On(p.UseMedkit, CommonLine.TipMedkitButton);
         p.InventoryButton = HudKit.IconButton(o, "Inventory", 20 + 2 * step, y, ButtonSize, HudIcon.Inventory, out _);
         p.InventoryButton.OnClick.AddListener(p.press_inventory);
+        HoverTip.On(p.InventoryButton, CommonLine.TipInventoryButton);
         p.ActionButton = HudKit.IconButton(o, "Action", 20 + 3 * step, y, ButtonSize, HudIcon.Interaction, out _);
         p.ActionButton.OnClick.AddListener(p.press_action);
+        HoverTip.On(p.ActionButton, CommonLine.TipActionButton);
     }
 }

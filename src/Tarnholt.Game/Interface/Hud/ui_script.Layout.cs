@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
+using Tarnholt.Game.Data;
 using static Tarnholt.Game.Interface.PanelKit;
 
 namespace Tarnholt.Game.Interface;
@@ -35,14 +36,17 @@ public sealed partial class ui_script
 
         var pause = HudKit.IconButton(root, "Pause", Margin, Margin, ButtonSize, HudIcon.Pause, out _);
         pause.OnClick.AddListener(ui.press_pause);
+        HoverTip.On(pause, CommonLine.TipPauseButton);
         ui.buttonPause = pause.Owner;
         root.AddComponent<PauseKey>();
         var pda = HudKit.IconButton(root, "Pda", Margin * 2 + ButtonSize, Margin, ButtonSize, HudIcon.Pda, out _);
         pda.OnClick.AddListener(ui.press_pda);
+        HoverTip.On(pda, CommonLine.TipTerminalButton);
         ui.ButtonPda = pda.Owner;
         ui.TaskLine = ui_currentTask.Build(root, Margin * 2 + ButtonSize);
         var task = HudKit.IconButton(root, "Task", Margin * 3 + ButtonSize * 2, Margin, ButtonSize, HudIcon.Info, out _);
         task.OnClick.AddListener(ui.TaskLine.PressShowHide);
+        HoverTip.On(task, CommonLine.TipTaskButton);
         ui.buttonTask = task.Owner;
 
         ui.MoneyCounter = ui_moneycounter.Build(root);
