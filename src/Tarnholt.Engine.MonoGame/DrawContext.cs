@@ -29,6 +29,29 @@ public sealed class DrawContext : IDisposable
     /// <summary>Size of the surface being drawn, in pixels.</summary>
     public Vector2 ScreenSize { get; internal set; }
 
+    /// <summary>Quads this frame that covered the whole surface: each one is a full pass of the rasteriser.</summary>
+    public int FullScreenLayers { get; private set; }
+
+    /// <summary>Pixels this frame's quads covered on the surface, overlaps counted as often as they were drawn.</summary>
+    public double CoveredPixels { get; private set; }
+
+    internal void BeginFrame()
+    {
+        FullScreenLayers = 0;
+        CoveredPixels = 0;
+    }
+
+    /// <summary>Counts a quad drawn at these screen bounds: its area on the surface, and whether it covers all of it.</summary>
+    public void NoteCover(float x, float y, float w, float h)
+    {
+        if (x <= 0 && y <= 0 && x + w >= ScreenSize.X && y + h >= ScreenSize.Y) FullScreenLayers++;
+        float cw = MathF.Min(x + w, ScreenSize.X) - MathF.Max(x, 0), ch = MathF.Min(y + h, ScreenSize.Y) - MathF.Max(y, 0);
+        if (cw > 0 && ch > 0) CoveredPixels += cw * ch;
+    }
+
+    /// <summary>What the surface is cleared to where no renderer covers it.</summary>
+    public static readonly XnaColor SurfaceClear = new(18, 20, 18);
+
     public static XnaColor ToXna(Color c) => new(c.R, c.G, c.B, c.A);
 
     public SpriteFontBase Font(float size)
@@ -42,8 +65,11 @@ public sealed class DrawContext : IDisposable
         return font;
     }
 
-    public void FillRect(float x, float y, float w, float h, Color color) =>
+    public void FillRect(float x, float y, float w, float h, Color color)
+    {
+        NoteCover(x, y, w, h);
         Batch.Draw(Pixel, new Vector2(x, y), null, ToXna(color), 0f, Vector2.Zero, new Vector2(w, h), SpriteEffects.None, 0f);
+    }
 
     public void DrawLine(Vector2 a, Vector2 b, float width, Color color)
     {

@@ -1,7 +1,6 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaGameTime = Microsoft.Xna.Framework.GameTime;
 
 namespace Tarnholt.Engine.MonoGame;
@@ -25,6 +24,7 @@ public sealed class WindowHost : Game
     private SdlEventWatch? events;
     private int framesDrawn;
     private double drawAccumulator;
+    private readonly FrameBench? bench;
 
     public WindowHost(HostSetup setup, WindowOptions options)
     {
@@ -34,10 +34,12 @@ public sealed class WindowHost : Game
         {
             PreferredBackBufferWidth = options.Width,
             PreferredBackBufferHeight = options.Height,
-            SynchronizeWithVerticalRetrace = options.ScreenshotPath is null,
+            SynchronizeWithVerticalRetrace = options.ScreenshotPath is null && options.BenchFrames is null,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
-        IsFixedTimeStep = true;
+        if (options.BenchFrames is int frames) bench = new FrameBench(frames, options.BenchReady);
+        // Timed frames run back to back, one tick each, so the same seed gives the same frames.
+        IsFixedTimeStep = bench is null;
         TargetElapsedTime = TimeSpan.FromSeconds(GameClock.TickSeconds);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
@@ -53,7 +55,7 @@ public sealed class WindowHost : Game
     protected override void Initialize()
     {
         base.Initialize();
-        if (options.ScreenshotPath is not null) return;
+        if (OffScreen) return;
         events = SdlEventWatch.Start();
         SdlWindowSize.LimitSmallest(Window.Handle);
     }
@@ -69,11 +71,14 @@ public sealed class WindowHost : Game
         _ = AudioOutput.Available;
         foreach (var f in rendererFactories) renderers.Add(f(this));
         renderers.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        if (options.ScreenshotPath is not null)
+        if (OffScreen)
         {
-            offscreen = new RenderTarget2D(GraphicsDevice, options.Width, options.Height, false, SurfaceFormat.Color, DepthFormat.None);
+            // Kept between frames rather than cleared on every switch to it: each frame paints it whole or clears it.
+            offscreen = new RenderTarget2D(GraphicsDevice, options.Width, options.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
     }
+
+    private bool OffScreen => options.ScreenshotPath is not null || bench is not null;
 
     private static FontSystem LoadFonts(string assets)
     {
@@ -87,6 +92,7 @@ public sealed class WindowHost : Game
     protected override void Update(XnaGameTime gameTime)
     {
         var rt = Runtime;
+        bench?.UpdateStarts();
         events?.DrainInto(rt.Input);
         rt.Input.ScreenSize = SurfaceSize();
         rt.Tick();
@@ -119,8 +125,11 @@ public sealed class WindowHost : Game
         if (offscreen is not null) GraphicsDevice.SetRenderTarget(offscreen);
         var size = SurfaceSize();
         ctx.ScreenSize = new Vector2(size.X, size.Y);
-        GraphicsDevice.Clear(new XnaColor(18, 20, 18));
+        bench?.DrawStarts(Runtime);
+        ctx.BeginFrame();
+        if (!AnyCoversSurface()) GraphicsDevice.Clear(DrawContext.SurfaceClear);
         foreach (var r in renderers) r.Draw(ctx, Runtime);
+        bench?.Submitted();
         if (!firstFrameReported)
         {
             // How long a player waits before anything shows, from the process's own start (the runtime's
@@ -133,9 +142,25 @@ public sealed class WindowHost : Game
         {
             GraphicsDevice.SetRenderTarget(null);
             framesDrawn++;
-            if (framesDrawn >= options.Frames) SaveScreenshot();
+            if (bench is not null) EndBenchFrame(ctx);
+            else if (framesDrawn >= options.Frames) SaveScreenshot();
         }
         base.Draw(gameTime);
+    }
+
+    private void EndBenchFrame(DrawContext ctx)
+    {
+        bench!.FrameEnds(GraphicsDevice.Metrics, ctx);
+        if (!bench.Done) return;
+        Console.WriteLine(bench.Report(options.Width, options.Height));
+        if (options.ScreenshotPath is not null) SaveScreenshot();
+        else Exit();
+    }
+
+    private bool AnyCoversSurface()
+    {
+        foreach (var r in renderers) if (r.CoversSurface(Runtime)) return true;
+        return false;
     }
 
     private void SaveScreenshot()
@@ -154,6 +179,7 @@ public sealed class WindowHost : Game
         textures?.Dispose();
         audio.Dispose();
         offscreen?.Dispose();
+        foreach (var r in renderers) (r as IDisposable)?.Dispose();
         base.UnloadContent();
     }
 }

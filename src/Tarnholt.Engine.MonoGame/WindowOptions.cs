@@ -12,6 +12,14 @@ public sealed class WindowOptions
 
     public int Frames { get; init; } = 30;
 
+    /// <summary>
+    /// When set, the host draws off-screen with pacing off, times this many frames once <see cref="BenchReady"/>
+    /// holds, prints the figures and exits (saving <see cref="ScreenshotPath"/> of the last frame when set).
+    /// </summary>
+    public int? BenchFrames { get; init; }
+
+    public Func<EngineRuntime, bool>? BenchReady { get; init; }
+
     /// <summary>Called after each simulation tick of a screenshot run, so a caller can stage a scene.</summary>
     public Action<EngineRuntime, int>? OnScreenshotTick { get; init; }
 }

@@ -1,152 +1,185 @@
-using System.Collections;
-using System.Collections.Concurrent;
 using System.Formats.Nrbf;
+using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tarnholt.Nrbf;
 
 /// <summary>
 /// Builds objects from decoded records. Objects are created without their constructors, registered before their
 /// fields are filled (so shared and cyclic references come out shared), and filled from a queue rather than by
-/// recursion, so a deep hostile graph cannot overflow the stack.
+/// recursion, so a deep hostile graph cannot overflow the stack. The last record made is filled first: the work
+/// list then holds one branch of the graph at a time rather than its widest level.
 /// </summary>
-internal sealed class GraphReader(AllowedTypes allowed)
+internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
 {
     /// <summary>Null runs let a few bytes claim huge arrays; no save comes near this many entries in total.</summary>
     public const long ElementBudget = 1 << 22;
 
-    private static readonly ConcurrentDictionary<Type, Func<SerializationRecord, Array?>> PrimitiveArrayReaders = new();
-    private static readonly ConcurrentDictionary<Type, Func<Array, int, object>> ListBuilders = new();
+    private readonly IdentityTable made = new(recordCount);
 
-    private readonly Dictionary<SerializationRecordId, object> made = [];
-    private readonly Queue<(object Target, ClassRecord Record)> unfilled = new();
+    private readonly Stack<(object Target, ClassRecord Record, MemberPlan[] Members)> unfilled = new();
+
+    // Records sharing one class layout share its member-name collection, so it keys the layout without a
+    // string compared; a layout met under another collection is only matched again, never mistaken.
+    private readonly Dictionary<object, StreamLayout> layouts = new(ReferenceEqualityComparer.Instance);
     private long elementsLeft = ElementBudget;
 
     public T ReadRoot<T>(SerializationRecord root) where T : class
     {
-        var value = Materialize(root, typeof(T), Where.Root)
+        var value = Materialize(root, ValuePlan.Of(typeof(T)), Where.Root)
             ?? throw new NrbfFormatException("The stream's root object is null.");
-        while (unfilled.TryDequeue(out var next)) Fill(next.Target, next.Record);
+        while (unfilled.TryPop(out var next)) Fill(next.Target, next.Record, next.Members);
         return (T)value;
     }
 
-    private object? Materialize(object? raw, Type target, Where where)
+    /// <summary>The typed filler of arrays of the given element type, made once per type by its plan.</summary>
+    public static ArrayFiller ArrayFillerOf(Type element) =>
+        typeof(GraphReader).GetMethod(nameof(FillArray), BindingFlags.NonPublic | BindingFlags.Instance)!
+            .MakeGenericMethod(element).CreateDelegate<ArrayFiller>();
+
+    /// <summary>The typed filler of lists of the given element type, made once per type by its plan.</summary>
+    public static ListFiller ListFillerOf(Type element) =>
+        typeof(GraphReader).GetMethod(nameof(FillList), BindingFlags.NonPublic | BindingFlags.Instance)!
+            .MakeGenericMethod(element).CreateDelegate<ListFiller>();
+
+    private object? Materialize(object? raw, ValuePlan target, Where where)
     {
         switch (raw)
         {
-            case null when !target.IsValueType:
+            case null when !target.Type.IsValueType:
                 return null;
             case null:
-                throw Fault($"{where} is null but must hold {Describe(target)}.");
+                throw Fault($"{where} is null but must hold {target}.");
             case PrimitiveTypeRecord primitive:
                 return Materialize(primitive.Value, target, where);
             case SerializationRecord record:
                 return FromRecord(record, target, where);
             default:
-                return raw.GetType() == target ? raw : throw Fault($"{where} holds {Describe(raw.GetType())} but must hold {Describe(target)}.");
+                return raw.GetType() == target.Type ? raw : throw Fault($"{where} holds a {raw.GetType().Name} but must hold {target}.");
         }
     }
 
-    private object FromRecord(SerializationRecord record, Type target, Where where)
+    private object FromRecord(SerializationRecord record, ValuePlan target, Where where)
     {
         if (made.TryGetValue(record.Id, out var existing))
-            return target.IsInstanceOfType(existing) ? existing
-                : throw Fault($"{where} refers to {Describe(existing.GetType())} but must hold {Describe(target)}.");
-        if (record is ClassRecord classRecord)
+            return target.Type.IsInstanceOfType(existing) ? existing
+                : throw Fault($"{where} refers to {ValuePlan.Of(existing.GetType())} but must hold {target}.");
+        switch (target.Kind)
         {
-            if (TypeRules.IsList(target, out var element)) return MakeList(classRecord, target, element, where);
+            case ValueKind.List when record is ClassRecord list:
+                return MakeList(list, target, where);
             // An object target takes any allowed record: the root of a stream read without a known root class.
-            if (TypeRules.IsRecord(target) || target == typeof(object)) return MakeRecord(classRecord, target, where);
+            case ValueKind.Record or ValueKind.AnyRecord when record is ClassRecord classRecord:
+                return MakeRecord(classRecord, target, where);
+            case ValueKind.Vector when record is ArrayRecord array:
+                return MakeArray(array, target, where);
         }
-        else if (record is ArrayRecord array && TypeRules.IsVector(target, out var element))
-        {
-            return MakeArray(array, element, where);
-        }
-        throw Fault($"{where} holds a {record.RecordType} record of {record.TypeName.FullName} but must hold {Describe(target)}.");
+        throw Fault($"{where} holds a {record.RecordType} record of {record.TypeName.FullName} but must hold {target}.");
     }
 
-    private object MakeRecord(ClassRecord record, Type target, Where where)
+    private object MakeRecord(ClassRecord record, ValuePlan target, Where where)
     {
-        var type = allowed.Record(record.TypeName)
-            ?? throw Fault($"{where} is of class {record.TypeName.FullName}, which this stream may not contain.");
-        if (!target.IsAssignableFrom(type) || type.IsAbstract)
-            throw Fault($"{where} is of class {type.FullName} but must hold {Describe(target)}.");
+        var layout = Layout(record, where);
+        var type = layout.Plan.Type;
+        if (type != target.Type && !target.Type.IsAssignableFrom(type) || type.IsAbstract)
+            throw Fault($"{where} is of class {type.FullName} but must hold {target}.");
         var value = RuntimeHelpers.GetUninitializedObject(type);
         made.Add(record.Id, value);
-        unfilled.Enqueue((value, record));
+        unfilled.Push((value, record, layout.Present));
         return value;
     }
 
-    /// <summary>
-    /// Sets the members the stream names; a member the class lacks is skipped, a member the stream lacks stays
-    /// zero or null, which lets older and newer files load.
-    /// </summary>
-    private void Fill(object target, ClassRecord record)
+    private StreamLayout Layout(ClassRecord record, Where where)
     {
-        var shape = ClassShape.Of(target.GetType());
-        foreach (var member in shape.Members)
-        {
-            if (!record.HasMember(member.Name)) continue;
-            var value = Materialize(record.GetRawValue(member.Name), member.Type, new Where(shape.Type.Name, member.Name));
-            member.Set(target, value);
-        }
+        var key = record.MemberNames;
+        if (layouts.TryGetValue(key, out var known)) return known;
+        var type = allowed.Record(record.TypeName)
+            ?? throw Fault($"{where} is of class {record.TypeName.FullName}, which this stream may not contain.");
+        var plan = RecordPlan.Of(type);
+        var layout = new StreamLayout(plan, plan.PresentIn(record));
+        layouts.Add(key, layout);
+        return layout;
     }
 
-    private object MakeList(ClassRecord record, Type target, Type element, Where where)
+    private void Fill(object target, ClassRecord record, MemberPlan[] members)
     {
-        var streamElement = allowed.ListElement(record.TypeName);
-        if (streamElement != element)
-            throw Fault($"{where} is of class {record.TypeName.FullName} but must hold {Describe(target)}.");
+        foreach (var member in members)
+            member.Set(target, Materialize(record.GetRawValue(member.Name), member.Value, member.Where));
+    }
+
+    private object MakeList(ClassRecord record, ValuePlan target, Where where)
+    {
+        var element = target.Element!;
+        if (allowed.ListElement(record.TypeName) != element.Type)
+            throw Fault($"{where} is of class {record.TypeName.FullName} but must hold {target}.");
         if (!record.HasMember("_items") || !record.HasMember("_size"))
             throw Fault($"{where} is a list without its element array or count.");
-        var items = Materialize(record.GetRawValue("_items"), element.MakeArrayType(), where.ElementsOf()) as Array
-            ?? throw Fault($"{where} has no element array.");
-        var size = Materialize(record.GetRawValue("_size"), typeof(int), where) as int? ?? 0;
-        if (size < 0 || size > items.Length)
-            throw Fault($"{where} claims {size} elements in an array of {items.Length}.");
+        var raw = record.GetRawValue("_items");
+        // A list of records is filled straight from the entries; the array the stream gives it is never built.
+        var list = target.FillList is { } fill && raw is SZArrayRecord<SerializationRecord> entries && !made.TryGetValue(entries.Id, out _)
+            ? FillListFrom(entries, record, target, fill, where)
+            : ListFromArray(raw, record, target, where);
         // Its elements are records filled later or plain values, so nothing read so far can have referred to the list.
-        var list = ListBuilders.GetOrAdd(element, MakeListBuilder)(items, size);
         made.Add(record.Id, list);
         return list;
     }
 
-    private static Func<Array, int, object> MakeListBuilder(Type element) =>
-        typeof(GraphReader).GetMethod(nameof(BuildList), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
-            .MakeGenericMethod(element).CreateDelegate<Func<Array, int, object>>();
+    private object FillListFrom(SZArrayRecord<SerializationRecord> record, ClassRecord list, ValuePlan target, ListFiller fill, Where where)
+    {
+        var elements = where.ElementsOf();
+        Spend(record.Length, elements);
+        var entries = record.GetArray();
+        var size = ListSize(list, entries.Length, where);
+        return fill(this, entries, target.Element!, size, elements);
+    }
 
-    private static object BuildList<TElement>(Array items, int size)
+    private object ListFromArray(object? raw, ClassRecord record, ValuePlan target, Where where)
+    {
+        var items = Materialize(raw, target.Items!, where.ElementsOf()) as Array
+            ?? throw Fault($"{where} has no element array.");
+        return target.BuildList!(items, ListSize(record, items.Length, where));
+    }
+
+    private int ListSize(ClassRecord record, int length, Where where)
+    {
+        var size = (int)Materialize(record.GetRawValue("_size"), ValuePlan.Int, where)!;
+        return size >= 0 && size <= length ? size : throw Fault($"{where} claims {size} elements in an array of {length}.");
+    }
+
+    private List<TElement> FillList<TElement>(SerializationRecord?[] entries, ValuePlan element, int size, Where where)
     {
         var list = new List<TElement>(size);
-        list.AddRange(new ArraySegment<TElement>((TElement[])items, 0, size));
+        CollectionsMarshal.SetCount(list, size);
+        var span = CollectionsMarshal.AsSpan(list);
+        for (var i = 0; i < size; i++)
+            span[i] = (TElement)Materialize(entries[i], element, where.At(i))!;
         return list;
     }
 
-    private Array MakeArray(ArrayRecord record, Type element, Where where)
+    private Array MakeArray(ArrayRecord record, ValuePlan target, Where where)
     {
         if (record.Rank != 1) throw Fault($"{where} is an array of rank {record.Rank}, not a list of values.");
         Spend(record.Lengths[0], where);
-        Array array;
-        if (PrimitiveKind.IsPrimitive(element))
+        if (target.TypedArray is { } typed)
         {
-            array = PrimitiveArrayReaders.GetOrAdd(element, MakePrimitiveArrayReader)(record)
-                ?? throw Fault($"{where} is not an array of {Describe(element)}.");
-        }
-        else if (element == typeof(string))
-        {
-            array = (record as SZArrayRecord<string?>)?.GetArray()
-                ?? throw Fault($"{where} is not an array of strings.");
-        }
-        else
-        {
-            var entries = (record as SZArrayRecord<SerializationRecord>)?.GetArray()
-                ?? throw Fault($"{where} is not an array of records.");
-            array = Array.CreateInstance(element, entries.Length);
+            var array = typed(record) ?? throw Fault(target.Element!.Type == typeof(string)
+                ? $"{where} is not an array of strings."
+                : $"{where} is not an array of {target.Element}.");
             made.Add(record.Id, array);
-            for (var i = 0; i < entries.Length; i++)
-                array.SetValue(Materialize(entries[i], element, where.At(i)), i);
             return array;
         }
-        made.Add(record.Id, array);
+        var entries = (record as SZArrayRecord<SerializationRecord>)?.GetArray()
+            ?? throw Fault($"{where} is not an array of records.");
+        return target.FillArray!(this, entries, target.Element!, record.Id, where);
+    }
+
+    private TElement[] FillArray<TElement>(SerializationRecord?[] entries, ValuePlan element, SerializationRecordId id, Where where)
+    {
+        var array = new TElement[entries.Length];
+        made.Add(id, array);
+        for (var i = 0; i < entries.Length; i++)
+            array[i] = (TElement)Materialize(entries[i], element, where.At(i))!;
         return array;
     }
 
@@ -156,16 +189,6 @@ internal sealed class GraphReader(AllowedTypes allowed)
         if (length < 0 || elementsLeft < 0)
             throw Fault($"{where} would exceed the {ElementBudget} array entries a stream may hold.");
     }
-
-    private static Func<SerializationRecord, Array?> MakePrimitiveArrayReader(Type element) =>
-        typeof(GraphReader).GetMethod(nameof(ReadPrimitiveArray), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
-            .MakeGenericMethod(element).CreateDelegate<Func<SerializationRecord, Array?>>();
-
-    private static Array? ReadPrimitiveArray<TElement>(SerializationRecord record) =>
-        (record as SZArrayRecord<TElement>)?.GetArray();
-
-    private static string Describe(Type type) =>
-        TypeRules.IsList(type, out var element) ? $"a list of {element.Name}" : $"a {type.Name}";
 
     private static NrbfFormatException Fault(string detail) => new($"The stream cannot be read: {detail}");
 }

@@ -31,8 +31,8 @@ public static class NrbfReader
         var allowed = new AllowedTypes(allowedTypes);
         try
         {
-            var root = NrbfDecoder.Decode(stream, new PayloadOptions(), leaveOpen: true);
-            return new GraphReader(allowed).ReadRoot<T>(root);
+            var root = NrbfDecoder.Decode(stream, out var records, new PayloadOptions(), leaveOpen: true);
+            return new GraphReader(allowed, records.Count).ReadRoot<T>(root);
         }
         catch (NrbfFormatException)
         {

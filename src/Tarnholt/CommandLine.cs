@@ -32,6 +32,7 @@ internal sealed class CommandLine
     public bool Route { get; private set; }
     public string? Show { get; private set; }
     public bool Help { get; private set; }
+    public int? FrameBench { get; private set; }
 
     public const string Usage = """
         Usage: Tarnholt [options]
@@ -51,6 +52,7 @@ internal sealed class CommandLine
           --art PAGE            a sheet of the game's pictures, page 0 to 4
           --sounds DIR          writes every sound as a WAV file and exits
           --demo world|loading  the engine's world with no game, or the loading screen held still
+          --frame-bench N       with --campaign: times N frames off-screen, pacing off, with 60 bodies fighting, and exits
           --help                prints this
         """;
 
@@ -83,6 +85,7 @@ internal sealed class CommandLine
                 case "--survival": cl.Survival = cl.Int(a, Next()); break;
                 case "--result": cl.SurvivalResult = cl.Int(a, Next()); break;
                 case "--lang": cl.Lang(a, Next()); break;
+                case "--frame-bench": cl.FrameBench = cl.Int(a, Next()); break;
                 case "--help" or "-h": cl.Help = true; break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
@@ -103,6 +106,9 @@ internal sealed class CommandLine
         if (Ticks < 1) Error ??= "--ticks takes a number of 1 or more.";
         if (SurvivalResult is not null && Survival is null) Error ??= "--result needs --survival.";
         if (Route && Campaign is null) Error ??= "--route needs --campaign.";
+        if (FrameBench is not null && Campaign is null) Error ??= "--frame-bench needs --campaign.";
+        if (FrameBench is < 1) Error ??= "--frame-bench takes a number of 1 or more.";
+        if (FrameBench is not null && Headless) Error ??= "--headless draws nothing, so it cannot go with --frame-bench.";
         if (Headless && Screenshot is not null) Error ??= "--headless draws nothing, so it cannot go with --screenshot.";
         if (Headless && Gallery) Error ??= "--headless draws nothing, so it cannot go with --gallery.";
         if (Demo is not null && Campaign is not null) Error ??= "--demo and --campaign cannot go together.";

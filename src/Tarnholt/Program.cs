@@ -21,11 +21,12 @@ if (!cl.CheckFiles())
 
 if (cl.SoundDir is string soundDir) return SoundDump.Write(soundDir);
 
+FrameBenchStage? benchStage = null;
 Action<EngineRuntime> mode = cl.Demo switch
 {
     "world" => WorldDemo.Build,
     "loading" => LoadingDemo.Build,
-    _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); if (cl.Route) RouteShowcase.Register(rt); },
+    _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); if (cl.FrameBench is not null) benchStage = FrameBenchStage.Install(rt, cl.Seed); if (cl.Route) RouteShowcase.Register(rt); },
     _ when cl.Survival is int survival => rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult); },
     _ => GameScenes.Register,
 };
@@ -37,7 +38,13 @@ var setup = new HostSetup
     Configure = rt =>
     {
         // Before any text is read, and held for this run only: the player's own choice stays on disk.
-        if (cl.Language is int language) rt.FindService<AppServices>()!.Prefs.SetForThisRun(TextManager.LanguagePref, language);
+        if (cl.Language is int language)
+        {
+            var app = rt.FindService<AppServices>()!;
+            app.Prefs.SetForThisRun(TextManager.LanguagePref, language);
+            // The consent comes before any choice and follows the device's language: it follows the run's instead.
+            app.SystemLanguage = language switch { 1 => "en", 2 => "uk", _ => "ru" };
+        }
         mode(rt);
         if (cl.Show is string shown) Showcases.Register(rt, shown);
     },
@@ -60,13 +67,14 @@ if (cl.Headless)
 }
 
 StartupWarmup.Begin();
-if (!SdlDisplay.Prepare(offscreen: cl.Screenshot is not null))
+if (!SdlDisplay.Prepare(offscreen: cl.Screenshot is not null || cl.FrameBench is not null))
 {
     Console.Error.WriteLine("No display found (no server answers at DISPLAY or WAYLAND_DISPLAY): run with --screenshot PATH to draw one picture, or --headless to play with no window.");
     return 3;
 }
 
-using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height });
+using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height,
+    BenchFrames = cl.FrameBench, BenchReady = _ => benchStage?.Ready == true });
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.AddRenderer(static _ => new WorldRenderer());
 window.AddRenderer(static _ => new UiRenderer());

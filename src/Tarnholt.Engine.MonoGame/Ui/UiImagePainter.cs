@@ -84,6 +84,7 @@ internal sealed class UiImagePainter
     {
         if (dest.Width <= 0 || dest.Height <= 0 || source.Width <= 0 || source.Height <= 0) return;
         var scale = new Vector2(dest.Width / source.Width, dest.Height / source.Height);
+        Ctx.NoteCover(dest.X, dest.Y, dest.Width, dest.Height);
         Ctx.Batch.Draw(tex, new Vector2(dest.X, dest.Y), source, tint, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
     }
 

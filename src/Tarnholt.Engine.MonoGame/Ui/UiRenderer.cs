@@ -74,6 +74,7 @@ public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget
     {
         BeginBatch(fill.Clip);
         var r = fill.Rect;
+        ctx.NoteCover(r.X, r.Y, r.Width, r.Height);
         ctx.Batch.Draw(ctx.Pixel, new Vector2(r.X, r.Y), null, Premultiplied(fill.Color), 0f, Vector2.Zero, new Vector2(r.Width, r.Height), SpriteEffects.None, 0f);
     }
 

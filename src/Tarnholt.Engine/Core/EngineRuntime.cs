@@ -107,9 +107,9 @@ public sealed class EngineRuntime
         Clock.Advance(holdGameTime: held);
         RunPendingStarts(held);
         if (!held) RunSystems(before: true);
-        RunUpdates(updatables, static c => c.Update());
+        RunUpdates(updatables, late: false);
         Routines.Resume(false, held);
-        RunUpdates(lateUpdatables, static c => c.LateUpdate());
+        RunUpdates(lateUpdatables, late: true);
         if (!held) RunSystems(before: false);
         InEndOfTick = true;
         Routines.Resume(true, held);
@@ -164,14 +164,25 @@ public sealed class EngineRuntime
         pendingStartNext.Clear();
     }
 
-    private void RunUpdates(List<Component> list, Action<Component> hook)
+    // The hooks are called here rather than through a delegate: this loop runs for every component every tick.
+    private void RunUpdates(List<Component> list, bool late)
     {
+        bool rethrow = Options.RethrowCallbackExceptions;
         int count = list.Count;
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
             if (c.destroyed || !c.started || !c.IsActiveAndEnabled) continue;
-            Guard(c, hook);
+            if (rethrow)
+            {
+                if (late) c.LateUpdate(); else c.Update();
+                continue;
+            }
+            try
+            {
+                if (late) c.LateUpdate(); else c.Update();
+            }
+            catch (Exception e) { ReportCallbackException(e, c.ToString()); }
         }
     }
 

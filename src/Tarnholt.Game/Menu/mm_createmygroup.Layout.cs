@@ -27,10 +27,12 @@ public sealed partial class mm_createmygroup
     public UiButton[] array_all_groups = new UiButton[OtherGroups];
     public SceneObject friends = null!, enemies = null!;
     public UiImage[] WarriorIcons = new UiImage[WarriorTypes], WarWeapIcons = new UiImage[WarriorTypes], ArmWeapIcons = new UiImage[WarriorTypes];
+    public UiText[] WarWeapNames = new UiText[WarriorTypes], ArmWeapNames = new UiText[WarriorTypes];
+    public string[] itemNames = [];
     public UiButton[] btn_portraits = new UiButton[WarriorTypes], btn_weapons = new UiButton[WarriorTypes], btn_armours = new UiButton[WarriorTypes];
     public UiImage Ic_Groups = null!, leaderPortraint = null!;
     public SceneObject PanelchangeEquip = null!, pfb_item_list = null!;
-    public UiText t_selectpanel_title = null!;
+    public UiText t_selectpanel_title = null!, t_picker_hover = null!;
     public UiGridLayout dpd_grid = null!;
     public UiRect rct_container = null!;
     public UiImage cur_selecter = null!;
@@ -63,6 +65,7 @@ public sealed partial class mm_createmygroup
         var face = MenuPage.Hidden(parent ?? new SceneObject("Designer"), mm_company.DesignerName).Owner;
         var d = face.AddComponent<mm_createmygroup>();
         d.items_collection = catalogue;
+        d.itemNames = TextManager.instance!.LoadBlock("items");
         (d.awailieble_weapon_list, d.awailieble_armore_list) = (weapons, armours);
         d.PanelSelect_Icons = DataManager.instance?.iconsCollection
             ?? throw new InvalidOperationException("The designer needs the data manager's icon collection.");
@@ -123,7 +126,7 @@ public sealed partial class mm_createmygroup
         var ranks = new UiText[4];
         for (int type = 0; type < 4; type++)
         {
-            ranks[type] = Label(cont_warriors, "Rank " + type, 16, type * RowH, 300, RowH, 24, Ink, TextAnchor.MiddleLeft);
+            ranks[type] = Label(cont_warriors, "Rank " + type, 16, type * RowH, 364, RowH, 24, Ink, TextAnchor.MiddleLeft);
             Kit(cont_warriors, type, type * RowH);
         }
         (t_mg_novice, t_mg_regular, t_mg_veteran, t_mg_master) = (ranks[0], ranks[1], ranks[2], ranks[3]);
@@ -137,7 +140,7 @@ public sealed partial class mm_createmygroup
         var names = new UiInputField[3];
         for (int i = 0; i < 3; i++)
         {
-            names[i] = Input(cont_commanders, "Commander " + i, 16, i * RowH + 14, 300, 64, 24);
+            names[i] = Input(cont_commanders, "Commander " + i, 16, i * RowH + 14, 364, 64, 24);
             names[i].CharacterLimit = NameLimit;
             Kit(cont_commanders, 4 + i, i * RowH);
         }
@@ -146,22 +149,27 @@ public sealed partial class mm_createmygroup
         inp_name_gp.CharacterLimit = inp_leadername.CharacterLimit = NameLimit;
     }
 
-    /// <summary>The portrait, weapon and armour buttons of one warrior type, showing the fresh record's kit.</summary>
+    /// <summary>
+    /// The portrait, weapon and armour buttons of one warrior type, showing the fresh record's kit, and the
+    /// names of the weapon and armour beside them, since the pictures alone do not tell a rifle from a rifle.
+    /// </summary>
     private void Kit(SceneObject section, int type, float y)
     {
         var fresh = new my_group_class_const();
-        btn_portraits[type] = Button(section, "Portrait " + type, 340, y + 4, 120, RowH - 8, 20, out _);
+        btn_portraits[type] = Button(section, "Portrait " + type, 392, y + 4, 100, RowH - 8, 20, out _);
         WarriorIcons[type] = Picture(btn_portraits[type], 4);
         MenuArt.Picture(WarriorIcons[type], PanelSelect_Icons.Portrait(fresh.warriors_icons[type]));
         btn_portraits[type].OnClick.AddListener(() => press_change_portret_warrior(type));
-        btn_weapons[type] = Button(section, "Weapon " + type, 480, y + 4, 300, RowH - 8, 20, out _);
+        btn_weapons[type] = Button(section, "Weapon " + type, 506, y + 4, 200, RowH - 8, 20, out _);
         WarWeapIcons[type] = Picture(btn_weapons[type], 10);
-        MenuArt.Picture(WarWeapIcons[type], ItemIcon(fresh.warriors_weapon[type]));
         btn_weapons[type].OnClick.AddListener(() => press_change_weapon_warrior(type));
-        btn_armours[type] = Button(section, "Armour " + type, 800, y + 4, 150, RowH - 8, 20, out _);
+        btn_armours[type] = Button(section, "Armour " + type, 720, y + 4, 100, RowH - 8, 20, out _);
         ArmWeapIcons[type] = Picture(btn_armours[type], 6);
-        MenuArt.Picture(ArmWeapIcons[type], ItemIcon(fresh.warriors_armores[type]));
         btn_armours[type].OnClick.AddListener(() => press_change_armore_warrior(type));
+        WarWeapNames[type] = Label(section, "WeaponName " + type, 836, y + 10, Wide - 846, 36, 20, Ink, TextAnchor.MiddleLeft);
+        ArmWeapNames[type] = Label(section, "ArmourName " + type, 836, y + 46, Wide - 846, 36, 20, Dim, TextAnchor.MiddleLeft);
+        ShowWeapon(type, fresh.warriors_weapon[type]);
+        ShowArmour(type, fresh.warriors_armores[type]);
     }
 
     private void BuildRelations(SceneObject list)
@@ -211,7 +219,8 @@ public sealed partial class mm_createmygroup
         PanelchangeEquip = shade.Owner;
         var frame = Face(Image(PanelchangeEquip, "Frame", (W - FW) / 2, (H - FH) / 2, FW, FH, PanelColor));
         t_selectpanel_title = Label(frame.Owner, "Title", 30, 18, FW - 60, 56, 30, Accent, TextAnchor.MiddleCenter);
-        picker_scroll = ScrollList(frame.Owner, "Cells", 30, 90, FW - 60, FH - 210, 10, out rct_container);
+        picker_scroll = ScrollList(frame.Owner, "Cells", 30, 90, FW - 60, FH - 250, 10, out rct_container);
+        t_picker_hover = Label(frame.Owner, "Hovered", 30, FH - 154, FW - 60, 46, 24, Ink, TextAnchor.MiddleCenter);
         var grid = Box(rct_container.Owner, "Grid", 0, 0, FW - 100, 10);
         dpd_grid = grid.Owner.AddComponent<UiGridLayout>();
         dpd_grid.Spacing = new Vector2(12, 12);
@@ -239,6 +248,7 @@ public sealed partial class mm_createmygroup
         Dress(face, ArtPaths.Cell, 4);
         var button = cell.AddComponent<UiButton>();
         button.TargetGraphic = face;
+        cell.AddComponent<UiPointerEvents>();
         var picture = Image(cell, CellPicture, 0, 0, 100, 100, Color.White);
         picture.Rect.Stretch();
         picture.RaycastTarget = false;

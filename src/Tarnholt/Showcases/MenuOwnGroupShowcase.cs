@@ -36,13 +36,38 @@ internal sealed class MenuOwnGroupShowcase : Component
                 d.press_title_commanders();
                 d.press_title_relat();
                 break;
-            case "weapon": d.press_change_weapon_warrior(6); break;
-            case "armour": d.press_change_armore_warrior(6); break;
+            case "filled": Fill(d); break;
+            case "weapon":
+                d.press_change_weapon_warrior(6);
+                Hover(d, 24);
+                break;
+            case "armour":
+                d.press_change_armore_warrior(6);
+                Hover(d, 36);
+                break;
             case "portrait": d.press_change_portret_warrior(0); break;
             case "flag": d.press_change_flag(); break;
             case "leader": d.PressChangeLeaderPortrait(); break;
             case "sectors": d.dpdn_start_sector.Show(); break;
             case "voices": d.dpdn_voice_groups.Show(); break;
         }
+    }
+
+    private static void Hover(mm_createmygroup d, int cell) => d.PickerCellsShown[cell].GetComponent<UiPointerEvents>()!.OnPointerEnter(null!);
+
+    /// <summary>The widest names a player can type and the dearest kit each type may carry, to see that they fit.</summary>
+    private static void Fill(mm_createmygroup d)
+    {
+        const string Longest = "ЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩ";
+        foreach (var field in new[] { d.inp_name_gp, d.inp_leadername, d.inp_legendname_0, d.inp_legendname_1, d.inp_legendname_2 }) field.Text = Longest;
+        d.inp_legendname_1.Text = "Командир Северной Заставы"[..mm_createmygroup.NameLimit];
+        for (int type = 0; type < mm_createmygroup.WarriorTypes; type++)
+        {
+            d.press_change_weapon_warrior(type);
+            d.press_to_item(d.PickerCellsShown.Count - 1);
+            d.press_change_armore_warrior(type);
+            d.press_to_item(d.PickerCellsShown.Count - 1);
+        }
+        d.sections.VerticalNormalizedPosition = 0.55f;
     }
 }

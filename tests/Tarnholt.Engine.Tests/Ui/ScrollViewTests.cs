@@ -93,6 +93,19 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void A_press_or_a_wheel_turn_in_the_view_tells_that_the_player_took_hold_and_a_press_elsewhere_does_not()
+    {
+        int held = 0;
+        scroll.OnTakenHold.AddListener(() => held++);
+        kit.Click(Screen(700, 250));
+        Assert.Equal(0, held);
+        kit.Click(UiKit.Center(rows[1].Button));
+        Assert.Equal(1, held);
+        kit.Wheel(Screen(300, 250), -1);
+        Assert.Equal(2, held);
+    }
+
+    [Fact]
     public void Rows_scrolled_out_of_the_masked_view_cannot_be_pressed()
     {
         var below = rows[7];

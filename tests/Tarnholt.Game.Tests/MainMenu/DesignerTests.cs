@@ -80,6 +80,24 @@ public sealed class DesignerTests
     }
 
     [Fact]
+    public void APaymentRefusedAfterTheQuestionChangesNothingAndSaysNothing()
+    {
+        using var g = Start();
+        var d = Open(g);
+        g.Data.actorCreditsValue = 7500;
+        NameEverything(g, d);
+        Press(g, d, d.array_all_groups[0]);
+        var held = g.Data.data;
+        g.Click(d.btn_start);
+        g.Data.actorCreditsValue = 7499;
+        g.Accept();
+        Assert.Empty(g.Runtime.FindAll<Tarnholt.Game.Interface.messagePanel>());
+        Assert.Equal(7499, g.Data.actorCreditsValue);
+        Assert.Same(held, g.Data.data);
+        Assert.Equal(0, g.Game.ActiveScene);
+    }
+
+    [Fact]
     public void ATilePressedTwiceGoesToTheEnemiesAndBackWithAFreshRelationEachTime()
     {
         using var g = Start();

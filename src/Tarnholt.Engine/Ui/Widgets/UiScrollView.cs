@@ -43,6 +43,12 @@ public sealed class UiScrollView : Component, IInitializeDragHandler, IBeginDrag
     /// <summary>Raised with the normalised position whenever the content has moved.</summary>
     public UiEvent<Vector2> OnValueChanged { get; } = new();
 
+    /// <summary>
+    /// Raised when the player takes hold of the content (a press in the view or a wheel turn), so that anything
+    /// moving the content on its own lets go rather than pull against the hand.
+    /// </summary>
+    public UiEvent OnTakenHold { get; } = new();
+
     public UiScrollbar? HorizontalScrollbar
     {
         get => horizontalBar;
@@ -185,7 +191,11 @@ public sealed class UiScrollView : Component, IInitializeDragHandler, IBeginDrag
 
     private float CanvasScale => Viewport.Canvas?.Scale ?? 1f;
 
-    public void OnInitializeDrag(PointerEventData data) => Velocity = Vector2.Zero;
+    public void OnInitializeDrag(PointerEventData data)
+    {
+        Velocity = Vector2.Zero;
+        OnTakenHold.Invoke();
+    }
 
     public void OnBeginDrag(PointerEventData data)
     {
@@ -208,6 +218,7 @@ public sealed class UiScrollView : Component, IInitializeDragHandler, IBeginDrag
         float d = data.ScrollDelta * ScrollSensitivity;
         // The wheel turned away from the player shows what lies above (or to the left).
         Velocity = Vector2.Zero;
+        OnTakenHold.Invoke();
         if (Vertical) Move(new Vector2(0, -d));
         else Move(new Vector2(d, 0));
     }

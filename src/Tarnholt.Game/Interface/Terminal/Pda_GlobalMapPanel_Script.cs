@@ -86,16 +86,23 @@ public sealed partial class Pda_GlobalMapPanel_Script : Component
 
     private void FocusOnSector(int sector)
     {
-        // GAP(messages): the glide of the small utilities is not there yet; the view jumps to the sector.
-        scrollMapContent.AnchoredPosition = FocusTarget(sector);
+        ScrollContentAutoScroller.On(scrollMapContent).StartAutoscroll(FocusTarget(sector));
         MoveSelector(sector);
     }
 
+    /// <summary>
+    /// Where the content goes to bring a sector's tile to the middle of the view, kept within the reach of the
+    /// view, so that a glide toward a sector near the map's edge eases into that edge rather than striking it.
+    /// Across, a map no wider than its view stays in its middle; only a narrower view (the menu's) moves it.
+    /// </summary>
     public Vector2 FocusTarget(int sector)
     {
-        float h = scrollMap.Size.Y;
-        float t = globalMapSectorList[sector].Owner.GetComponent<UiRect>()!.AnchoredPosition.Y;
-        return new Vector2(0, -(h * 0.5f - 25 + t));
+        var tile = globalMapSectorList[sector].Owner.GetComponent<UiRect>()!;
+        var centre = tile.AnchoredPosition + new Vector2(tile.SizeDelta.X, -tile.SizeDelta.Y) / 2;
+        var reach = Vector2.Max(Vector2.Zero, ContentSize - scrollMap.Size);
+        return new Vector2(
+            Math.Clamp(ContentSize.X / 2 - centre.X, -reach.X / 2, reach.X / 2),
+            Math.Clamp(ScrollContentAutoScroller.CentreOn(scrollMap.Size.Y, centre.Y), 0, reach.Y));
     }
 
     private void MoveSelector(int sector)

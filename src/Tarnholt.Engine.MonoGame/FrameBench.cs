@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tarnholt.Engine.MonoGame;
+
+/// <summary>
+/// Times frames drawn off-screen with pacing off, once the scene says it is staged: every frame from the end
+/// of the last to the end of this one, the rasteriser's work included, and where the time went (the tick,
+/// handing the draws over, waiting for the rasteriser), what was drawn and what the renderers allocated.
+/// </summary>
+internal sealed class FrameBench
+{
+    private const int WarmupFrames = 60;
+
+    private readonly double[] times;
+    private readonly Func<EngineRuntime, bool> ready;
+    private long lastEnd = Stopwatch.GetTimestamp(), updateStart, drawStart, submitted, allocatedBefore;
+    private int warm, measured;
+    private bool measuring;
+    private double tickMs, submitMs, waitMs, covered;
+    private long drawCalls, textureSwitches, sprites, layers, allocated;
+    private TimeSpan cpuAtStart, cpu;
+
+    public FrameBench(int frames, Func<EngineRuntime, bool>? ready)
+    {
+        times = new double[frames];
+        this.ready = ready ?? (static _ => true);
+    }
+
+    public bool Done => measured == times.Length;
+
+    public void UpdateStarts() => updateStart = Stopwatch.GetTimestamp();
+
+    public void DrawStarts(EngineRuntime runtime)
+    {
+        measuring = warm >= WarmupFrames && !Done && ready(runtime);
+        if (!measuring && ready(runtime)) warm++;
+        if (measuring && measured == 0) cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
+        drawStart = Stopwatch.GetTimestamp();
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    public void Submitted()
+    {
+        submitted = Stopwatch.GetTimestamp();
+        if (measuring) allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+    }
+
+    public void FrameEnds(GraphicsMetrics metrics, DrawContext ctx)
+    {
+        // As a window's buffer swap would, wait until the software rasteriser has finished the frame.
+        GlCalls.Finish();
+        long end = Stopwatch.GetTimestamp();
+        double frameMs = Stopwatch.GetElapsedTime(lastEnd, end).TotalMilliseconds;
+        lastEnd = end;
+        if (!measuring) return;
+        times[measured++] = frameMs;
+        tickMs += Stopwatch.GetElapsedTime(updateStart, drawStart).TotalMilliseconds;
+        submitMs += Stopwatch.GetElapsedTime(drawStart, submitted).TotalMilliseconds;
+        waitMs += Stopwatch.GetElapsedTime(submitted, end).TotalMilliseconds;
+        drawCalls += metrics.DrawCount;
+        textureSwitches += metrics.TextureCount;
+        sprites += metrics.SpriteCount;
+        layers += ctx.FullScreenLayers;
+        covered += ctx.CoveredPixels;
+        if (Done) cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart;
+    }
+
+    public string Report(int width, int height)
+    {
+        var sorted = (double[])times.Clone();
+        Array.Sort(sorted);
+        double n = times.Length;
+        return string.Create(CultureInfo.InvariantCulture, $"""
+            frames {times.Length} at {width}x{height}, pacing off, {Environment.ProcessorCount} cores usable, load average {LoadAverage()}
+            median {Percentile(sorted, 0.5):F2} ms, p99 {Percentile(sorted, 0.99):F2} ms, mean {sorted.Average():F2} ms, worst {sorted[^1]:F2} ms
+            a frame: tick {tickMs / n:F2} ms, handing over the draws {submitMs / n:F2} ms, waiting for the rasteriser {waitMs / n:F2} ms; process CPU {cpu.TotalMilliseconds / n:F2} ms
+            a frame: {layers / n:F1} full-screen layers (clear not counted), quads cover {covered / n / ((double)width * height):F2} screens, {drawCalls / n:F0} draw calls, {textureSwitches / n:F0} texture switches, {sprites / n:F0} sprites
+            renderers allocated {allocated / n:F0} bytes a frame
+            """);
+    }
+
+    private static double Percentile(double[] sorted, double p) =>
+        sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
+
+    private static string LoadAverage()
+    {
+        try { return File.ReadAllText("/proc/loadavg").Split(' ')[0]; }
+        catch (IOException) { return "unknown"; }
+        catch (UnauthorizedAccessException) { return "unknown"; }
+    }
+}
