@@ -48,7 +48,6 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
     private object? Materialize(object? raw, ValuePlan target, in Where where)
     {
         if (raw is null) return target.IsNullable ? null : throw Fault($"{where} is null but must hold {target}.");
-        // Plain values, most members of a save, come first: one type comparison.
         if (raw.GetType() == target.Type) return raw;
         return raw switch
         {
@@ -111,7 +110,11 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
     private void Fill(object target, ClassRecord record, MemberPlan[] members)
     {
         foreach (var member in members)
-            member.Set(target, Materialize(record.GetRawValue(member.Name), member.Value, member.Where));
+        {
+            var raw = record.GetRawValue(member.Name);
+            // Plain values, most members of a save, are set as the decoder gave them.
+            member.Set(target, raw is not null && raw.GetType() == member.Value.Type ? raw : Materialize(raw, member.Value, member.Where));
+        }
     }
 
     private object MakeList(ClassRecord record, ValuePlan target, in Where where)
@@ -159,7 +162,11 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
         CollectionsMarshal.SetCount(list, size);
         var span = CollectionsMarshal.AsSpan(list);
         for (var i = 0; i < size; i++)
-            span[i] = (TElement)Materialize(entries[i], element, where.At(i))!;
+        {
+            // Entries are records or nulls; the general path is for what a damaged stream puts there.
+            var value = entries[i] is ClassRecord record ? FromRecord(record, element, where.At(i)) : Materialize(entries[i], element, where.At(i));
+            span[i] = (TElement)value!;
+        }
         return list;
     }
 
