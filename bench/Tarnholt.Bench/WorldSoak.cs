@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Tarnholt.Bench;
 
@@ -18,6 +19,7 @@ public static class WorldSoak
     {
         int warm = isShort ? 600 : 3600;
         int measured = isShort ? 6000 : 60 * 60 * 10;
+        WarmCode(isShort);
         var d = BusySector.Start();
         d.Step(warm);
         int fighting = BusySector.Fighting(d);
@@ -47,5 +49,41 @@ public static class WorldSoak
         bool lean = perTick <= MaxBytesPerTick;
         if (!lean) Console.WriteLine($"a tick allocates more than {MaxBytesPerTick} bytes: run with --alloc to see what");
         return ok && lean ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Plays a busy sector of its own until the runtime has stopped compiling, so that the measured run is
+    /// the steady state a player reaches after the first seconds of a fight. The tick's code starts out
+    /// unoptimised and is recompiled in the background once called often enough; on one core that takes
+    /// some ten seconds of play, so without this a run pinned to a core measured mostly unoptimised code
+    /// (about a fifth of the speed). The measured run then starts afresh, and plays the very same ticks.
+    /// </summary>
+    private static void WarmCode(bool isShort)
+    {
+        const int Chunk = 600;
+        // Well before the fights of the scenario come to an end, so that warming runs the code of combat.
+        const int ScenarioTicks = 30_000;
+        var quietFor = TimeSpan.FromMilliseconds(isShort ? 300 : 1000);
+        var limit = TimeSpan.FromSeconds(isShort ? 20 : 60);
+        var sw = Stopwatch.StartNew();
+        var lastCompile = TimeSpan.Zero;
+        long compiled = JitInfo.GetCompiledMethodCount();
+        int ticks = 0, played = 0;
+        var d = BusySector.Start();
+        while (sw.Elapsed < limit)
+        {
+            if (ticks >= ScenarioTicks)
+            {
+                d = BusySector.Start();
+                ticks = 0;
+            }
+            d.Step(Chunk);
+            ticks += Chunk;
+            played += Chunk;
+            long now = JitInfo.GetCompiledMethodCount();
+            if (now != compiled) (compiled, lastCompile) = (now, sw.Elapsed);
+            else if (played >= 6 * Chunk && sw.Elapsed - lastCompile >= quietFor) break;
+        }
+        Console.WriteLine($"code warmed over {played} ticks in {sw.Elapsed.TotalSeconds:F1} s ({compiled} methods compiled)");
     }
 }

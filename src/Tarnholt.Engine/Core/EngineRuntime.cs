@@ -104,9 +104,9 @@ public sealed class EngineRuntime
         Clock.Advance();
         RunPendingStarts();
         RunSystems(before: true);
-        RunUpdates(updatables, static c => c.Update());
+        RunUpdates(updatables, late: false);
         Routines.Resume(false);
-        RunUpdates(lateUpdatables, static c => c.LateUpdate());
+        RunUpdates(lateUpdatables, late: true);
         RunSystems(before: false);
         InEndOfTick = true;
         Routines.Resume(true);
@@ -161,14 +161,25 @@ public sealed class EngineRuntime
         pendingStartNext.Clear();
     }
 
-    private void RunUpdates(List<Component> list, Action<Component> hook)
+    // The hooks are called here rather than through a delegate: this loop runs for every component every tick.
+    private void RunUpdates(List<Component> list, bool late)
     {
+        bool rethrow = Options.RethrowCallbackExceptions;
         int count = list.Count;
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
             if (c.destroyed || !c.started || !c.IsActiveAndEnabled) continue;
-            Guard(c, hook);
+            if (rethrow)
+            {
+                if (late) c.LateUpdate(); else c.Update();
+                continue;
+            }
+            try
+            {
+                if (late) c.LateUpdate(); else c.Update();
+            }
+            catch (Exception e) { ReportCallbackException(e, c.ToString()); }
         }
     }
 

@@ -22,6 +22,12 @@ public sealed class InputState
     private readonly HashSet<Key> keysChangedThisTick = new();
 
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>
+    /// False until the pointer first moves, presses or scrolls: until then it is not over the window at all
+    /// (a headless run that never uses it, a window the mouse has not entered), and lies over nothing.
+    /// </summary>
+    public bool HasPointer { get; private set; }
     public float Wheel { get; private set; }
 
     /// <summary>Size of the screen in pixels; hit-testing and camera projection scale to it.</summary>
@@ -37,10 +43,15 @@ public sealed class InputState
     public bool GetKeyDown(Key k) => keysDown.Contains(k);
     public bool GetKeyUp(Key k) => keysUp.Contains(k);
 
-    public void MovePointer(Vector2 screenPosition) => PointerPosition = screenPosition;
+    public void MovePointer(Vector2 screenPosition)
+    {
+        PointerPosition = screenPosition;
+        HasPointer = true;
+    }
 
     public void PressButton(PointerButton b)
     {
+        HasPointer = true;
         if (held[(int)b]) return;
         held[(int)b] = true;
         down[(int)b] = true;
@@ -48,12 +59,17 @@ public sealed class InputState
 
     public void ReleaseButton(PointerButton b)
     {
+        HasPointer = true;
         if (!held[(int)b]) return;
         held[(int)b] = false;
         up[(int)b] = true;
     }
 
-    public void ScrollWheel(float amount) => Wheel += amount;
+    public void ScrollWheel(float amount)
+    {
+        HasPointer = true;
+        Wheel += amount;
+    }
 
     public void PressKey(Key k)
     {

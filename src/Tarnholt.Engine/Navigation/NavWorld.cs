@@ -81,6 +81,9 @@ public sealed class NavWorld : IEngineSystem
             float reach = self.Radius + other.Radius;
             if (reach <= 0) continue;
             var d = p - starts[j];
+            // The length is never shorter than either side, so an agent that far off along one axis is out of
+            // reach without the square root: most are, and every agent looks at every other every tick.
+            if (MathF.Abs(d.X) >= reach || MathF.Abs(d.Y) >= reach) continue;
             float dist = d.Length();
             if (dist >= reach) continue;
             // Two agents on the same spot part along a fixed direction chosen by their order.

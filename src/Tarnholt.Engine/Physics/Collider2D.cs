@@ -22,6 +22,9 @@ public abstract class Collider2D : Component
     internal int sceneOrder;
     // Filled by the contact pass once per step, so each shape is worked out once however many triggers test it.
     internal Shape2D stepShape;
+    // Counts the times the kept world shape was made; stepShapeVersion is the count stepShape was taken at.
+    internal int shapeVersion;
+    internal int stepShapeVersion = -1;
     // The pass that last saw this collider shown, on which side it was then, and whether it has moved since.
     internal int stepPass = -1;
     internal bool stepWasTrigger;
@@ -86,6 +89,7 @@ public abstract class Collider2D : Component
         var o = Owner;
         if (ReferenceEquals(cachedFor, o) && cachedStamp == o.worldStamp) return cachedShape;
         cachedShape = WorldShape();
+        shapeVersion++;
         // Kept only when working it out left the object's place current, so that its next move is seen.
         cachedFor = o.WorldIsClean ? o : null;
         cachedStamp = o.worldStamp;

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Tarnholt.Engine;
 
@@ -13,8 +14,10 @@ public sealed class Physics2DWorld : IEngineSystem
 {
     public const int SystemOrder = 200;
 
-    private readonly List<Collider2D> triggers = new();
-    private readonly List<Collider2D> bodies = new();
+    // The pass's triggers and bodies by their number in the pass's collider list: a list of colliders would
+    // pay a type check on every store, as the list's element type is the abstract collider.
+    private readonly List<int> triggers = new();
+    private readonly List<int> bodies = new();
     private List<Collider2D> ordered = new();
     private List<Collider2D> spareOrdered = new();
     private List<Collider2D> stepOrdered = new();
@@ -39,6 +42,9 @@ public sealed class Physics2DWorld : IEngineSystem
     private SceneObject[] bodyOwners = [];
     private Vector2[] bodyMin = [], bodyMax = [];
     private bool[] bodyPlaced = [];
+    // The cells each placed body covers, worked out once a pass: the cells are filled from them, and every
+    // trigger that stayed put tests each moved body against them.
+    private CellSpan[] bodyCells = [];
     // Centre and radius of each circle body, radius -1 for a box.
     private Vector2[] bodyCenter = [];
     private float[] bodyRadius = [];
@@ -101,17 +107,23 @@ public sealed class Physics2DWorld : IEngineSystem
             if (!col.IsActiveAndEnabled) continue;
             var shape = col.CachedWorldShape();
             bool trigger = col.IsTrigger;
-            col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || !shape.SameAs(col.stepShape);
-            col.stepShape = shape;
+            // A kept shape not made again since the last pass is the one that pass saw.
+            bool kept = col.stepShapeVersion == col.shapeVersion;
+            col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || (!kept && !shape.SameAs(col.stepShape));
+            if (!kept)
+            {
+                col.stepShape = shape;
+                col.stepShapeVersion = col.shapeVersion;
+            }
             col.stepPass = pass;
             col.stepWasTrigger = trigger;
             if (trigger)
             {
-                triggers.Add(col);
+                triggers.Add(i);
                 continue;
             }
             if (col.stepChanged) movedBodies.Add(bodies.Count);
-            bodies.Add(col);
+            bodies.Add(i);
             presentBodies[i >> 6] |= 1UL << i;
         }
     }
@@ -168,6 +180,7 @@ public sealed class Physics2DWorld : IEngineSystem
             Array.Resize(ref bodyMin, size);
             Array.Resize(ref bodyMax, size);
             Array.Resize(ref bodyPlaced, size);
+            Array.Resize(ref bodyCells, size);
             Array.Resize(ref bodyCenter, size);
             Array.Resize(ref bodyRadius, size);
             Array.Resize(ref bodyOrder, size);
@@ -177,7 +190,7 @@ public sealed class Physics2DWorld : IEngineSystem
         var hi = new Vector2(float.MinValue);
         for (int i = 0; i < n; i++)
         {
-            var b = bodies[i];
+            var b = stepOrdered[bodies[i]];
             var (min, max) = b.stepShape.Bounds();
             bodyShapes[i] = b.stepShape;
             bodyCenter[i] = b.stepShape.Center;
@@ -203,6 +216,10 @@ public sealed class Physics2DWorld : IEngineSystem
         }
         passCellSize = cellSize;
         cellsFilled = false;
+        for (int i = 0; i < n; i++)
+        {
+            if (bodyPlaced[i]) bodyCells[i] = CellRange(bodyMin[i], bodyMax[i]);
+        }
     }
 
     // The cells are filled only when some trigger needs a full query: when nothing moved, none does.
@@ -221,7 +238,7 @@ public sealed class Physics2DWorld : IEngineSystem
         for (int i = 0; i < n; i++)
         {
             if (!bodyPlaced[i]) continue;
-            var (x0, y0, x1, y1) = CellRange(bodyMin[i], bodyMax[i]);
+            var (x0, y0, x1, y1) = bodyCells[i];
             for (int y = y0; y <= y1; y++)
             {
                 int row = (y - gridY) * gridWidth - gridX;
@@ -234,7 +251,7 @@ public sealed class Physics2DWorld : IEngineSystem
         for (int i = 0; i < n; i++)
         {
             if (!bodyPlaced[i]) continue;
-            var (x0, y0, x1, y1) = CellRange(bodyMin[i], bodyMax[i]);
+            var (x0, y0, x1, y1) = bodyCells[i];
             for (int y = y0; y <= y1; y++)
             {
                 int row = (y - gridY) * gridWidth - gridX;
@@ -243,11 +260,13 @@ public sealed class Physics2DWorld : IEngineSystem
         }
     }
 
-    private (int, int, int, int) CellRange(Vector2 min, Vector2 max)
+    private CellSpan CellRange(Vector2 min, Vector2 max)
     {
         float inv = 1f / cellSize;
-        return ((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
+        return new CellSpan((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
     }
+
+    private readonly record struct CellSpan(int X0, int Y0, int X1, int Y1);
 
     // For each trigger, in one go: the bodies it overlaps, marked in a bit set by scene order so that they
     // come out in that order with no sort, and its contacts that ended (no callback runs before they are
@@ -262,7 +281,7 @@ public sealed class Physics2DWorld : IEngineSystem
         bool canReuse = lastCellSize == passCellSize && movedBodies.Count <= MaxMovedForReuse;
         for (int ti = 0; ti < triggers.Count; ti++)
         {
-            var t = triggers[ti];
+            var t = stepOrdered[triggers[ti]];
             var contacts = t.contacts;
             var contactSet = ContactSet(t);
             int wordLo = int.MaxValue, wordHi = -1;
@@ -360,15 +379,17 @@ public sealed class Physics2DWorld : IEngineSystem
         var shape = t.stepShape;
         var (min, max) = shape.Bounds();
         bool finite = gridWidth > 0 && float.IsFinite(min.X + min.Y + max.X + max.Y);
-        var (x0, y0, x1, y1) = finite ? CellRange(min, max) : (0, 0, -1, -1);
+        var (x0, y0, x1, y1) = finite ? CellRange(min, max) : new CellSpan(0, 0, -1, -1);
         var owner = t.Owner;
-        foreach (int i in movedBodies)
+        var moved = CollectionsMarshal.AsSpan(movedBodies);
+        for (int k = 0; k < moved.Length; k++)
         {
+            int i = moved[k];
             int order = bodyOrder[i];
             hitBits[order >> 6] &= ~(1UL << order);
             if (!finite || !bodyPlaced[i]) continue;
-            var (bx0, by0, bx1, by1) = CellRange(bodyMin[i], bodyMax[i]);
-            if (bx1 < x0 || bx0 > x1 || by1 < y0 || by0 > y1 || ReferenceEquals(bodyOwners[i], owner)) continue;
+            var c = bodyCells[i];
+            if (c.X1 < x0 || c.X0 > x1 || c.Y1 < y0 || c.Y0 > y1 || ReferenceEquals(bodyOwners[i], owner)) continue;
             if (Overlap(shape, i)) hitBits[order >> 6] |= 1UL << order;
         }
     }
@@ -456,7 +477,7 @@ public sealed class Physics2DWorld : IEngineSystem
         // since, so a trigger with nothing new is passed over while nothing was dropped.
         for (int ti = 0; ti < triggers.Count; ti++)
         {
-            var t = triggers[ti];
+            var t = stepOrdered[triggers[ti]];
             if (t.freshCount == 0 && dropEpoch == foundDropEpoch) continue;
             var hits = t.hits;
             var fresh = t.fresh;

@@ -95,6 +95,20 @@ public class PointerRoadTests
     }
 
     [Fact]
+    public void A_pointer_that_never_came_into_the_window_lies_over_nothing_until_it_first_moves()
+    {
+        var (log, _) = PanelOverWorldCollider();
+        kit.Step(3);
+        Assert.Empty(log);
+        Assert.False(PointerEventSystem.Current!.IsPointerOverInterface);
+
+        // The corner the pointer reads as before it came in is a place like any other once it is there.
+        kit.MoveTo(Vector2.Zero);
+        Assert.Equal(new[] { "enter Panel" }, log);
+        Assert.True(PointerEventSystem.Current!.IsPointerOverInterface);
+    }
+
+    [Fact]
     public void Enter_and_exit_follow_the_pointer_across_nested_elements_and_hidden_ones_hear_nothing()
     {
         var log = new List<string>();

@@ -21,7 +21,8 @@ public sealed class CanvasRaycaster : IPointerRaycaster
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
-            var found = Search(canvas.Owner, canvas.ScreenToCanvas(screenPoint), true);
+            var root = canvas.Owner;
+            var found = Search(root, canvas.ScreenToCanvas(screenPoint), true, root.Parent is null ? default : Above(root));
             if (found is not null)
             {
                 hit = found;
@@ -32,7 +33,20 @@ public sealed class CanvasRaycaster : IPointerRaycaster
         return false;
     }
 
-    private static SceneObject? Search(SceneObject node, Vector2 point, bool blocks)
+    // The bounds an element's rectangle is laid out in: those of the nearest rectangle above it.
+    private static UiBounds Above(SceneObject node)
+    {
+        for (var p = node.Parent; p is not null; p = p.Parent)
+        {
+            var r = p.GetComponent<UiRect>();
+            if (r is not null) return r.Bounds;
+        }
+        return default;
+    }
+
+    // The walk passes each rectangle's bounds down to its children, which lay theirs out in them: asking each
+    // element for its bounds would climb to the canvas again for every element.
+    private static SceneObject? Search(SceneObject node, Vector2 point, bool blocks, UiBounds parentBounds)
     {
         if (!node.ActiveInHierarchy) return null;
         // The first live group, mask and rectangle in one look through the components.
@@ -49,18 +63,21 @@ public sealed class CanvasRaycaster : IPointerRaycaster
             else if (rect is null && c is UiRect r) rect = r;
         }
         if (group is not null && group.Enabled) blocks = group.BlocksRaycasts && (blocks || group.IgnoreParentGroups);
-        if (mask is not null && mask.Enabled && rect is not null && !rect.Bounds.Contains(point)) return null;
-        var children = node.Children;
+        var bounds = rect is not null ? rect.BoundsWithin(parentBounds) : parentBounds;
+        if (mask is not null && mask.Enabled && rect is not null && !bounds.Contains(point)) return null;
+        var children = node.ChildList;
         for (int i = children.Count - 1; i >= 0; i--)
         {
-            var found = Search(children[i], point, blocks);
+            var found = Search(children[i], point, blocks, bounds);
             if (found is not null) return found;
         }
         if (!blocks) return null;
-        var components = node.Components;
+        var components = node.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is UiGraphic g && g.IsActiveAndEnabled && g.RaycastTarget && g.Rect.Bounds.Contains(point)) return node;
+            if (components[i] is not UiGraphic g || !g.IsActiveAndEnabled || !g.RaycastTarget) continue;
+            var graphicRect = g.Rect;
+            if ((ReferenceEquals(graphicRect, rect) ? bounds : graphicRect.Bounds).Contains(point)) return node;
         }
         return null;
     }

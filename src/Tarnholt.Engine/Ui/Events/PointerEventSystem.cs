@@ -82,13 +82,16 @@ public sealed class PointerEventSystem : IEngineSystem
     {
         UiLayout.RebuildAll(rt);
         var input = rt.Input;
+        // A pointer that has not come into the window lies over nothing, so no hit test is run for it: a
+        // headless world that nobody points at pays for no search of the interface and the map here.
+        bool present = input.HasPointer;
         var p = Pointer;
         var pos = input.PointerPosition;
         p.Delta = hasLastPosition ? pos - lastPosition : Vector2.Zero;
         p.Position = pos;
         lastPosition = pos;
         hasLastPosition = true;
-        var (hit, isInterface) = Raycast(pos);
+        var (hit, isInterface) = present ? Raycast(pos) : (null, false);
         p.Hit = hit;
         p.HitIsInterface = isInterface;
         IsPointerOverInterface = isInterface;
