@@ -109,16 +109,18 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             var col = all[i];
             if (!col.IsActiveAndEnabled) continue;
-            var shape = col.CachedWorldShape();
             bool trigger = col.IsTrigger;
-            // A kept shape not made again since the last pass is the one that pass saw.
-            bool kept = col.stepShapeVersion == col.shapeVersion;
-            col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || (!kept && !shape.SameAs(col.stepShape));
-            if (!kept)
+            // A kept shape not made again since the last pass is the one that pass saw; most colliders stand
+            // still, so the shape is not even fetched for them.
+            bool shapeChanged = false;
+            if (col.stepShapeVersion != col.shapeVersion || !col.WorldShapeKept())
             {
+                var shape = col.CachedWorldShape();
+                shapeChanged = col.stepShapeVersion != col.shapeVersion && !shape.SameAs(col.stepShape);
                 col.stepShape = shape;
                 col.stepShapeVersion = col.shapeVersion;
             }
+            col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || shapeChanged;
             col.stepPass = pass;
             col.stepWasTrigger = trigger;
             if (trigger)
@@ -195,7 +197,19 @@ public sealed class Physics2DWorld : IEngineSystem
         for (int i = 0; i < n; i++)
         {
             var b = stepOrdered[bodies[i]];
-            var (min, max) = b.stepShape.Bounds();
+            // A body as it was in the last pass keeps the bounds and cells worked out then.
+            Vector2 min, max;
+            if (!b.stepChanged && b.boundsPass == pass - 1)
+            {
+                (min, max) = (b.stepMin, b.stepMax);
+            }
+            else
+            {
+                (min, max) = b.stepShape.Bounds();
+                (b.stepMin, b.stepMax) = (min, max);
+                b.cellsSize = float.NaN;
+            }
+            b.boundsPass = pass;
             bodyShapes[i] = b.stepShape;
             bodyCenter[i] = b.stepShape.Center;
             bodyRadius[i] = b.stepShape.IsCircle ? b.stepShape.Radius : -1f;
@@ -222,7 +236,14 @@ public sealed class Physics2DWorld : IEngineSystem
         cellsFilled = false;
         for (int i = 0; i < n; i++)
         {
-            if (bodyPlaced[i]) bodyCells[i] = CellRange(bodyMin[i], bodyMax[i]);
+            if (!bodyPlaced[i]) continue;
+            var b = stepOrdered[bodies[i]];
+            if (b.cellsSize != cellSize)
+            {
+                b.stepCells = CellRange(bodyMin[i], bodyMax[i]);
+                b.cellsSize = cellSize;
+            }
+            bodyCells[i] = b.stepCells;
         }
     }
 
@@ -269,8 +290,6 @@ public sealed class Physics2DWorld : IEngineSystem
         float inv = 1f / cellSize;
         return new CellSpan((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
     }
-
-    private readonly record struct CellSpan(int X0, int Y0, int X1, int Y1);
 
     // For each trigger, in one go: the bodies it overlaps, marked in a bit set by scene order so that they
     // come out in that order with no sort, and its contacts that ended (no callback runs before they are
