@@ -273,7 +273,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onSectorCaptured")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onSquadeDead")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Tarnholt.Game.World.Manager.onTimeHourLeft")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Manager.showPanelMessage(System.String)")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Manager.showPanelMessage(System.String,System.Action)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Manager.showPanelMessageAsk(System.String,System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Manager.showPanelMessageWithAction(System.String,System.Action)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Tarnholt.Game.World.Manager.showShortMessage(System.String,System.String)")]

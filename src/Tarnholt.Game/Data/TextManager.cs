@@ -20,10 +20,16 @@ public sealed class TextManager : Component, ICatalogueTexts
     public string[] SectorsNamesValues = [];
     public string[] DifficultyLevel = [];
     public string[] WeaponSpeedId = [];
-    public string SaveGameBlow = "BlowOut";
-    public string SaveGameNewGame = "NewGame";
-    public string SaveGameSectorComplete = "Sector Complete";
-    public string SaveGameWin = "Tarnholt Win";
+    // The automatic saves' names before a language is read; the sector save keeps its name in every language.
+    public const string DefaultSaveBlow = "BlowOut";
+    public const string DefaultSaveNewGame = "NewGame";
+    public const string DefaultSaveSectorComplete = "Sector Complete";
+    public const string DefaultSaveWin = "Tarnholt Win";
+
+    public string SaveGameBlow = DefaultSaveBlow;
+    public string SaveGameNewGame = DefaultSaveNewGame;
+    public string SaveGameSectorComplete = DefaultSaveSectorComplete;
+    public string SaveGameWin = DefaultSaveWin;
     public int lngId;
     public string lngTag = "ru";
     public string moneytag = "RUB";

@@ -181,7 +181,7 @@ public sealed partial class mm_company : Component
         {
             int index = i;
             var row = Template.Copy(pfb_savefile, pfb_savefile.Parent);
-            row.Require<UiText>("Text").Text = dm.GetNameFileFromPath(all_saves_paths[i]);
+            row.Require<UiText>("Text").Text = SaveCaptions.Of(dm.GetNameFileFromPath(all_saves_paths[i]));
             row.GetComponent<UiButton>()!.OnClick.AddListener(() => PressToSavefile(index));
             row.SetActive(true);
             allsavefiles.Add(row);
@@ -207,7 +207,7 @@ public sealed partial class mm_company : Component
         current_selected_savefile = row;
         selectedSavefileIndex = id;
         var dm = DataManager.instance!;
-        t_savefileinfo_namecurrent.Text = WorldTexts.Line(CommonLine.SaveName) + " '" + dm.GetNameFileFromPath(all_saves_paths[id]) + "'";
+        t_savefileinfo_namecurrent.Text = WorldTexts.Line(CommonLine.SaveName) + " '" + SaveCaptions.Of(dm.GetNameFileFromPath(all_saves_paths[id])) + "'";
         panel_current_savefileinfo.SetActive(true);
         FillPreview(dm, id);
     }

@@ -32,7 +32,7 @@ public sealed partial class mm_createmygroup
     public UiButton[] btn_portraits = new UiButton[WarriorTypes], btn_weapons = new UiButton[WarriorTypes], btn_armours = new UiButton[WarriorTypes];
     public UiImage Ic_Groups = null!, leaderPortraint = null!;
     public SceneObject PanelchangeEquip = null!, pfb_item_list = null!;
-    public UiText t_selectpanel_title = null!;
+    public UiText t_selectpanel_title = null!, t_picker_hover = null!;
     public UiGridLayout dpd_grid = null!;
     public UiRect rct_container = null!;
     public UiImage cur_selecter = null!;
@@ -219,7 +219,8 @@ public sealed partial class mm_createmygroup
         PanelchangeEquip = shade.Owner;
         var frame = Face(Image(PanelchangeEquip, "Frame", (W - FW) / 2, (H - FH) / 2, FW, FH, PanelColor));
         t_selectpanel_title = Label(frame.Owner, "Title", 30, 18, FW - 60, 56, 30, Accent, TextAnchor.MiddleCenter);
-        picker_scroll = ScrollList(frame.Owner, "Cells", 30, 90, FW - 60, FH - 210, 10, out rct_container);
+        picker_scroll = ScrollList(frame.Owner, "Cells", 30, 90, FW - 60, FH - 250, 10, out rct_container);
+        t_picker_hover = Label(frame.Owner, "Hovered", 30, FH - 154, FW - 60, 46, 24, Ink, TextAnchor.MiddleCenter);
         var grid = Box(rct_container.Owner, "Grid", 0, 0, FW - 100, 10);
         dpd_grid = grid.Owner.AddComponent<UiGridLayout>();
         dpd_grid.Spacing = new Vector2(12, 12);
@@ -247,6 +248,7 @@ public sealed partial class mm_createmygroup
         Dress(face, ArtPaths.Cell, 4);
         var button = cell.AddComponent<UiButton>();
         button.TargetGraphic = face;
+        cell.AddComponent<UiPointerEvents>();
         var picture = Image(cell, CellPicture, 0, 0, 100, 100, Color.White);
         picture.Rect.Stretch();
         picture.RaycastTarget = false;

@@ -33,7 +33,7 @@ public sealed partial class mm_createmygroup
     {
         current_warrior_id = type;
         var offered = Affordable(awailieble_weapon_list, Weapon_Max_Prices[type], WeaponIds);
-        OpenPicker(CommonLine.PickWeapon, WeaponCell, true, offered.Select(ItemIcon), 5, 5, press_to_item);
+        OpenPicker(CommonLine.PickWeapon, WeaponCell, true, offered.Select(ItemIcon), 5, 5, press_to_item, n => Describe(WeaponIds[n]));
         MarkCurrent(offered, mygroupclass.warriors_weapon[type]);
     }
 
@@ -41,7 +41,7 @@ public sealed partial class mm_createmygroup
     {
         current_warrior_id = type;
         var offered = Affordable(awailieble_armore_list, Armore_Max_Prices[type], ArmoreIds);
-        OpenPicker(CommonLine.PickArmour, ArmourCell, false, offered.Select(ItemIcon), 0, 10, press_to_item);
+        OpenPicker(CommonLine.PickArmour, ArmourCell, false, offered.Select(ItemIcon), 0, 10, press_to_item, n => Describe(ArmoreIds[n]));
         MarkCurrent(offered, mygroupclass.warriors_armores[type]);
     }
 
@@ -114,6 +114,10 @@ public sealed partial class mm_createmygroup
 
     private string ItemName(int id) => id >= 0 && id < itemNames.Length ? itemNames[id] : items_collection.Get<IItem>(id)?.mname ?? "";
 
+    /// <summary>Pictures alone hide what a choice costs: the hovered item's name and list price.</summary>
+    private string Describe(int id) =>
+        ItemName(id) + " — " + UiFormat.Number(items_collection.Get<IItem>(id)?.price ?? 0) + " " + TextManager.instance!.GetMoneyTag;
+
     private void ShowWeapon(int type, int id)
     {
         MenuArt.Picture(WarWeapIcons[type], ItemIcon(id));
@@ -127,8 +131,10 @@ public sealed partial class mm_createmygroup
     }
 
     /// <summary>The picture sits <paramref name="sides"/> in from the cell's left and right and <paramref name="ends"/> from its top and bottom, in the design's units.</summary>
-    private void OpenPicker(int titleLine, Vector2 cell, bool weapon, IEnumerable<string> pictures, float sides, float ends, Action<int> handler)
+    private void OpenPicker(int titleLine, Vector2 cell, bool weapon, IEnumerable<string> pictures, float sides, float ends, Action<int> handler,
+        Func<int, string>? describe = null)
     {
+        t_picker_hover.Text = "";
         t_selectpanel_title.Text = WorldTexts.Upper(titleLine);
         now_chage_weapon = weapon;
         dpd_grid.CellSize = cell * PickerDrawScale;
@@ -148,6 +154,12 @@ public sealed partial class mm_createmygroup
             MenuArt.Picture(image, picture);
             image.Rect.Stretch(sides * PickerDrawScale, ends * PickerDrawScale, sides * PickerDrawScale, ends * PickerDrawScale);
             made.GetComponent<UiButton>()!.OnClick.AddListener(() => handler(number));
+            if (describe is not null)
+            {
+                var pointer = made.GetComponent<UiPointerEvents>()!;
+                pointer.OnEnter.AddListener(_ => t_picker_hover.Text = describe(number));
+                pointer.OnExit.AddListener(_ => t_picker_hover.Text = "");
+            }
             made.SetActive(true);
             shownCells.Add(made);
         }

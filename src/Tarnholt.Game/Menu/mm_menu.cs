@@ -92,7 +92,17 @@ public sealed partial class mm_menu : Component
 
     protected override void Update()
     {
-        if (GameInput.BackPressed && !BoxOpen && CheckPrivacy()) PressButtonExit();
+        if (!GameInput.BackPressed || BoxOpen || !CheckPrivacy()) return;
+        // Back first closes an open list (the settings' languages), as it closes a box, rather than counting towards quitting.
+        if (CloseOpenList()) return;
+        PressButtonExit();
+    }
+
+    private static bool CloseOpenList()
+    {
+        var open = EngineRuntime.Current.FindAll<UiDropdown>().Find(d => d.IsExpanded);
+        open?.Hide();
+        return open is not null;
     }
 
     // ---- activation ----

@@ -31,14 +31,18 @@ public sealed partial class Manager
         currentShortMessage = made;
     }
 
-    public void showPanelMessage(string _message)
+    /// <summary>A plain box; its OK also runs <paramref name="accepted"/> when one is given.</summary>
+    public void showPanelMessage(string _message, Action? accepted = null)
     {
-        var box = PrefabsCollection.pfb_panelmes?.Instantiate();
-        box?.GetComponent<messagePanel>()?.Show(_message, false, NoId);
+        var panel = PrefabsCollection.pfb_panelmes?.Instantiate()?.GetComponent<messagePanel>();
+        if (panel is null) return;
+        panel.Show(_message, false, NoId);
+        // The box shuts its button on the first press, so the action runs once; Escape closes it without.
+        if (accepted is not null) panel.btn_accept.OnClick.AddListener(accepted);
     }
 
-    /// <summary>The same box as <see cref="showPanelMessage"/>; the action is not attached to anything.</summary>
-    public void showPanelMessageWithAction(string _message, Action? action) => showPanelMessage(_message);
+    /// <summary>The plain box whose OK runs <paramref name="action"/>, once.</summary>
+    public void showPanelMessageWithAction(string _message, Action? action) => showPanelMessage(_message, action);
 
     public SceneObject? showPanelMessageAsk(string _message, int acceptnameid)
     {

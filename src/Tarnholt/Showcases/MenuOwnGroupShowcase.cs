@@ -37,8 +37,14 @@ internal sealed class MenuOwnGroupShowcase : Component
                 d.press_title_relat();
                 break;
             case "filled": Fill(d); break;
-            case "weapon": d.press_change_weapon_warrior(6); break;
-            case "armour": d.press_change_armore_warrior(6); break;
+            case "weapon":
+                d.press_change_weapon_warrior(6);
+                Hover(d, 24);
+                break;
+            case "armour":
+                d.press_change_armore_warrior(6);
+                Hover(d, 36);
+                break;
             case "portrait": d.press_change_portret_warrior(0); break;
             case "flag": d.press_change_flag(); break;
             case "leader": d.PressChangeLeaderPortrait(); break;
@@ -46,6 +52,8 @@ internal sealed class MenuOwnGroupShowcase : Component
             case "voices": d.dpdn_voice_groups.Show(); break;
         }
     }
+
+    private static void Hover(mm_createmygroup d, int cell) => d.PickerCellsShown[cell].GetComponent<UiPointerEvents>()!.OnPointerEnter(null!);
 
     /// <summary>The widest names a player can type and the dearest kit each type may carry, to see that they fit.</summary>
     private static void Fill(mm_createmygroup d)

@@ -8,7 +8,8 @@ namespace Tarnholt;
 
 /// <summary>
 /// Starts the tutorial from the menu as its Play button does, then jumps to the step named by the environment
-/// variable TARNHOLT_TUTORIAL_STEP (0 when unset), with the squad of step 4 made first for the later steps.
+/// variable TARNHOLT_TUTORIAL_STEP (0 when unset), with what the steps before it made (the squad, the base, the
+/// ordered recruits, the open panels) made first.
 /// </summary>
 [Showcase("tutorial", "the tutorial at step $TARNHOLT_TUTORIAL_STEP")]
 internal sealed class TutorialShowcase : Component
@@ -51,13 +52,32 @@ internal sealed class TutorialShowcase : Component
         if (jumped >= 0 || EngineRuntime.Current.FindFirst<learning_panel_scr>() is not { LastStep: >= 0 } t) return;
         int step = int.TryParse(Environment.GetEnvironmentVariable("TARNHOLT_TUTORIAL_STEP"), out var s) ? Math.Clamp(s, 0, Steps.Length - 1) : 0;
         jumped = step;
-        if (step > 4) Call(t, 4);
-        if (step == 19) Call(t, 18);
-        if (step >= 44) Call(t, 38);
-        if (step > 0) Call(t, step);
+        foreach (var before in Before(step)) Call(t, before);
+        if (step > 0 && t.LastStep != step) Call(t, Steps[step]);
         t.skip();
     }
 
-    private static void Call(learning_panel_scr t, int step) =>
-        typeof(learning_panel_scr).GetMethod(Steps[step], BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(t, null);
+    /// <summary>The steps that make what a later step shows: the squad, the base, the terminal and the order, the open panels.</summary>
+    private static IEnumerable<string> Before(int step)
+    {
+        if (step > 4) yield return Steps[4];
+        if (step > 6) yield return Steps[6];
+        if (step is >= 19 and <= 21)
+        {
+            yield return Steps[18];
+            for (int i = 0; i < learning_panel_scr.RecruitTaps; i++) yield return "press_to_warrior";
+        }
+        if (step is 20 or 21)
+        {
+            yield return Steps[19];
+            yield return "press_close_pda";
+        }
+        if (step is >= 32 and <= 35) yield return Steps[31];
+        if (step > 38) yield return Steps[38];
+        if (step == 43) yield return Steps[42];
+        if (step is >= 45 and <= 47) yield return Steps[44];
+    }
+
+    private static void Call(learning_panel_scr t, string method) =>
+        typeof(learning_panel_scr).GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(t, null);
 }

@@ -155,6 +155,27 @@ public sealed class CampaignPanelTests
     }
 
     [Fact]
+    public void AutosavesOfEarlierBuildsListUnderCaptionsInThePlayersLanguageAndStillLoad()
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 2 }, prepare: folder =>
+        {
+            MenuGame.WriteSave(folder, DataManager.NewLocationSaveName, MenuGame.Campaign(3, 5), Now.AddHours(-1));
+            MenuGame.WriteSave(folder, "Sector Complete", MenuGame.Campaign(1, 1), Now.AddHours(-2));
+            MenuGame.WriteSave(folder, "Base camp", MenuGame.Campaign(2, 2), Now.AddHours(-3));
+        });
+        g.Click(g.Menu.btnCompany);
+        g.Click(g.Menu.btn_company_load.GetComponent<UiButton>()!);
+        Assert.Equal(["Автозбереження: вхід до сектора", "Автозбереження: сектор захоплено", "Base camp"], g.SaveRowNames());
+        // Rows stand newest first; the list keeps them oldest first, as the files are.
+        g.Click(g.Company.allsavefiles[2].GetComponent<UiButton>()!);
+        Assert.Equal(WorldTexts.Line(CommonLine.SaveName) + " 'Автозбереження: вхід до сектора'", g.Company.t_savefileinfo_namecurrent.Text);
+        g.Click(g.Company.btn_savefile_load);
+        g.Accept();
+        Assert.Equal((3, 5), (g.Data.data.actorGroupId, g.Data.data.lastSectorId));
+        Assert.True(File.Exists(Path.Combine(g.SaveFolder, DataManager.NewLocationSaveName + GameFilePaths.SaveExtension)));
+    }
+
+    [Fact]
     public void LoadingASaveAsksAndThenShowsItOnTheContinuePage()
     {
         using var g = MenuGame.Start(prepare: folder =>

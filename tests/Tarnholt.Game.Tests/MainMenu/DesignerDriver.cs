@@ -37,27 +37,30 @@ internal static class DesignerDriver
 
     public static void Reveal(MenuGame g, mm_createmygroup d, Component widget)
     {
-        var view = d.sections.Viewport;
-        if (widget.Owner.GetComponentInParent<UiScrollView>() != d.sections) return;
+        if (widget.Owner.GetComponentInParent<UiScrollView>() == d.sections) ScrollInto(g, d.sections.Viewport, widget);
+    }
+
+    /// <summary>Turns the wheel over the list, whichever way brings the widget nearer, until it is well inside.</summary>
+    private static void ScrollInto(MenuGame g, UiRect view, Component widget)
+    {
         var pointer = g.Host.Pointer;
         float notches = -2;
-        for (int turn = 0; turn < 40; turn++)
+        for (int turn = 0; turn < 60; turn++)
         {
-            float before = Distance(pointer.Center(widget), view);
-            if (before == 0) return;
+            var at = pointer.Center(widget);
+            if (WellInside(view, at)) return;
+            float before = MathF.Abs(at.Y - view.ScreenCenter.Y);
             pointer.Wheel(view, notches);
-            if (Distance(pointer.Center(widget), view) > before) notches = -notches;
+            var moved = pointer.Center(widget);
+            // At the end of the list it goes no further: in view is as good as it gets.
+            if (moved == at && view.ContainsScreenPoint(at)) return;
+            if (MathF.Abs(moved.Y - view.ScreenCenter.Y) > before) notches = -notches;
         }
         Assert.Fail($"'{widget.Owner.Name}' never came into view");
     }
 
-    /// <summary>How far the point lies outside the rectangle's middle band, 0 when well inside it.</summary>
-    private static float Distance(Vector2 point, UiRect view)
-    {
-        var c = view.ScreenCenter;
-        float band = view.Size.Y * 0.35f;
-        return MathF.Max(0, MathF.Abs(point.Y - c.Y) - band);
-    }
+    private static bool WellInside(UiRect view, Vector2 point, float margin = 20) =>
+        view.ContainsScreenPoint(point) && view.ContainsScreenPoint(point + new Vector2(0, margin)) && view.ContainsScreenPoint(point - new Vector2(0, margin));
 
     /// <summary>Opens a picker with its button and presses the cell at that number.</summary>
     public static void Pick(MenuGame g, mm_createmygroup d, UiButton opener, int cell)
@@ -68,11 +71,7 @@ internal static class DesignerDriver
         g.Click(chosen);
     }
 
-    public static void RevealCell(MenuGame g, mm_createmygroup d, Component cell)
-    {
-        var view = d.picker_scroll.Viewport;
-        for (int turn = 0; turn < 40 && Distance(g.Host.Pointer.Center(cell), view) > 0; turn++) g.Host.Pointer.Wheel(view, -2);
-    }
+    public static void RevealCell(MenuGame g, mm_createmygroup d, Component cell) => ScrollInto(g, d.picker_scroll.Viewport, cell);
 
     public static string? Shown(UiImage image) => image.Sprite?.TexturePath;
 }

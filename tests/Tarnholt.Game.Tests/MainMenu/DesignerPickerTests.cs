@@ -39,6 +39,8 @@ public sealed class DesignerPickerTests
         Assert.False(d.cur_selecter.Owner.ActiveSelf);
         var last = d.PickerCellsShown[^1].GetComponent<UiButton>()!;
         RevealCell(g, d, last);
+        g.Host.Pointer.Hover(last);
+        Assert.Equal("", d.t_picker_hover.Text);
         g.Click(last);
         Assert.False(d.PanelchangeEquip.ActiveSelf);
         Assert.Equal(set.Length - 1, p.Chosen(d));
@@ -84,10 +86,16 @@ public sealed class DesignerPickerTests
         int pick = expected.Count - 1;
         var cell = d.PickerCellsShown[pick].GetComponent<UiButton>()!;
         RevealCell(g, d, cell);
+        g.Host.Pointer.Hover(cell);
+        var item = d.items_collection.items[expected[pick]]!;
+        Assert.Equal(TextManager.instance!.LoadBlock("items")[item.id] + " — " + UiFormat.Number(item.price) + " RUB", d.t_picker_hover.Text);
+        g.Host.Pointer.Hover(d.t_selectpanel_title);
+        Assert.Equal("", d.t_picker_hover.Text);
         g.Click(cell);
         Assert.False(d.PanelchangeEquip.ActiveSelf);
         Assert.Equal(expected[pick], weapon ? d.mygroupclass.warriors_weapon[type] : d.mygroupclass.warriors_armores[type]);
         Assert.Equal(d.items_collection.items[expected[pick]]!.icon, Shown(weapon ? d.WarWeapIcons[type] : d.ArmWeapIcons[type]));
+        Assert.Equal(TextManager.instance!.LoadBlock("items")[expected[pick]], (weapon ? d.WarWeapNames : d.ArmWeapNames)[type].Text);
         Assert.Equal(TextManager.instance!.LoadBlock("items")[expected[pick]], (weapon ? d.WarWeapNames : d.ArmWeapNames)[type].Text);
         Assert.Equal(weapon ? 0 : 44, weapon ? d.mygroupclass.warriors_weapon[(type + 1) % 7] : d.mygroupclass.warriors_armores[(type + 1) % 7]);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.World;
@@ -29,9 +28,10 @@ public sealed partial class PausePanel_Scripts
             var row = Template.Copy(pfb_file_item, content);
             row.LocalScale = System.Numerics.Vector3.One;
             var item = row.GetComponent<SaveFileRow>()!;
-            item.label.Text = Data.GetNameFileFromPath(all_saves_paths[i]);
-            // Named after its save, so a row can be found by what it shows.
-            row.Name = "Row " + item.label.Text;
+            var name = Data.GetNameFileFromPath(all_saves_paths[i]);
+            item.label.Text = SaveCaptions.Of(name);
+            // Named after its file, so a row can be found whatever language its caption is in.
+            row.Name = "Row " + name;
             item.date.Text = Data.GetFileDataTime(all_saves_paths[i]);
             int index = i;
             item.button.OnClick.AddListener(() => press_to_item(index, row));
@@ -150,7 +150,7 @@ public sealed partial class PausePanel_Scripts
     {
         lastsvindex = (lastsvindex + 1) % QuickSaveSlots;
         PlayerPrefs.SetInt(QuickSavePref, lastsvindex);
-        ipf_namesavegame.Text = QuickSavePrefix + lastsvindex.ToString(CultureInfo.InvariantCulture);
+        ipf_namesavegame.Text = SaveCaptions.QuickSave(lastsvindex);
     }
 
     private void RefreshNewSaveButton() => btn_new_save.Interactable = !isSaveBlock && ipf_namesavegame.Text.Trim().Length > 0;
@@ -182,7 +182,7 @@ public sealed partial class PausePanel_Scripts
             if (!Data.DeleteSavefile(index)) return;
             current_selected_file = NoFile;
             RebuildSaveList();
-            ipf_namesavegame.Text = QuickSavePrefix + lastsvindex.ToString(CultureInfo.InvariantCulture);
+            ipf_namesavegame.Text = SaveCaptions.QuickSave(lastsvindex);
         });
     }
 

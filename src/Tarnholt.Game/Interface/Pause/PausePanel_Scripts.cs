@@ -13,7 +13,6 @@ public sealed partial class PausePanel_Scripts : Component
 {
     public const int NoFile = 999;
     public const string QuickSavePref = "lsinx";
-    public const string QuickSavePrefix = "Quicksave ";
     public const int QuickSaveSlots = 4;
 
     // Set once by the layout builder.
@@ -85,7 +84,7 @@ public sealed partial class PausePanel_Scripts : Component
     {
         current_selected_file = NoFile;
         lastsvindex = Math.Clamp(PlayerPrefs.GetInt(QuickSavePref, 0), 0, QuickSaveSlots - 1);
-        ipf_namesavegame.Text = QuickSavePrefix + lastsvindex.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ipf_namesavegame.Text = SaveCaptions.QuickSave(lastsvindex);
         var mode = Data.CurrentGamemode;
         isSaveBlock = mode is DataManager.GameMode.isSurvive or DataManager.GameMode.isLearning;
         RebuildSaveList();

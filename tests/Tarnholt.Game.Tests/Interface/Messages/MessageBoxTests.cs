@@ -66,6 +66,36 @@ public class MessageBoxTests
         Assert.False(d.Manager.isGamePaused);
     }
 
+    [Theory]
+    [InlineData("ok", 1)]
+    [InlineData("ok twice", 1)]
+    [InlineData("escape", 0)]
+    public void APlainBoxWithAnActionRunsItWhenItsOkIsPressedOnce(string press, int runs)
+    {
+        var d = Start();
+        int ran = 0;
+        d.Manager.showPanelMessageWithAction("Sector lost", () => ran++);
+        var box = Assert.Single(d.Runtime.FindAll<messagePanel>());
+        d.Step();
+        Assert.Equal(("SECTOR LOST", "OK"), (box.t_message.Text, box.t_accept.Text));
+        Assert.False(box.buttonCancell.ActiveSelf);
+        var ok = d.Host.Pointer.Center(box.btn_accept);
+        if (press == "escape") d.Host.Pointer.Key(Key.Escape);
+        else
+        {
+            d.Host.Input.Enqueue(InputEvent.Move(ok));
+            for (int i = 0; i < (press == "ok" ? 1 : 2); i++)
+            {
+                d.Host.Input.Enqueue(InputEvent.Down(PointerButton.Left));
+                d.Host.Input.Enqueue(InputEvent.Up(PointerButton.Left));
+            }
+            d.Step(5);
+        }
+        Assert.Equal(runs, ran);
+        Assert.Empty(d.Runtime.FindAll<messagePanel>());
+        Assert.False(d.Manager.isGamePaused);
+    }
+
     [Fact]
     public void OneEscapeClosesEveryOpenBoxAndRunsNoAcceptAction()
     {

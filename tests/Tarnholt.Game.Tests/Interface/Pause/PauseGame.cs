@@ -60,7 +60,7 @@ internal sealed class PauseGame : IDisposable
     public void Accept() => Pointer.Click(Box!.btn_accept);
 
     public SaveFileRow Row(string name) =>
-        Menu!.Owner.GetComponentsInChildren<SaveFileRow>().Single(r => r.Owner.ActiveSelf && r.label.Text == name);
+        Menu!.Owner.GetComponentsInChildren<SaveFileRow>().Single(r => r.Owner.ActiveSelf && r.Owner.Name == "Row " + name);
 
     public string[] SaveNames() => Directory.GetFiles(SaveFolder, "*" + GameFilePaths.SaveExtension)
         .Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).ToArray()!;

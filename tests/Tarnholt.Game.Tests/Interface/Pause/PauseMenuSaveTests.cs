@@ -32,8 +32,37 @@ public sealed class PauseMenuSaveTests
         Assert.Equal(4, QuickSaves(g).Length);
         Assert.True(File.GetLastWriteTimeUtc(Path.Combine(g.SaveFolder, "Quicksave 0.tzs")) >= first);
         Assert.Equal(1, PlayerPrefs.GetInt(PausePanel_Scripts.QuickSavePref, -1));
-        Assert.Equal("Quicksave 0", g.Row("Quicksave 0").label.Text);
+        Assert.Equal(WorldTexts.Format(CommonLine.SaveCaptionQuickSave, "0"), g.Row("Quicksave 0").label.Text);
         Assert.True(PauseGame.Manager.isGamePaused);
+    }
+
+    [Theory]
+    [InlineData(0, "Автосохранение: вход в сектор", "Быстрое сохранение 2", "Автосохранение: выброс")]
+    [InlineData(1, "Autosave: entering a sector", "Quick save 2", "Autosave: blowout")]
+    [InlineData(2, "Автозбереження: вхід до сектора", "Швидке збереження 2", "Автозбереження: викид")]
+    public void TheGamesOwnSavesReadAsWhatTheyAreInThePlayersLanguageAndKeepTheirFileNames(int language, string arrival, string quick, string blowout)
+    {
+        using var g = PauseGame.Start(prepareData: d =>
+        {
+            var prefs = new Prefs(d);
+            prefs.SetInt(TextManager.LanguagePref, language);
+            prefs.Save();
+            // A quick save, a blowout autosave written in Russian and a typed name, as earlier builds left them.
+            foreach (var name in new[] { "Quicksave 2", "Выброс", "Base camp" })
+            {
+                MainMenu.MenuGame.WriteSave(d, name, MainMenu.MenuGame.Campaign(1, 1), DateTime.UtcNow.AddHours(-1));
+            }
+        });
+        g.Open();
+        g.Click("Panel/Main/SaveFiles");
+        Assert.Equal((arrival, quick, blowout, "Base camp"),
+            (g.Row(DataManager.NewLocationSaveName).label.Text, g.Row("Quicksave 2").label.Text, g.Row("Выброс").label.Text, g.Row("Base camp").label.Text));
+
+        g.Pointer.Click(g.Row(DataManager.NewLocationSaveName).button);
+        g.Click("Panel/SaveFiles/FileOperation/Overwrite");
+        g.Accept();
+        Assert.Equal([DataManager.NewLocationSaveName, "Base camp", "Quicksave 2", "Выброс"], g.SaveNames());
+        Assert.Equal(arrival, g.Row(DataManager.NewLocationSaveName).label.Text);
     }
 
     [Theory]
@@ -138,7 +167,7 @@ public sealed class PauseMenuSaveTests
         Assert.Contains("Quicksave 0", g.SaveNames());
         g.Accept();
         Assert.DoesNotContain("Quicksave 0", g.SaveNames());
-        Assert.DoesNotContain(g.Menu!.Owner.GetComponentsInChildren<SaveFileRow>(), r => r.Owner.ActiveSelf && r.label.Text == "Quicksave 0");
+        Assert.DoesNotContain(g.Menu!.Owner.GetComponentsInChildren<SaveFileRow>(), r => r.Owner.ActiveSelf && r.Owner.Name == "Row Quicksave 0");
         Assert.Equal("Quicksave 1", g.Menu.ipf_namesavegame.Text);
     }
 
