@@ -68,6 +68,17 @@ public sealed class SceneObject : EngineObject
     public ListView<Component> Components => new(components);
     public bool KeptAcrossScenes => keepAcrossScenes;
 
+    /// <summary>True when this object's root is kept across scenes.</summary>
+    internal bool IsKept
+    {
+        get
+        {
+            var o = this;
+            while (o.parent is not null) o = o.parent;
+            return o.keepAcrossScenes;
+        }
+    }
+
     public SceneObject GetChild(int index) => children[index];
 
     /// <summary>Shows or hides the object; hooks run at once, before this call returns.</summary>
