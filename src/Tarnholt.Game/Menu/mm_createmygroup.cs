@@ -79,7 +79,15 @@ public sealed partial class mm_createmygroup : Component
         t_starttime_label.Text = (WorldTexts.Line(CommonLine.StartTime) + $" {starttime:00}:00").ToUpperInvariant();
     }
 
-    public void PressChangeDiffucultyLevel() => panel_company.PressChangeDiffucultyLevel();
+    /// <summary>
+    /// The chooser is the new-game page's, and the designer was laid over that page after it: the chooser is
+    /// brought to the front, or it would open unseen and unreachable behind the designer.
+    /// </summary>
+    public void PressChangeDiffucultyLevel()
+    {
+        panel_company.new_game_diff_panel.SetAsLastSibling();
+        panel_company.PressChangeDiffucultyLevel();
+    }
 
     private void OnDifficultyChanged(int level)
     {

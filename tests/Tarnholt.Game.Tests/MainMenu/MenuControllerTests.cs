@@ -79,6 +79,14 @@ public sealed class MenuControllerTests
         Assert.True(g.QuitRequested);
     }
 
+    [Fact]
+    public void WithNoOtherGamesListedTheMenuOffersNoButtonForThem()
+    {
+        using var g = MenuGame.Start();
+        Assert.Empty(Tarnholt.Game.Ads.OtherGamesFile.Load());
+        Assert.False(g.Menu.btnOtherGames.Owner.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(1.9f, true)]
     [InlineData(2.1f, false)]
