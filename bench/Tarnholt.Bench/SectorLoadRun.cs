@@ -17,6 +17,8 @@ public static class SectorLoadRun
     /// <summary>The longest a tick of a load may take to keep a 30 frames a second floor.</summary>
     public const double FrameBudgetMs = 33.3;
 
+    private const double FrameMs = 1000.0 / 60;
+
     // A new campaign's first sector, then the busiest sector, then back: every arrival builds a full scene.
     private static readonly int[] Journey = [1, 14, 1, 14];
 
@@ -70,6 +72,9 @@ public static class SectorLoadRun
             host.Step();
             sw.Stop();
             ticks++;
+            // A window draws at 60 frames a second: a tick waits for its frame, as the loading screen's worker does not.
+            var rest = FrameMs - sw.Elapsed.TotalMilliseconds;
+            if (rest > 0) Thread.Sleep(TimeSpan.FromMilliseconds(rest));
             if (Environment.GetEnvironmentVariable("LOADTRACE") is not null && sw.Elapsed.TotalMilliseconds > 3) Console.WriteLine($"  tick {ticks}: {sw.Elapsed.TotalMilliseconds:F1} ms");
             if (sw.Elapsed.TotalMilliseconds > longest) (longest, longestAt) = (sw.Elapsed.TotalMilliseconds, ticks);
             if (screen.filler is { } f && (bar.Count == 0 || bar[^1] != f.FillAmount)) bar.Add(f.FillAmount);
