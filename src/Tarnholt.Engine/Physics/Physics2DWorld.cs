@@ -46,6 +46,10 @@ public sealed class Physics2DWorld : IEngineSystem
     // The cells each placed body covers, worked out once a pass: the cells are filled from them, and every
     // trigger that stayed put tests each moved body against them.
     private CellSpan[] bodyCells = [];
+    // The bodies the arrays above were filled for, by number in that pass's collider list, and its numbering.
+    private readonly List<int> placedBodies = new();
+    private List<Collider2D>? placedFor;
+    private long placedVersion = -1;
     private int[] movedX0 = [], movedY0 = [], movedX1 = [], movedY1 = [];
     private int movedPadded;
     private ulong[] movedMask = [];
@@ -192,36 +196,29 @@ public sealed class Physics2DWorld : IEngineSystem
             Array.Resize(ref bodyOrder, size);
         }
         if (n == 0) return;
+        // With the same bodies in the same numbering as the last pass, only the moved ones have anything new.
+        bool same = ReferenceEquals(stepOrdered, placedFor) && orderVersion == placedVersion
+            && CollectionsMarshal.AsSpan(bodies).SequenceEqual(CollectionsMarshal.AsSpan(placedBodies));
+        var moved = CollectionsMarshal.AsSpan(movedBodies);
+        if (same)
+        {
+            for (int k = 0; k < moved.Length; k++) PlaceBody(moved[k]);
+        }
+        else
+        {
+            for (int i = 0; i < n; i++) PlaceBody(i);
+            placedBodies.Clear();
+            placedBodies.AddRange(bodies);
+            placedFor = stepOrdered;
+            placedVersion = orderVersion;
+        }
         var lo = new Vector2(float.MaxValue);
         var hi = new Vector2(float.MinValue);
         for (int i = 0; i < n; i++)
         {
-            var b = stepOrdered[bodies[i]];
-            // A body as it was in the last pass keeps the bounds and cells worked out then.
-            Vector2 min, max;
-            if (!b.stepChanged && b.boundsPass == pass - 1)
-            {
-                (min, max) = (b.stepMin, b.stepMax);
-            }
-            else
-            {
-                (min, max) = b.stepShape.Bounds();
-                (b.stepMin, b.stepMax) = (min, max);
-                b.cellsSize = float.NaN;
-            }
-            b.boundsPass = pass;
-            bodyShapes[i] = b.stepShape;
-            bodyCenter[i] = b.stepShape.Center;
-            bodyRadius[i] = b.stepShape.IsCircle ? b.stepShape.Radius : -1f;
-            bodyOwners[i] = b.Owner;
-            bodyOrder[i] = b.sceneOrder;
-            bodyMin[i] = min;
-            bodyMax[i] = max;
-            // A body with no finite place touches nothing.
-            bodyPlaced[i] = float.IsFinite(min.X + min.Y + max.X + max.Y);
             if (!bodyPlaced[i]) continue;
-            lo = Vector2.Min(lo, min);
-            hi = Vector2.Max(hi, max);
+            lo = Vector2.Min(lo, bodyMin[i]);
+            hi = Vector2.Max(hi, bodyMax[i]);
         }
         if (lo.X > hi.X) return;
         cellSize = CellSize;
@@ -234,17 +231,53 @@ public sealed class Physics2DWorld : IEngineSystem
         }
         passCellSize = cellSize;
         cellsFilled = false;
-        for (int i = 0; i < n; i++)
+        if (same && cellSize == lastCellSize)
         {
-            if (!bodyPlaced[i]) continue;
-            var b = stepOrdered[bodies[i]];
-            if (b.cellsSize != cellSize)
-            {
-                b.stepCells = CellRange(bodyMin[i], bodyMax[i]);
-                b.cellsSize = cellSize;
-            }
-            bodyCells[i] = b.stepCells;
+            for (int k = 0; k < moved.Length; k++) PlaceCells(moved[k]);
         }
+        else
+        {
+            for (int i = 0; i < n; i++) PlaceCells(i);
+        }
+    }
+
+    private void PlaceBody(int i)
+    {
+        var b = stepOrdered[bodies[i]];
+        // A body as it was in the last pass keeps the bounds worked out then.
+        Vector2 min, max;
+        if (!b.stepChanged && b.boundsPass == pass - 1)
+        {
+            (min, max) = (b.stepMin, b.stepMax);
+        }
+        else
+        {
+            (min, max) = b.stepShape.Bounds();
+            (b.stepMin, b.stepMax) = (min, max);
+            b.cellsSize = float.NaN;
+        }
+        b.boundsPass = pass;
+        bodyShapes[i] = b.stepShape;
+        bodyCenter[i] = b.stepShape.Center;
+        bodyRadius[i] = b.stepShape.IsCircle ? b.stepShape.Radius : -1f;
+        bodyOwners[i] = b.Owner;
+        bodyOrder[i] = b.sceneOrder;
+        bodyMin[i] = min;
+        bodyMax[i] = max;
+        // A body with no finite place touches nothing.
+        bodyPlaced[i] = float.IsFinite(min.X + min.Y + max.X + max.Y);
+    }
+
+    private void PlaceCells(int i)
+    {
+        if (!bodyPlaced[i]) return;
+        var b = stepOrdered[bodies[i]];
+        if (b.cellsSize != cellSize)
+        {
+            b.stepCells = CellRange(bodyMin[i], bodyMax[i]);
+            b.cellsSize = cellSize;
+        }
+        bodyCells[i] = b.stepCells;
     }
 
     // The cells are filled only when some trigger needs a full query: when nothing moved, none does.
@@ -435,9 +468,21 @@ public sealed class Physics2DWorld : IEngineSystem
         for (int w = 0; w < words; w++) hitBits[w] = kept[w] & presentBodies[w] & ~movedMask[w];
         if (movedBodies.Count == 0) return;
         var shape = t.stepShape;
-        var (min, max) = shape.Bounds();
+        // It stayed put, so the bounds and cells of the last pass that worked them out still hold.
+        if (t.boundsPass != pass - 1)
+        {
+            (t.stepMin, t.stepMax) = shape.Bounds();
+            t.cellsSize = float.NaN;
+        }
+        t.boundsPass = pass;
+        var (min, max) = (t.stepMin, t.stepMax);
         if (gridWidth <= 0 || !float.IsFinite(min.X + min.Y + max.X + max.Y)) return;
-        var (x0, y0, x1, y1) = CellRange(min, max);
+        if (t.cellsSize != cellSize)
+        {
+            t.stepCells = CellRange(min, max);
+            t.cellsSize = cellSize;
+        }
+        var (x0, y0, x1, y1) = t.stepCells;
         var vx0 = Vector128.Create(x0);
         var vy0 = Vector128.Create(y0);
         var vx1 = Vector128.Create(x1);

@@ -82,7 +82,9 @@ public sealed partial class learning_panel_scr
     public void create_task(int id_name)
     {
         var made = Keep(Template.Copy(pfb_task, pfb_circle_checker.Parent));
-        made.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(18, -48);
+        // Beside the voice button, below the heads-up buttons: over either it would hide what the player presses.
+        var voice = UiRect.On(btn_voice);
+        made.GetComponent<UiRect>()!.AnchoredPosition = voice.AnchoredPosition + new Vector2(voice.SizeDelta.X + 8, 0);
         made.Children[1].GetComponent<UiText>()!.Text = Line(id_name).ToUpperInvariant();
         SoundManager.instance?.play_interface(clip_task);
     }
