@@ -25,6 +25,8 @@
 #   type TEXT                   types the rest of the line
 #   shot NAME                   one more grab, as NAME.png
 #   colours                     fail unless the last grab holds more than one colour
+#   ends [SECONDS]              wait until the game has ended by itself (10 s by default), else fail; fail
+#                               unless it ended with status 0. Must be the last step.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -124,7 +126,7 @@ while IFS= read -r line || [ -n "$line" ]; do
   [[ -z "${line// }" || $line == \#* ]] && continue
   n=$((n + 1))
   read -r verb rest <<<"$line"
-  alive
+  [ "$verb" = ends ] || alive
   case $verb in
     until|gone)
       target=$rest secs=20
@@ -154,6 +156,18 @@ while IFS= read -r line || [ -n "$line" ]; do
     key) xdotool key "$rest" ;;
     type) xdotool type --delay 30 "$rest" ;;
     shot) grab "$rest"; continue ;;
+    ends)
+      deadline=$(( $(date +%s) + ${rest:-10} ))
+      while kill -0 "$game_pid" 2>/dev/null; do
+        sleep 0.2
+        [ "$(date +%s)" -lt "$deadline" ] || fail "the game is still running after ${rest:-10} s"
+      done
+      status=0
+      wait "$game_pid" || status=$?
+      game_pid=""
+      [ "$status" -eq 0 ] || fail "the game ended with status $status"
+      echo "window check: $n steps, the game ended with status 0, $out"
+      exit 0 ;;
     colours)
       [ -n "$last" ] || fail "nothing grabbed yet"
       [ "$(identify -format %k "$last")" -gt 1 ] || fail "$(basename "$last") is a single colour"

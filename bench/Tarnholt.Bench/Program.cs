@@ -9,6 +9,8 @@ var isShort = args.Contains("--short");
 // "--world" times the busy sector directly (ticks per second, bytes per tick, peak memory).
 // "--alloc" with it lists what the measured ticks allocate, by type (sampled by the runtime).
 // "--digest" prints a hash of the busy sector's state every 600 ticks, to compare before and after a change.
+// "--saves" takes the save benchmark's reads in turn and prints their ratios to the formatter's read.
+if (args.Contains("--saves")) return Tarnholt.Bench.SaveRatio.Run(isShort);
 if (args.Contains("--digest")) return Tarnholt.Bench.Digest.Run();
 if (args.Contains("--world")) return Tarnholt.Bench.WorldSoak.Run(isShort, args.Contains("--alloc"));
 // "--soak [--days N] [--seed N] [--group G] [--sector S]" plays a checked campaign for game days.

@@ -49,6 +49,9 @@ public sealed class DrawContext : IDisposable
         if (cw > 0 && ch > 0) CoveredPixels += cw * ch;
     }
 
+    /// <summary>What the surface is cleared to where no renderer covers it.</summary>
+    public static readonly XnaColor SurfaceClear = new(18, 20, 18);
+
     public static XnaColor ToXna(Color c) => new(c.R, c.G, c.B, c.A);
 
     public SpriteFontBase Font(float size)

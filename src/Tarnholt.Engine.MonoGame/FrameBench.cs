@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tarnholt.Engine.MonoGame;
@@ -14,15 +13,8 @@ internal sealed class FrameBench
 {
     private const int WarmupFrames = 60;
 
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate IntPtr GetProcAddressFn([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate void FinishFn();
-
     private readonly double[] times;
     private readonly Func<EngineRuntime, bool> ready;
-    private FinishFn? finish;
     private long lastEnd = Stopwatch.GetTimestamp(), updateStart, drawStart, submitted, allocatedBefore;
     private int warm, measured;
     private bool measuring;
@@ -58,7 +50,7 @@ internal sealed class FrameBench
     public void FrameEnds(GraphicsMetrics metrics, DrawContext ctx)
     {
         // As a window's buffer swap would, wait until the software rasteriser has finished the frame.
-        (finish ??= Finisher())();
+        GlCalls.Finish();
         long end = Stopwatch.GetTimestamp();
         double frameMs = Stopwatch.GetElapsedTime(lastEnd, end).TotalMilliseconds;
         lastEnd = end;
@@ -73,13 +65,6 @@ internal sealed class FrameBench
         layers += ctx.FullScreenLayers;
         covered += ctx.CoveredPixels;
         if (Done) cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart;
-    }
-
-    private static FinishFn Finisher()
-    {
-        var address = SdlLibrary.Function<GetProcAddressFn>("SDL_GL_GetProcAddress")?.Invoke("glFinish") ?? IntPtr.Zero;
-        if (address == IntPtr.Zero) throw new InvalidOperationException("No glFinish to wait for the rasteriser with.");
-        return Marshal.GetDelegateForFunctionPointer<FinishFn>(address);
     }
 
     public string Report(int width, int height)

@@ -7,4 +7,7 @@ public interface IFrameRenderer
     int Order { get; }
 
     void Draw(DrawContext context, EngineRuntime runtime);
+
+    /// <summary>True when this frame's drawing sets every pixel of the surface itself, so the host need not clear it first.</summary>
+    bool CoversSurface(EngineRuntime runtime) => false;
 }

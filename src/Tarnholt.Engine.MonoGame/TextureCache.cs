@@ -15,6 +15,7 @@ public sealed class TextureCache : IDisposable
 
     private readonly ResourceStore? store;
     private readonly Dictionary<string, int> uploadedVersions = new(StringComparer.Ordinal);
+    private readonly Dictionary<Texture2D, bool> opaque = new(ReferenceEqualityComparer.Instance);
 
     public TextureCache(GraphicsDevice device, string assetsFolder, ResourceStore? store = null)
     {
@@ -41,21 +42,36 @@ public sealed class TextureCache : IDisposable
     {
         if (cache.TryGetValue(path, out var tex) && tex is not null && uploadedVersions[path] == image.Version
             && tex.Width == image.Width && tex.Height == image.Height) return tex;
+        if (tex is not null) opaque.Remove(tex);
         tex?.Dispose();
         tex = new Texture2D(device, image.Width, image.Height);
         var premultiplied = new byte[image.Pixels.Length];
+        int leastAlpha = 255;
         for (int i = 0; i < premultiplied.Length; i += 4)
         {
             int a = image.Pixels[i + 3];
+            leastAlpha = Math.Min(leastAlpha, a);
             premultiplied[i] = (byte)(image.Pixels[i] * a / 255);
             premultiplied[i + 1] = (byte)(image.Pixels[i + 1] * a / 255);
             premultiplied[i + 2] = (byte)(image.Pixels[i + 2] * a / 255);
             premultiplied[i + 3] = (byte)a;
         }
         tex.SetData(premultiplied);
+        opaque[tex] = leastAlpha == 255;
         cache[path] = tex;
         uploadedVersions[path] = image.Version;
         return tex;
+    }
+
+    /// <summary>Whether every pixel of the picture is fully opaque, so nothing behind it shows through.</summary>
+    public bool IsOpaque(Texture2D tex)
+    {
+        if (opaque.TryGetValue(tex, out bool known)) return known;
+        var pixels = new Microsoft.Xna.Framework.Color[tex.Width * tex.Height];
+        tex.GetData(pixels);
+        known = Array.TrueForAll(pixels, static p => p.A == 255);
+        opaque[tex] = known;
+        return known;
     }
 
     private Texture2D? Make(string path)
@@ -79,5 +95,6 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var t in cache.Values) t?.Dispose();
         cache.Clear();
+        opaque.Clear();
     }
 }

@@ -1,7 +1,6 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaGameTime = Microsoft.Xna.Framework.GameTime;
 
 namespace Tarnholt.Engine.MonoGame;
@@ -78,7 +77,8 @@ public sealed class WindowHost : Game
         renderers.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         if (OffScreen)
         {
-            offscreen = new RenderTarget2D(GraphicsDevice, options.Width, options.Height, false, SurfaceFormat.Color, DepthFormat.None);
+            // Kept between frames rather than cleared on every switch to it: each frame paints it whole or clears it.
+            offscreen = new RenderTarget2D(GraphicsDevice, options.Width, options.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
     }
 
@@ -131,7 +131,7 @@ public sealed class WindowHost : Game
         ctx.ScreenSize = new Vector2(size.X, size.Y);
         bench?.DrawStarts(Runtime);
         ctx.BeginFrame();
-        GraphicsDevice.Clear(new XnaColor(18, 20, 18));
+        if (!AnyCoversSurface()) GraphicsDevice.Clear(DrawContext.SurfaceClear);
         foreach (var r in renderers) r.Draw(ctx, Runtime);
         bench?.Submitted();
         if (!firstFrameReported)
@@ -161,6 +161,12 @@ public sealed class WindowHost : Game
         else Exit();
     }
 
+    private bool AnyCoversSurface()
+    {
+        foreach (var r in renderers) if (r.CoversSurface(Runtime)) return true;
+        return false;
+    }
+
     private void SaveScreenshot()
     {
         var path = Path.GetFullPath(options.ScreenshotPath!);
@@ -177,6 +183,7 @@ public sealed class WindowHost : Game
         textures?.Dispose();
         audio.Dispose();
         offscreen?.Dispose();
+        foreach (var r in renderers) (r as IDisposable)?.Dispose();
         base.UnloadContent();
     }
 }

@@ -7,38 +7,63 @@ namespace Tarnholt.Engine.MonoGame;
 
 /// <summary>
 /// Draws the map through the main camera: the camera's background, then every renderer in the engine's
-/// drawing order (sprites, line strips, rings, particles) with one sprite batch.
+/// drawing order (sprites, line strips, rings, particles) through a <see cref="SpriteQueue"/>. The background is laid
+/// only when the first picture does not cover it all, and a still, opaque first picture comes from
+/// <see cref="BackdropCache"/>.
 /// </summary>
-public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
+public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
 {
     public const int RendererOrder = 0;
 
+    private readonly BackdropCache backdrop = new();
     private DrawContext? context;
-    private SamplerState? sampler;
+    private readonly SpriteQueue queue = new();
+    private SamplerState sampler = SamplerState.LinearClamp;
     private Texture2D? softDot;
+    private Color background;
+    private bool nothingDrawn;
 
     public int Order => RendererOrder;
+
+    /// <summary>With a camera, every pixel is this renderer's: the host's clear would be painted over.</summary>
+    public bool CoversSurface(EngineRuntime runtime) => Camera2D.Main is not null;
 
     public void Draw(DrawContext ctx, EngineRuntime runtime)
     {
         var camera = Camera2D.Main;
         if (camera is null) return;
         context = ctx;
-        Begin(SamplerState.LinearClamp);
-        ctx.FillRect(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y, camera.Background);
+        background = camera.Background;
+        nothingDrawn = true;
         WorldPainter.Paint(runtime, this, camera);
-        ctx.Batch.End();
-        sampler = null;
+        if (nothingDrawn) LayBackground();
+        queue.Flush(ctx.Batch, BlendState.AlphaBlend, null, RasterizerState.CullNone);
         context = null;
     }
 
-    private void Begin(SamplerState state)
+    /// <summary>Before the first draw of a frame: the camera's background, as a clear when nothing shows through it.</summary>
+    private void LayBackground()
     {
-        if (sampler == state) return;
-        if (sampler is not null) context!.Batch.End();
-        sampler = state;
-        context!.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, state, null, RasterizerState.CullNone);
+        if (!nothingDrawn) return;
+        nothingDrawn = false;
+        var ctx = context!;
+        if (background.A >= 1f)
+        {
+            ctx.Device.Clear(DrawContext.ToXna(background));
+            return;
+        }
+        ctx.Device.Clear(DrawContext.SurfaceClear);
+        ctx.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
+        ctx.FillRect(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y, background);
+        ctx.Batch.End();
     }
+
+    public void Dispose() => backdrop.Dispose();
+
+    private void Begin(SamplerState state) => sampler = state;
+
+    private void Put(Texture2D tex, XnaVector position, XnaRect? source, XnaColor color, float rotation, XnaVector origin, XnaVector scale, SpriteEffects effects) =>
+        queue.Add(tex, sampler, position, source, color, rotation, origin, scale, effects);
 
     // Pictures are uploaded premultiplied, so a tint must be premultiplied too.
     private static XnaColor Tint(Color c)
@@ -51,17 +76,32 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
 
     public void DrawSprite(in SpriteDraw s)
     {
-        var tex = context!.Textures.Get(s.TexturePath);
+        var ctx = context!;
+        var tex = ctx.Textures.Get(s.TexturePath);
         if (tex is null) return;
-        Begin(SamplerState.LinearClamp);
         var effects = (s.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None) | (s.FlipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
         var origin = s.Origin;
         if (s.FlipX) origin.X = s.Region.Width - origin.X;
         if (s.FlipY) origin.Y = s.Region.Height - origin.Y;
-        if (s.Rotation == 0f) context.NoteCover(s.Position.X - origin.X * s.Scale.X, s.Position.Y - origin.Y * s.Scale.Y, s.Region.Width * s.Scale.X, s.Region.Height * s.Scale.Y);
-        context.Batch.Draw(tex, V(s.Position), new XnaRect(s.Region.X, s.Region.Y, s.Region.Width, s.Region.Height), Tint(s.Color),
-            s.Rotation, V(origin), V(s.Scale), effects, 0f);
+        var source = new XnaRect(s.Region.X, s.Region.Y, s.Region.Width, s.Region.Height);
+        var tint = Tint(s.Color);
+        float left = s.Position.X - origin.X * s.Scale.X, top = s.Position.Y - origin.Y * s.Scale.Y;
+        float width = s.Region.Width * s.Scale.X, height = s.Region.Height * s.Scale.Y;
+        if (nothingDrawn && s.Rotation == 0f && tint.A == 255 && Covers(ctx, left, top, width, height) && ctx.Textures.IsOpaque(tex)
+            && backdrop.TryDraw(ctx, new BackdropCache.Backdrop(tex, source, V(s.Position), V(origin), V(s.Scale), effects, tint)))
+        {
+            nothingDrawn = false;
+            ctx.NoteCover(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y);
+            return;
+        }
+        LayBackground();
+        Begin(SamplerState.LinearClamp);
+        if (s.Rotation == 0f) ctx.NoteCover(left, top, width, height);
+        Put(tex, V(s.Position), source, tint, s.Rotation, V(origin), V(s.Scale), effects);
     }
+
+    private static bool Covers(DrawContext ctx, float left, float top, float width, float height) =>
+        width > 0 && height > 0 && left <= 0 && top <= 0 && left + width >= ctx.ScreenSize.X && top + height >= ctx.ScreenSize.Y;
 
     public void DrawLine(in LineDraw line)
     {
@@ -70,6 +110,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
         var tex = line.TexturePath is null ? null : context!.Textures.Get(line.TexturePath);
         var color = Tint(line.Color);
         float along = 0f;
+        LayBackground();
         Begin(tex is null ? SamplerState.LinearClamp : SamplerState.LinearWrap);
         for (int i = 0; i < segments; i++)
         {
@@ -80,7 +121,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
             float angle = MathF.Atan2(b.Y - a.Y, b.X - a.X);
             if (tex is null)
             {
-                context!.Batch.Draw(context.Pixel, V(a), null, color, angle, new XnaVector(0f, 0.5f), new XnaVector(length, line.Width), SpriteEffects.None, 0f);
+                Put(context!.Pixel, V(a), null, color, angle, new XnaVector(0f, 0.5f), new XnaVector(length, line.Width), SpriteEffects.None);
             }
             else
             {
@@ -89,8 +130,8 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
                 float texelsPerPixel = tex.Width / repeat;
                 int u = (int)MathF.Round((along / repeat + line.TextureOffset) * tex.Width);
                 int w = Math.Max(1, (int)MathF.Round(length * texelsPerPixel));
-                context!.Batch.Draw(tex, V(a), new XnaRect(u, 0, w, tex.Height), color, angle, new XnaVector(0f, tex.Height / 2f),
-                    new XnaVector(length / w, line.Width / tex.Height), SpriteEffects.None, 0f);
+                Put(tex, V(a), new XnaRect(u, 0, w, tex.Height), color, angle, new XnaVector(0f, tex.Height / 2f),
+                    new XnaVector(length / w, line.Width / tex.Height), SpriteEffects.None);
             }
             along += length;
         }
@@ -108,6 +149,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
 
     public void DrawRing(in RingDraw ring)
     {
+        LayBackground();
         Begin(SamplerState.LinearClamp);
         float filled = Math.Clamp(ring.FilledAngle, 0f, 360f);
         int steps = Math.Max(6, (int)MathF.Ceiling(filled / 6f));
@@ -125,8 +167,8 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
             var d = next - prev;
             float len = d.Length();
             // A little overlap hides the seams between the pieces.
-            context!.Batch.Draw(context.Pixel, V(prev), null, color, MathF.Atan2(d.Y, d.X), new XnaVector(0f, 0.5f),
-                new XnaVector(len + 0.75f, ring.Thickness), SpriteEffects.None, 0f);
+            Put(context!.Pixel, V(prev), null, color, MathF.Atan2(d.Y, d.X), new XnaVector(0f, 0.5f),
+                new XnaVector(len + 0.75f, ring.Thickness), SpriteEffects.None);
             prev = next;
         }
     }
@@ -139,17 +181,19 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas
             DrawDot(p.Center, p.Size, p.Color, soft: true);
             return;
         }
+        LayBackground();
         Begin(SamplerState.LinearClamp);
-        context!.Batch.Draw(tex, V(p.Center), null, Tint(p.Color), 0f, new XnaVector(tex.Width / 2f, tex.Height / 2f),
-            p.Size / MathF.Max(tex.Width, tex.Height), SpriteEffects.None, 0f);
+        Put(tex, V(p.Center), null, Tint(p.Color), 0f, new XnaVector(tex.Width / 2f, tex.Height / 2f),
+            new XnaVector(p.Size / MathF.Max(tex.Width, tex.Height)), SpriteEffects.None);
     }
 
     private void DrawDot(System.Numerics.Vector2 center, float size, Color color, bool soft = false)
     {
         var tex = softDot ??= MakeDot(context!.Device);
+        LayBackground();
         Begin(SamplerState.LinearClamp);
         var src = soft ? new XnaRect(0, 0, 64, 64) : new XnaRect(64, 0, 64, 64);
-        context!.Batch.Draw(tex, V(center), src, Tint(color), 0f, new XnaVector(32f, 32f), size / 64f, SpriteEffects.None, 0f);
+        Put(tex, V(center), src, Tint(color), 0f, new XnaVector(32f, 32f), new XnaVector(size / 64f), SpriteEffects.None);
     }
 
     /// <summary>A soft round dot (left half) and a hard-edged disc (right half), premultiplied white.</summary>

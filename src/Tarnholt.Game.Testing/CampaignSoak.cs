@@ -110,7 +110,8 @@ public sealed class CampaignSoak
         {
             Host.Step();
             Counts.LoadingTicks++;
-            if (Manager.instance is { } m && m != old)
+            // The controller comes in the first step of the new scene's start-up; the scene plays after the last.
+            if (Manager.instance is { } m && m != old && !Runtime.Scenes.IsLoading)
             {
                 arrived = m;
                 break;

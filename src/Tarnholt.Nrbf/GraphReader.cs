@@ -23,6 +23,8 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
     // Records sharing one class layout share its member-name collection, so it keys the layout without a
     // string compared; a layout met under another collection is only matched again, never mistaken.
     private readonly Dictionary<object, StreamLayout> layouts = new(ReferenceEqualityComparer.Instance);
+    private object? lastLayoutKey;
+    private StreamLayout? lastLayout;
     private long elementsLeft = ElementBudget;
 
     public T ReadRoot<T>(SerializationRecord root) where T : class
@@ -43,26 +45,22 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
         typeof(GraphReader).GetMethod(nameof(FillList), BindingFlags.NonPublic | BindingFlags.Instance)!
             .MakeGenericMethod(element).CreateDelegate<ListFiller>();
 
-    private object? Materialize(object? raw, ValuePlan target, Where where)
+    private object? Materialize(object? raw, ValuePlan target, in Where where)
     {
-        switch (raw)
+        if (raw is null) return target.IsNullable ? null : throw Fault($"{where} is null but must hold {target}.");
+        if (raw.GetType() == target.Type) return raw;
+        return raw switch
         {
-            case null when !target.Type.IsValueType:
-                return null;
-            case null:
-                throw Fault($"{where} is null but must hold {target}.");
-            case PrimitiveTypeRecord primitive:
-                return Materialize(primitive.Value, target, where);
-            case SerializationRecord record:
-                return FromRecord(record, target, where);
-            default:
-                return raw.GetType() == target.Type ? raw : throw Fault($"{where} holds a {raw.GetType().Name} but must hold {target}.");
-        }
+            PrimitiveTypeRecord primitive => Materialize(primitive.Value, target, where),
+            SerializationRecord record => FromRecord(record, target, where),
+            _ => throw Fault($"{where} holds a {raw.GetType().Name} but must hold {target}."),
+        };
     }
 
-    private object FromRecord(SerializationRecord record, ValuePlan target, Where where)
+    private object FromRecord(SerializationRecord record, ValuePlan target, in Where where)
     {
-        if (made.TryGetValue(record.Id, out var existing))
+        var slot = made.Find(record.Id, out var existing);
+        if (existing is not null)
             return target.Type.IsInstanceOfType(existing) ? existing
                 : throw Fault($"{where} refers to {ValuePlan.Of(existing.GetType())} but must hold {target}.");
         switch (target.Kind)
@@ -71,44 +69,55 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
                 return MakeList(list, target, where);
             // An object target takes any allowed record: the root of a stream read without a known root class.
             case ValueKind.Record or ValueKind.AnyRecord when record is ClassRecord classRecord:
-                return MakeRecord(classRecord, target, where);
+                return MakeRecord(classRecord, target, where, slot);
             case ValueKind.Vector when record is ArrayRecord array:
                 return MakeArray(array, target, where);
         }
         throw Fault($"{where} holds a {record.RecordType} record of {record.TypeName.FullName} but must hold {target}.");
     }
 
-    private object MakeRecord(ClassRecord record, ValuePlan target, Where where)
+    /// <summary>Registers the record's object in the slot its id was just found missing from.</summary>
+    private object MakeRecord(ClassRecord record, ValuePlan target, in Where where, int slot)
     {
         var layout = Layout(record, where);
         var type = layout.Plan.Type;
         if (type != target.Type && !target.Type.IsAssignableFrom(type) || type.IsAbstract)
             throw Fault($"{where} is of class {type.FullName} but must hold {target}.");
         var value = RuntimeHelpers.GetUninitializedObject(type);
-        made.Add(record.Id, value);
+        made.AddAt(slot, record.Id, value);
         unfilled.Push((value, record, layout.Present));
         return value;
     }
 
-    private StreamLayout Layout(ClassRecord record, Where where)
+    private StreamLayout Layout(ClassRecord record, in Where where)
     {
+        // Records of one class mostly come in runs: the entries of one list.
         var key = record.MemberNames;
-        if (layouts.TryGetValue(key, out var known)) return known;
-        var type = allowed.Record(record.TypeName)
-            ?? throw Fault($"{where} is of class {record.TypeName.FullName}, which this stream may not contain.");
-        var plan = RecordPlan.Of(type);
-        var layout = new StreamLayout(plan, plan.PresentIn(record));
-        layouts.Add(key, layout);
+        if (ReferenceEquals(key, lastLayoutKey)) return lastLayout!;
+        if (!layouts.TryGetValue(key, out var layout))
+        {
+            var type = allowed.Record(record.TypeName)
+                ?? throw Fault($"{where} is of class {record.TypeName.FullName}, which this stream may not contain.");
+            var plan = RecordPlan.Of(type);
+            layout = new StreamLayout(plan, plan.PresentIn(record));
+            layouts.Add(key, layout);
+        }
+        lastLayoutKey = key;
+        lastLayout = layout;
         return layout;
     }
 
     private void Fill(object target, ClassRecord record, MemberPlan[] members)
     {
         foreach (var member in members)
-            member.Set(target, Materialize(record.GetRawValue(member.Name), member.Value, member.Where));
+        {
+            var raw = record.GetRawValue(member.Name);
+            // Plain values, most members of a save, are set as the decoder gave them.
+            member.Set(target, raw is not null && raw.GetType() == member.Value.Type ? raw : Materialize(raw, member.Value, member.Where));
+        }
     }
 
-    private object MakeList(ClassRecord record, ValuePlan target, Where where)
+    private object MakeList(ClassRecord record, ValuePlan target, in Where where)
     {
         var element = target.Element!;
         if (allowed.ListElement(record.TypeName) != element.Type)
@@ -125,7 +134,7 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
         return list;
     }
 
-    private object FillListFrom(SZArrayRecord<SerializationRecord> record, ClassRecord list, ValuePlan target, ListFiller fill, Where where)
+    private object FillListFrom(SZArrayRecord<SerializationRecord> record, ClassRecord list, ValuePlan target, ListFiller fill, in Where where)
     {
         var elements = where.ElementsOf();
         Spend(record.Length, elements);
@@ -134,14 +143,14 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
         return fill(this, entries, target.Element!, size, elements);
     }
 
-    private object ListFromArray(object? raw, ClassRecord record, ValuePlan target, Where where)
+    private object ListFromArray(object? raw, ClassRecord record, ValuePlan target, in Where where)
     {
         var items = Materialize(raw, target.Items!, where.ElementsOf()) as Array
             ?? throw Fault($"{where} has no element array.");
         return target.BuildList!(items, ListSize(record, items.Length, where));
     }
 
-    private int ListSize(ClassRecord record, int length, Where where)
+    private int ListSize(ClassRecord record, int length, in Where where)
     {
         var size = (int)Materialize(record.GetRawValue("_size"), ValuePlan.Int, where)!;
         return size >= 0 && size <= length ? size : throw Fault($"{where} claims {size} elements in an array of {length}.");
@@ -153,11 +162,15 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
         CollectionsMarshal.SetCount(list, size);
         var span = CollectionsMarshal.AsSpan(list);
         for (var i = 0; i < size; i++)
-            span[i] = (TElement)Materialize(entries[i], element, where.At(i))!;
+        {
+            // Entries are records or nulls; the general path is for what a damaged stream puts there.
+            var value = entries[i] is ClassRecord record ? FromRecord(record, element, where.At(i)) : Materialize(entries[i], element, where.At(i));
+            span[i] = (TElement)value!;
+        }
         return list;
     }
 
-    private Array MakeArray(ArrayRecord record, ValuePlan target, Where where)
+    private Array MakeArray(ArrayRecord record, ValuePlan target, in Where where)
     {
         if (record.Rank != 1) throw Fault($"{where} is an array of rank {record.Rank}, not a list of values.");
         Spend(record.Lengths[0], where);
@@ -183,7 +196,7 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
         return array;
     }
 
-    private void Spend(int length, Where where)
+    private void Spend(int length, in Where where)
     {
         elementsLeft -= length;
         if (length < 0 || elementsLeft < 0)

@@ -21,21 +21,34 @@ internal sealed class IdentityTable
         values = new object?[capacity];
     }
 
-    public bool TryGetValue(SerializationRecordId id, out object value)
+    /// <summary>The slot of the id and the object in it, if any; the slot stays good until the next add.</summary>
+    public int Find(SerializationRecordId id, out object? value)
     {
         var slot = Find(ids, values, id);
-        value = values[slot]!;
+        value = values[slot];
+        return slot;
+    }
+
+    public bool TryGetValue(SerializationRecordId id, out object? value)
+    {
+        Find(id, out value);
         return value is not null;
     }
 
     /// <exception cref="ArgumentException">The id already has an object: a stream that gives two records one id.</exception>
     public void Add(SerializationRecordId id, object value)
     {
-        if (++count * 2 > ids.Length) Grow();
-        var slot = Find(ids, values, id);
-        if (values[slot] is not null) throw new ArgumentException("Two records of the stream have one id.");
+        var slot = Find(id, out var existing);
+        if (existing is not null) throw new ArgumentException("Two records of the stream have one id.");
+        AddAt(slot, id, value);
+    }
+
+    /// <summary>Fills the slot <see cref="Find(SerializationRecordId, out object?)"/> gave for the id, with no add in between.</summary>
+    public void AddAt(int slot, SerializationRecordId id, object value)
+    {
         ids[slot] = id;
         values[slot] = value;
+        if (++count * 2 > ids.Length) Grow();
     }
 
     private static int Find(SerializationRecordId[] ids, object?[] values, SerializationRecordId id)

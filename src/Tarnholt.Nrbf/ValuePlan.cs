@@ -12,9 +12,15 @@ internal sealed class ValuePlan
 {
     private static readonly ConcurrentDictionary<Type, ValuePlan> Cache = new();
 
-    private ValuePlan(Type type) => Type = type;
+    private ValuePlan(Type type)
+    {
+        Type = type;
+        IsNullable = !type.IsValueType;
+    }
 
     public Type Type { get; }
+
+    public bool IsNullable { get; }
 
     public ValueKind Kind { get; private init; }
 

@@ -38,7 +38,13 @@ var setup = new HostSetup
     Configure = rt =>
     {
         // Before any text is read, and held for this run only: the player's own choice stays on disk.
-        if (cl.Language is int language) rt.FindService<AppServices>()!.Prefs.SetForThisRun(TextManager.LanguagePref, language);
+        if (cl.Language is int language)
+        {
+            var app = rt.FindService<AppServices>()!;
+            app.Prefs.SetForThisRun(TextManager.LanguagePref, language);
+            // The consent comes before any choice and follows the device's language: it follows the run's instead.
+            app.SystemLanguage = language switch { 1 => "en", 2 => "uk", _ => "ru" };
+        }
         mode(rt);
         if (cl.Show is string shown) Showcases.Register(rt, shown);
     },

@@ -22,6 +22,9 @@ internal sealed class GameHost : IDisposable
     public string AssetsFolder { get; }
     public int ActiveScene => Runtime.Scenes.ActiveScene;
 
+    /// <summary>True once the scene is in and the last step of its start-up has run (a load takes a tick a step).</summary>
+    public bool HasLoaded(int scene) => ActiveScene == scene && !Runtime.Scenes.IsLoading;
+
     /// <summary>
     /// Starts the game. <paramref name="prepareData"/> may put files into the data folder before the first scene,
     /// <paramref name="texts"/> gives text blocks by path ("ru/common") in place of the shipped assets,

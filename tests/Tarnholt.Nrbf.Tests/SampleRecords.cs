@@ -54,3 +54,65 @@ public class SampleRoot
     public SampleLeaf? NoChild;
     public SampleLeaf?[]? LeafArray;
 }
+
+[Serializable]
+public class SampleArrays
+{
+    public byte[]? Bytes;
+    public sbyte[]? SignedBytes;
+    public short[]? Shorts;
+    public ushort[]? UnsignedShorts;
+    public int[]? Ints;
+    public uint[]? UnsignedInts;
+    public long[]? Longs;
+    public ulong[]? UnsignedLongs;
+    public float[]? Floats;
+    public double[]? Doubles;
+    public bool[]? Bools;
+    public string?[]? Strings;
+    public SampleLeaf?[]? Leaves;
+    public SampleBase?[]? Bases;
+    public List<byte>? ByteList;
+    public List<long>? LongList;
+    public List<double>? DoubleList;
+    public List<bool>? BoolList;
+    public List<ulong>? UnsignedLongList;
+}
+
+[Serializable]
+public class SampleShelf
+{
+    public string? Name;
+    public List<SampleLeaf?>? Leaves;
+    public List<int>? Counts;
+}
+
+[Serializable]
+public class SampleCellar
+{
+    public List<SampleShelf?>? Shelves;
+    public SampleShelf?[]? Spare;
+}
+
+/// <summary>Written, then renamed in the stream, to give one stream two layouts of one class.</summary>
+[Serializable]
+public class LeafAndNode
+{
+    public SampleLeaf? First;
+    public SampleNode? Second;
+    public SampleLeaf? Third;
+}
+
+[Serializable]
+public class LeafAndLeaf
+{
+    public SampleLeaf? First;
+    public SampleLeaf? Second;
+    public SampleLeaf? Third;
+}
+
+[Serializable]
+public class SampleNestedLists
+{
+    public List<List<int>>? Lists;
+}

@@ -80,6 +80,26 @@ public static class Samples
         return stream.ToArray();
     }
 
+    /// <summary>
+    /// The stream with a name in its class layouts replaced by another of the same length, as a class renamed or
+    /// changed between builds would leave it.
+    /// </summary>
+    public static byte[] Renamed(byte[] bytes, string from, string to)
+    {
+        var old = System.Text.Encoding.UTF8.GetBytes(from);
+        var replacement = System.Text.Encoding.UTF8.GetBytes(to);
+        Assert.Equal(old.Length, replacement.Length);
+        var result = (byte[])bytes.Clone();
+        var found = 0;
+        for (var at = result.AsSpan().IndexOf(old); at >= 0; at = result.AsSpan().IndexOf(old))
+        {
+            replacement.CopyTo(result, at);
+            found++;
+        }
+        Assert.True(found > 0, $"'{from}' is not in the stream");
+        return result;
+    }
+
     public static T Read<T>(byte[] bytes, IReadOnlyCollection<Type>? allowed = null) where T : class =>
         NrbfReader.Read<T>(new MemoryStream(bytes), allowed ?? Allowed);
 }

@@ -50,8 +50,17 @@ public sealed class AppServices
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>The device language as a two-letter code ("ru", "uk", "en", ...).</summary>
-    public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    private string? systemLanguage;
+
+    /// <summary>
+    /// The device language as a two-letter code ("ru", "uk", "en", ...). A run may stand in another for itself
+    /// (the command line's language, so that screens read before any choice follow it too).
+    /// </summary>
+    public string SystemLanguage
+    {
+        get => systemLanguage ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        set => systemLanguage = value;
+    }
 
     /// <summary>Opens an http or https link without a shell; anything else is refused and logged.</summary>
     public bool OpenLink(string url)

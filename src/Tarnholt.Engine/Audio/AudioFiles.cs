@@ -63,10 +63,9 @@ public static class AudioFiles
 
     private static AudioClip ReadOgg(string name, string file)
     {
-        int channels, rate;
-        long frames;
-        using (var header = new VorbisReader(file))
+        if (!OggHeader.TryRead(file, out int channels, out int rate, out long frames))
         {
+            using var header = new VorbisReader(file);
             channels = header.Channels;
             rate = header.SampleRate;
             frames = header.TotalSamples;

@@ -31,6 +31,12 @@ public sealed class EngineRuntime
     /// </summary>
     internal long colliderOrderVersion;
 
+    /// <summary>
+    /// Counts changes to the shape of the tree: an object moved to another parent, a component added, removed
+    /// or destroyed. What an element finds by looking up the tree (its parent rectangle) is kept until then.
+    /// </summary>
+    internal long structureVersion;
+
     public EngineRuntime(int seed = 0, EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();
@@ -100,16 +106,19 @@ public sealed class EngineRuntime
     public void Tick()
     {
         MakeCurrent();
+        // While a scene is built over several ticks only what outlives scenes runs (the loading screen): the
+        // half-made scene gets no start, update, routine, contact or game time until it is whole.
+        bool held = Scenes.IsBuilding;
         Input.BeginTick();
-        Clock.Advance();
-        RunPendingStarts();
-        RunSystems(before: true);
+        Clock.Advance(holdGameTime: held);
+        RunPendingStarts(held);
+        if (!held) RunSystems(before: true);
         RunUpdates(updatables, late: false);
-        Routines.Resume(false);
+        Routines.Resume(false, held);
         RunUpdates(lateUpdatables, late: true);
-        RunSystems(before: false);
+        if (!held) RunSystems(before: false);
         InEndOfTick = true;
-        Routines.Resume(true);
+        Routines.Resume(true, held);
         InEndOfTick = false;
         RunEndOfTickChanges();
         FlushDestroyed();
@@ -144,16 +153,16 @@ public sealed class EngineRuntime
     /// </summary>
     internal bool startsMayRun;
 
-    private void RunPendingStarts()
+    private void RunPendingStarts(bool keptOnly)
     {
         if (!startsMayRun) return;
-        startsMayRun = false;
+        startsMayRun = keptOnly;
         // Start hooks may add components; those found in the same pass start in it too.
         for (int i = 0; i < pendingStart.Count; i++)
         {
             var c = pendingStart[i];
             if (c.destroyed || c.started) continue;
-            if (!c.IsActiveAndEnabled) { pendingStartNext.Add(c); continue; }
+            if (!c.IsActiveAndEnabled || keptOnly && !c.Owner.IsKept) { pendingStartNext.Add(c); continue; }
             c.started = true;
             Guard(c, static x => x.Start());
         }
@@ -295,6 +304,7 @@ public sealed class EngineRuntime
     {
         if (target.destroyed) return;
         anyDestroyed = true;
+        structureVersion++;
         if (target is Component comp)
         {
             comp.HandleObjectDeactivated();

@@ -21,6 +21,11 @@ public sealed class SceneObject : EngineObject
     /// <summary>Changes each time this object's world place may have changed, for caches of things worked out from it.</summary>
     internal int worldStamp;
 
+    // Whether this object or one below it has anything for the layout pass to run, as of layoutStamp (the
+    // runtime's structure version): most of the interface has none, and the pass runs every tick.
+    internal long layoutStamp = -1;
+    internal bool layoutBelow;
+
     /// <summary>True while the kept world place is current; from then on any move changes the stamp.</summary>
     internal bool WorldIsClean => !worldDirty;
     private Vector3 worldPos;
@@ -62,6 +67,17 @@ public sealed class SceneObject : EngineObject
     public ListView<SceneObject> Children => new(children);
     public ListView<Component> Components => new(components);
     public bool KeptAcrossScenes => keepAcrossScenes;
+
+    /// <summary>True when this object's root is kept across scenes.</summary>
+    internal bool IsKept
+    {
+        get
+        {
+            var o = this;
+            while (o.parent is not null) o = o.parent;
+            return o.keepAcrossScenes;
+        }
+    }
 
     public SceneObject GetChild(int index) => children[index];
 
@@ -124,6 +140,7 @@ public sealed class SceneObject : EngineObject
         parent = newParent;
         MarkWorldDirty();
         runtime.colliderOrderVersion++;
+        runtime.structureVersion++;
         if (newParent is not null)
         {
             newParent.children.Add(this);
@@ -314,12 +331,17 @@ public sealed class SceneObject : EngineObject
         if (destroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         c.Attach(this);
         components.Add(c);
+        runtime.structureVersion++;
         if (c is Collider2D) runtime.colliderOrderVersion++;
         runtime.RegisterComponent(c);
         if (ActiveInHierarchy) c.HandleObjectActivated();
     }
 
-    internal void RemoveComponentEntry(Component c) => components.Remove(c);
+    internal void RemoveComponentEntry(Component c)
+    {
+        components.Remove(c);
+        runtime.structureVersion++;
+    }
 
     public T? GetComponent<T>() where T : class
     {

@@ -28,7 +28,7 @@ internal sealed class RoutineScheduler
     }
 
     /// <summary>Resumes routines whose waits are over; those started during this pass wait for the next tick.</summary>
-    public void Resume(bool endOfTick)
+    public void Resume(bool endOfTick, bool keptOnly = false)
     {
         int count = running.Count;
         for (int i = 0; i < count; i++)
@@ -40,6 +40,7 @@ internal sealed class RoutineScheduler
                 r.Stop();
                 continue;
             }
+            if (keptOnly && !r.owner.Owner.IsKept) continue;
             bool isEndWait = r.waitingOn is WaitForEndOfTick;
             if (isEndWait != endOfTick) continue;
             if (r.lastStepTick == rt.Clock.TickCount && !isEndWait) continue;

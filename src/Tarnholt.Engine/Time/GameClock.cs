@@ -24,11 +24,12 @@ public sealed class GameClock
     /// <summary>Scaled seconds since the current scene finished loading.</summary>
     public double TimeSinceSceneLoad => Time - SceneStartTime;
 
-    internal void Advance()
+    /// <summary>One tick; with <paramref name="holdGameTime"/> only real time moves, as while a scene is built.</summary>
+    internal void Advance(bool holdGameTime = false)
     {
         TickCount++;
         RealDeltaTime = TickSeconds;
-        DeltaTime = TickSeconds * timeScale;
+        DeltaTime = holdGameTime ? 0 : TickSeconds * timeScale;
         Time += DeltaTime;
         RealTime += TickSeconds;
     }

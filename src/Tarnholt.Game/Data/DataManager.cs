@@ -200,13 +200,20 @@ public sealed class DataManager : Component
         StopWelcome();
         if (scene <= 0) return;
         StartupError = null;
+        // Behind the loading screen each step gets a tick of its own; the scene plays once the last is done.
+        runtime!.Scenes.ContinueLoad(GameInitialize().Select(step => (Action)(() => RunStartupStep(step, scene))).ToList());
+    }
+
+    private void RunStartupStep(Action step, int scene)
+    {
+        // A failed step ends the start-up there; the steps already done stay, and the scene still runs.
+        if (StartupError is not null) return;
         try
         {
-            GameInitialize();
+            step();
         }
         catch (Exception e)
         {
-            // A failed step ends the start-up there; the steps already done stay, and the scene still runs.
             StartupError = e;
             Log.Exception(e, $"Game start-up of scene {scene} stopped");
         }
@@ -214,42 +221,56 @@ public sealed class DataManager : Component
 
     // ---- game start-up ----
 
-    private void GameInitialize()
+    private IEnumerable<Action> GameInitialize()
     {
-        CurrentGamemode = GameMode.isEmpty;
-        SceneBuilder?.BuildScene(this);
+        yield return () =>
+        {
+            CurrentGamemode = GameMode.isEmpty;
+            SceneBuilder?.BuildScene(this);
+        };
         switch (data.gameModeId)
         {
-            case (int)GameMode.isTarnholt: PlayTarnholt(); break;
-            case (int)GameMode.isSurvive: PlaySurvive(); break;
-            case (int)GameMode.isLearning: PlayLearning(); break;
+            case (int)GameMode.isTarnholt:
+                foreach (var step in PlayTarnholt()) yield return step;
+                break;
+            case (int)GameMode.isSurvive: yield return PlaySurvive; break;
+            case (int)GameMode.isLearning: yield return PlayLearning; break;
         }
     }
 
-    private void PlayTarnholt()
+    private IEnumerable<Action> PlayTarnholt()
     {
-        CurrentGamemode = GameMode.isTarnholt;
-        bool isNewGame = data.isNewgame == 1;
-        var sectorId = currentSectorId;
-        if (sectorId < 0 || sectorId >= data.ArraySector.Count) throw new InvalidOperationException($"The game record has no sector {sectorId}.");
-        var sector = data.ArraySector[sectorId];
-        var builder = SceneBuilder;
-        builder?.LoadCampaign(this, withSector: !isNewGame);
-        if (sector.isSectorActivated == 0)
+        bool isNewGame = false;
+        yield return () =>
         {
-            if (data.ZoneCaptured == 0) builder?.AddCurrentSectorTask(this);
-            if (data.isNewgame == 0) builder?.PopulateSector(this);
-        }
-        sector.isSectorActivated = 1;
-        builder?.StartMutantManager(this);
-        if (isNewGame)
+            CurrentGamemode = GameMode.isTarnholt;
+            isNewGame = data.isNewgame == 1;
+            var sectorId = currentSectorId;
+            if (sectorId < 0 || sectorId >= data.ArraySector.Count) throw new InvalidOperationException($"The game record has no sector {sectorId}.");
+            var sector = data.ArraySector[sectorId];
+            var builder = SceneBuilder;
+            builder?.LoadCampaign(this, withSector: !isNewGame);
+            if (sector.isSectorActivated == 0)
+            {
+                if (data.ZoneCaptured == 0) builder?.AddCurrentSectorTask(this);
+                if (data.isNewgame == 0) builder?.PopulateSector(this);
+            }
+            sector.isSectorActivated = 1;
+            SceneBuilder?.StartMutantManager(this);
+        };
+        yield return () =>
         {
+            if (!isNewGame) return;
             data.isNewgame = 0;
-            builder?.StartNewCampaign(this);
+            SceneBuilder?.StartNewCampaign(this);
+        };
+        yield return () =>
+        {
+            if (!isNewGame) return;
             SaveGameToFile(TextManager.instance?.GetSaveNewGame ?? "NewGame");
             welcome = StartRoutine(CallNewGameIcnommingMessage(sceneLoads));
-        }
-        builder?.ActivateCampaign(this);
+        };
+        yield return () => SceneBuilder?.ActivateCampaign(this);
     }
 
     private void PlaySurvive()

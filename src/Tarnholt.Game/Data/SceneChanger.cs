@@ -3,8 +3,8 @@ using Tarnholt.Engine;
 namespace Tarnholt.Game.Data;
 
 /// <summary>
-/// The loading screen: it outlives the scene change it was made for, loads the next scene while it covers
-/// the old one, shows the load's progress and, once its closing animation has run, writes the autosave of the
+/// The loading screen: it outlives the scene change it was made for, gets the next scene ready while it fades
+/// in, loads it once it covers the old one, shows the progress of both and, once its closing animation has run, writes the autosave of the
 /// new location and sets the game's speed back to normal. Its own animation calls <see cref="LoadScene"/> and
 /// <see cref="end_loading"/>.
 /// </summary>
@@ -31,6 +31,9 @@ public sealed class SceneChanger : Component, ILoadingScreen
         {
             _nextScene = value;
             if (destinationLabel is not null) destinationLabel.Text = DestinationName(value);
+            // The scene gets ready behind the screen while it fades in, so the bar moves from the start.
+            var scenes = EngineRuntime.Current.Scenes;
+            if (scenes.HasScene(value)) scenes.Prepare(value);
         }
     }
 
@@ -42,6 +45,12 @@ public sealed class SceneChanger : Component, ILoadingScreen
 
     /// <summary>True once the new scene is in; the screen is then only closing.</summary>
     public bool HasArrived => async is { IsDone: true };
+
+    private long lastFrame;
+
+    /// <summary>Frames the screen has been up for, and the longest of them in wall time, for the log.</summary>
+    public int FramesShown { get; private set; }
+    public double LongestFrameMs { get; private set; }
 
     protected override void Awake() => Owner.KeepAcrossScenes();
 
@@ -64,9 +73,23 @@ public sealed class SceneChanger : Component, ILoadingScreen
 
     protected override void Update()
     {
-        if (!isLoaded || async is null) return;
+        CountFrame();
+        if (!isLoaded || async is null)
+        {
+            ShowProgress(SceneManager.PreparedProgress * EngineRuntime.Current.Scenes.PreparationProgress(_nextScene));
+            return;
+        }
         ShowProgress(async.Progress);
         if (async.IsDone) _animator?.SetBool(DoneParameter, true);
+    }
+
+    // Wall time, for the log only: a load that stalls the screen shows there however the simulation runs.
+    private void CountFrame()
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (lastFrame != 0) LongestFrameMs = Math.Max(LongestFrameMs, System.Diagnostics.Stopwatch.GetElapsedTime(lastFrame, now).TotalMilliseconds);
+        lastFrame = now;
+        FramesShown++;
     }
 
     /// <summary>Sector n is scene n + 1; its name in the current language, upper-cased as the map titles are.</summary>
@@ -89,6 +112,7 @@ public sealed class SceneChanger : Component, ILoadingScreen
         // A scene change made while the screen fades out closes it at once; its animation must not close it again.
         if (AutosaveTried) return;
         AutosaveTried = true;
+        Log.Info($"Scene {_nextScene} loaded behind the loading screen: {FramesShown} frames, the longest {LongestFrameMs:F0} ms");
         DataManager.instance?.SaveNewLocation();
         GameTime.TimeScale = 1;
         Destroy(Owner);

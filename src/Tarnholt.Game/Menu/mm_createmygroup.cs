@@ -79,7 +79,15 @@ public sealed partial class mm_createmygroup : Component
         t_starttime_label.Text = (WorldTexts.Line(CommonLine.StartTime) + $" {starttime:00}:00").ToUpperInvariant();
     }
 
-    public void PressChangeDiffucultyLevel() => panel_company.PressChangeDiffucultyLevel();
+    /// <summary>
+    /// The chooser is the new-game page's, and the designer was laid over that page after it: the chooser is
+    /// brought to the front, or it would open unseen and unreachable behind the designer.
+    /// </summary>
+    public void PressChangeDiffucultyLevel()
+    {
+        panel_company.new_game_diff_panel.SetAsLastSibling();
+        panel_company.PressChangeDiffucultyLevel();
+    }
 
     private void OnDifficultyChanged(int level)
     {
@@ -139,7 +147,10 @@ public sealed partial class mm_createmygroup : Component
         return clean.Length > NameLimit ? clean[..NameLimit] : clean;
     }
 
-    /// <summary>Pays first; a profile that cannot be written stops the start before the game record is replaced.</summary>
+    /// <summary>
+    /// Pays first; a profile that cannot be written stops the start before the game record is replaced, and the
+    /// price goes back, or every retry would take it again for a game that never started.
+    /// </summary>
     public void StartGame()
     {
         var menu = mm_menu.instance!;
@@ -148,6 +159,7 @@ public sealed partial class mm_createmygroup : Component
         try { dm.SaveProfileData(); }
         catch (GameFileException e)
         {
+            menu.AddMoney(totalPrice);
             menu.menuShowPanelMessage(e.Message);
             return;
         }

@@ -24,13 +24,16 @@ public sealed partial class mm_homepage
         const float W = mm_menu.PanelW;
         var root = MenuPage.Hidden(area, "PanelHome");
         var page = root.Owner.AddComponent<mm_homepage>();
-        var face = root.Owner;
-        page.labelHello = Label(face, "Hello", 40, 30, W - 80, 60, 40, Accent, TextAnchor.MiddleLeft);
-        page.infoCategory = Label(face, "InfoCategory", 40, 110, W - 200, 44, 28, Dim, TextAnchor.MiddleLeft);
-        page.btnFold = Button(face, "Fold", W - 120, 106, 80, 52, 36, out page.imgShowHidebtn);
+        // One column, so the groups stand right under the hints that are shown, or under the folded block.
+        var column = Box(root.Owner, "Page", 40, 30, W - 80, mm_menu.PanelH - 60);
+        column.Owner.AddComponent<UiVerticalLayout>().Spacing = 16;
+        var header = Section(column.Owner, "Header", 134);
+        page.labelHello = Label(header, "Hello", 0, 0, W - 80, 60, 40, Accent, TextAnchor.MiddleLeft);
+        page.infoCategory = Label(header, "InfoCategory", 0, 80, W - 200, 44, 28, Dim, TextAnchor.MiddleLeft);
+        page.btnFold = Button(header, "Fold", W - 160, 76, 80, 52, 36, out page.imgShowHidebtn);
         page.btnFold.OnClick.AddListener(page.PressShowHideMessages);
 
-        var block = Box(face, "Messages", 40, 170, W - 80, 450);
+        var block = Box(column.Owner, "Messages", 0, 0, W - 80, 0);
         var list = block.Owner.AddComponent<UiVerticalLayout>();
         list.Spacing = 10;
         page.blockMessages = block.Owner;
@@ -51,15 +54,24 @@ public sealed partial class mm_homepage
         page.blockVk = Hint(block.Owner, "HintCommunity", out page.vkLabel, out page.vkButton, out page.btnVk);
         page.btnVk.OnClick.AddListener(page.PressToVK);
 
-        page.tarnholtCategory = Label(face, "GroupsCategory", 40, 640, W - 80, 44, 28, Dim, TextAnchor.MiddleLeft);
-        const float half = (W - 80) / 2;
+        const float half = (W - 80) / 2, RowH = 38;
+        var groups = Section(column.Owner, "Groups", 54 + GroupCount / 2 * RowH);
+        page.tarnholtCategory = Label(groups, "GroupsCategory", 0, 0, W - 80, 44, 28, Dim, TextAnchor.MiddleLeft);
         for (int g = 0; g < GroupCount; g++)
         {
-            float x = 40 + g / 6 * half, y = 694 + g % 6 * 38;
-            page.GroupsNames[g] = Label(face, "GroupName " + g, x, y, half * 0.55f, 36, 24, Ink, TextAnchor.MiddleLeft);
-            page.GroupsStatus[g] = Label(face, "GroupStatus " + g, x + half * 0.55f, y, half * 0.42f, 36, 22, Dim, TextAnchor.MiddleLeft);
+            float x = g / 6 * half, y = 54 + g % 6 * RowH;
+            page.GroupsNames[g] = Label(groups, "GroupName " + g, x, y, half * 0.55f, 36, 24, Ink, TextAnchor.MiddleLeft);
+            page.GroupsStatus[g] = Label(groups, "GroupStatus " + g, x + half * 0.55f, y, half * 0.42f, 36, 22, Dim, TextAnchor.MiddleLeft);
         }
         return page;
+    }
+
+    /// <summary>A part of the page's column with a height of its own.</summary>
+    private static SceneObject Section(SceneObject column, string name, float height)
+    {
+        var part = Box(column, name, 0, 0, mm_menu.PanelW - 80, height).Owner;
+        part.AddComponent<UiLayoutElement>().PreferredHeight = height;
+        return part;
     }
 
     private static SceneObject Hint(SceneObject list, string name, out UiText text, out UiText caption, out UiButton button)

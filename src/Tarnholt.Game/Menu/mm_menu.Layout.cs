@@ -88,6 +88,8 @@ public sealed partial class mm_menu
         foreach (var b in menu.CampaignPageButtons) b.SetActive(false);
         // Last, so the carousel stands over whichever panel is shown.
         menu.otherGames = GridOtherGames.Place(root, PanelX + (PanelW - GridOtherGames.Width) / 2, PanelY + (PanelH - GridOtherGames.Height) / 2);
+        // With no games listed the carousel would open empty, so its button is not offered.
+        menu.btnOtherGames.Owner.SetActive(menu.otherGames.objectsRus.Count + menu.otherGames.objectsEng.Count > 0);
         Opening(root, UiRect.On(area));
         return menu;
     }

@@ -92,7 +92,23 @@ public sealed partial class mm_menu : Component
 
     protected override void Update()
     {
-        if (GameInput.BackPressed && !BoxOpen && CheckPrivacy()) PressButtonExit();
+        if (!GameInput.BackPressed || BoxOpen || !CheckPrivacy()) return;
+        // Back first closes what stands open over a panel (the settings' language list, the other games), as it
+        // closes a box, rather than counting towards quitting.
+        if (CloseOpenList()) return;
+        PressButtonExit();
+    }
+
+    private bool CloseOpenList()
+    {
+        if (otherGames.Owner.ActiveSelf)
+        {
+            otherGames.Owner.SetActive(false);
+            return true;
+        }
+        var open = EngineRuntime.Current.FindAll<UiDropdown>().Find(d => d.IsExpanded);
+        open?.Hide();
+        return open is not null;
     }
 
     // ---- activation ----

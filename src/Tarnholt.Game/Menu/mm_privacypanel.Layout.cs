@@ -9,6 +9,7 @@ public sealed partial class mm_privacypanel
 {
     public UiButton btn_go = null!, btn_policy = null!, btn_terms = null!;
     public UiButton[] btns_lang = new UiButton[3];
+    public UiText[] t_lang = new UiText[3];
     /// <summary>The panel's animator: the bool "close" plays the closing, which ends in <see cref="selfdestruction"/>.</summary>
     public TimelinePlayer _animator = null!;
     public UiText t_policy_title = null!, t_policy_descript = null!, t_btn_go = null!, t_privatepolicy_label = null!, t_terms_label = null!;
@@ -19,7 +20,9 @@ public sealed partial class mm_privacypanel
 
     private static SceneObject Build(SceneObject? parent)
     {
-        const float W = 1100, H = 700;
+        const float W = 1100;
+        // Without page addresses the links stay hidden, and the panel closes up over their row.
+        float H = MenuSettings.Current.privacyPolicy.Length > 0 ? 700 : 600;
         var root = new SceneObject("panel_privacy", parent);
         root.SetActive(false);
         Canvas(root, UiLayers.MenuConsent);
@@ -31,8 +34,8 @@ public sealed partial class mm_privacypanel
         for (int i = 0; i < 3; i++)
         {
             int id = i;
-            p.btns_lang[i] = Button(frame, "Language " + i, 60 + i * 330, 40, 310, 70, 26, out var caption);
-            caption.Text = mm_setting_panel_scripts.LanguageNames[i];
+            p.btns_lang[i] = Button(frame, "Language " + i, 60 + i * 330, 40, 310, 70, 26, out p.t_lang[i]);
+            p.t_lang[i].Text = mm_setting_panel_scripts.LanguageNames[i];
             p.btns_lang[i].OnClick.AddListener(() => p.pressChangeLanguage(id));
         }
         p.t_policy_title = Label(frame, "Title", 60, 140, W - 120, 60, 38, Accent, TextAnchor.MiddleCenter);

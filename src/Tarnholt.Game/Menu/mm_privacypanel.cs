@@ -51,7 +51,12 @@ public sealed partial class mm_privacypanel : Component
     {
         _localizationIndex = id;
         PlayerPrefs.SetInt(TextManager.LanguagePref, id);
-        for (int i = 0; i < btns_lang.Length; i++) btns_lang[i].Interactable = i != id;
+        for (int i = 0; i < btns_lang.Length; i++)
+        {
+            btns_lang[i].Interactable = i != id;
+            // The marked button is the chosen language, not an unavailable one: its name lights up.
+            t_lang[i].Color = i == id ? Interface.PanelKit.Accent : Interface.PanelKit.Ink;
+        }
         Fill();
     }
 

@@ -11,7 +11,7 @@ public sealed partial class mm_setting_panel_scripts
     public UiDropdown dpdnLanguage = null!;
     public UiInputField ipfCode = null!;
     public UiText labelLanguage = null!, labelMusVolume = null!, labelHighFps = null!, labelPrivacy = null!, labelSubmitCode = null!;
-    public UiButton btnPolicy = null!;
+    public UiButton btnPolicy = null!, btnSubmitCode = null!;
 
     public static mm_setting_panel_scripts Build(SceneObject area)
     {
@@ -36,6 +36,10 @@ public sealed partial class mm_setting_panel_scripts
         p.ipfCode = Input(face, "Code", X + Caption + 20, 400, Control, 70, 28);
         p.ipfCode.CharacterLimit = 16;
         p.ipfCode.OnSubmit.AddListener(p.OnSubmitCode);
+        // A button beside the field, so a player with the mouse in hand need not know that Enter sends the code.
+        p.btnSubmitCode = Button(face, "SubmitCode", X + Caption + Control + 50, 400, 160, 70, 28, out var submit);
+        submit.Text = "OK";
+        p.btnSubmitCode.OnClick.AddListener(() => p.OnSubmitCode(p.ipfCode.Text));
 
         p.btnPolicy = Button(face, "Policy", X, 540, Caption + Control + 20, 76, 28, out p.labelPrivacy);
         p.btnPolicy.OnClick.AddListener(p.PressOpenPolicy);

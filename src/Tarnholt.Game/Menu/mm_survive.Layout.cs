@@ -118,19 +118,27 @@ public sealed partial class mm_survive
             foreach (var way in d.ways)
             {
                 if (way.target < 0 || way.target >= files.Length) continue;
-                tile.ways.Add(Path(at, TileAt(CellOf(files[way.target]))));
+                var there = TileAt(CellOf(files[way.target]));
+                if (there != at) tile.ways.Add(Path(at, there));
             }
             sectorsArray[d.id] = tile;
         }
     }
 
-    /// <summary>Half the path between two tiles: each tile draws the half that leaves it, shown once it is open.</summary>
+    /// <summary>
+    /// Half the path between two tiles: each tile draws the half that leaves it, shown once it is open. It starts
+    /// at the tile's edge, because the tile's frame is open in the middle and a line under its name would show.
+    /// </summary>
     private UiImage Path(Vector2 from, Vector2 to)
     {
-        var a = from + new Vector2(TileW, TileH) / 2;
-        var b = to + new Vector2(TileW, TileH) / 2;
+        var half = new Vector2(TileW, TileH) / 2;
+        var a = from + half;
+        var b = to + half;
         var mid = (a + b) / 2;
-        float length = Vector2.Distance(a, mid);
+        var along = Vector2.Normalize(b - a);
+        float toEdge = MathF.Min(along.X == 0 ? float.MaxValue : half.X / MathF.Abs(along.X), along.Y == 0 ? float.MaxValue : half.Y / MathF.Abs(along.Y));
+        a += along * toEdge;
+        float length = MathF.Max(0, Vector2.Dot(mid - a, along));
         var line = Image(waysContainer, "Path", a.X, a.Y, length, 6, Color.White.WithAlpha(mm_survive_map.FaintPath));
         line.RaycastTarget = false;
         line.Rect.Pivot = new Vector2(0, 0.5f);

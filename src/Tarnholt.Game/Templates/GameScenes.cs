@@ -28,10 +28,11 @@ public static class GameScenes
         World.WorldSceneBuilder.Register(rt);
         Tasks.TaskSceneBuilder.Register(rt);
         rt.Scenes.Register(MenuScene, Menu.MenuTemplates.BuildScene);
+        var preparation = new SectorPreparation(rt.FindService<ResourceStore>() ?? Resources.Store);
         for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;
-            rt.Scenes.Register(SceneOfSector(s), () => SectorSceneBuilder.Build(s));
+            rt.Scenes.Register(SceneOfSector(s), () => SectorSceneBuilder.Build(s, preparation.Take(s)), () => preparation.Prepare(s));
         }
     }
 }

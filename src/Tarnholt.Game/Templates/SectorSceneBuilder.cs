@@ -19,10 +19,11 @@ public static class SectorSceneBuilder
     /// entry has the capture circle off keep it off until the tutorial's own steps switch it on. In every other
     /// mode such a point could never be taken and its sector never won, so there the circles start on.
     /// </summary>
-    public static SceneObject Build(int sector) =>
-        Build(SectorFiles.Load(sector), Resources.Store, DataManager.instance?.data.gameModeId == (int)DataManager.GameMode.isLearning);
+    public static SceneObject Build(int sector, (SectorData Data, RgbaImage Map)? prepared = null) =>
+        Build(prepared?.Data ?? SectorFiles.Load(sector), Resources.Store, DataManager.instance?.data.gameModeId == (int)DataManager.GameMode.isLearning, prepared?.Map);
 
-    public static SceneObject Build(SectorData data, ResourceStore store, bool scriptedStart = false)
+    /// <summary>The scene from the layout; the map picture is painted here unless one painted from this layout is given.</summary>
+    public static SceneObject Build(SectorData data, ResourceStore store, bool scriptedStart = false, RgbaImage? map = null)
     {
         var root = new SceneObject($"Sector {data.id:00}");
         AddCamera(root, data);
@@ -30,7 +31,7 @@ public static class SectorSceneBuilder
         world.layout = data;
         world.max_mutant_spawners = data.maxMutantSpawners;
         world.max_mutants_insector = data.maxMutantsInSector;
-        world.maptexture = AddMap(world.Owner, data, store);
+        world.maptexture = AddMap(world.Owner, data, store, map);
 
         world.container_locals = Container(world, "Locals");
         foreach (var l in data.locals)
@@ -70,9 +71,10 @@ public static class SectorSceneBuilder
         camera.Owner.LocalPosition = new Vector3(0, 0, -10);
     }
 
-    private static SceneObject AddMap(SceneObject world, SectorData data, ResourceStore store)
+    private static SceneObject AddMap(SceneObject world, SectorData data, ResourceStore store, RgbaImage? painted)
     {
-        var image = SectorMapPainter.Register(store, data);
+        var image = painted ?? SectorMapPainter.Paint(data);
+        store.RegisterAsset(SectorFiles.MapPictureOf(data.id), image);
         var map = new SceneObject("Map", world)
         {
             LocalPosition = new Vector3((data.bounds[0] + data.bounds[2]) / 2, (data.bounds[1] + data.bounds[3]) / 2, 0),

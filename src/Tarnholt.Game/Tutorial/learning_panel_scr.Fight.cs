@@ -14,7 +14,6 @@ public sealed partial class learning_panel_scr
     public const float FirstLineSeconds = 7f, SecondLineSeconds = 4f;
     public const float BanditCheckSeconds = 5f;
     public const int FightHealth = 20000;
-    public const float FrameTop = -13, FrameBottom = 4, FrameWidth = 234;
 
     private static readonly Vector2 AttackPoint = new(1.7f, -1.6f);
     private Squade_Scripts? healWatched;
@@ -177,6 +176,9 @@ public sealed partial class learning_panel_scr
             InventSquade = manager.PrefabsCollection.pfb_inventory?.Instantiate();
             InventSquade?.GetComponent<Inventory_Scripts>()?.activation_inventory(my_squade!);
             inventBlock.SetActive(true);
+            // It lies over the window only, so the shortcuts and the map are still held by the other blockers.
+            inventCover.targets = [InventSquade ? InventSquade!.Find(PanelFace) : null];
+            inventCover.Place();
         }
         Hud.hide_mysquade();
         play_voice(31);
@@ -186,7 +188,7 @@ public sealed partial class learning_panel_scr
     {
         KeptLine(32, panel_33_inventory_right, voice: false);
         Panel(true);
-        Frame(5, 5, 0, -5, 5, 170);
+        if (Inventory is { } inv) FrameOn(inv.PortraitFrames[0].Owner.Parent, inv.warriorInfo, inv.warriorSetting);
         play_voice(32);
     }
 
@@ -194,28 +196,14 @@ public sealed partial class learning_panel_scr
     {
         KeptLine(33, panel_34_needheal, voice: false);
         Panel(true);
-        Frame(6, -8, 0, -10, 5, 305);
+        if (Inventory is { } inv) FrameOn([inv.InventRc.Owner.Parent, .. inv.Array_btn_artefact.Select(b => b.Owner)]);
         play_voice(33);
     }
 
-    /// <summary>The frame's window on an edge: preset, top and bottom insets, width, then its offset again.</summary>
-    private void Frame(int preset, float x, float y, float top, float bottom, float width)
-    {
-        squade_area.Owner.SetActive(true);
-        var w = squarearea_mask;
-        set_recttransform(w, preset, x, y);
-        w.OffsetMax = new Vector2(w.OffsetMax.X, top);
-        w.OffsetMin = new Vector2(w.OffsetMin.X, bottom);
-        w.SizeDelta = new Vector2(width, w.SizeDelta.Y);
-        w.AnchoredPosition = new Vector2(x, y);
-    }
+    private Inventory_Scripts? Inventory => InventSquade ? InventSquade!.GetComponent<Inventory_Scripts>() : null;
 
-    private void FrameAt(int preset, float x, float y, float w, float h)
-    {
-        squade_area.Owner.SetActive(true);
-        set_recttransform(squarearea_mask, preset, x, y);
-        squarearea_mask.SetSize(w, h);
-    }
+    /// <summary>Where a modal panel keeps its face and its close cross.</summary>
+    private const string PanelFace = "Panel", PanelCross = "Panel/Close";
 
     private void panel_34_needheal()
     {
@@ -224,13 +212,18 @@ public sealed partial class learning_panel_scr
         NextHidden();
         ClearTempObjects();
         blockUI.SetActive(false);
-        FrameAt(0, 165, -5, 305, 100);
+        if (Inventory is { } inv) FrameOn(inv.PortraitFrames[0].Owner.Parent);
         var squad = my_squade ? my_squade!.GetComponent<Squade_Scripts>() : null;
         if (squad is null) OnNext(panel_35_healdone);
         else
         {
             healWatched = squad;
             squad.onAllHealthUpdate += check_heal;
+            // The player heals here, so the blocker keeps only the cross covered: leaving now would strand the step.
+            inventCover.targets = [InventSquade ? InventSquade!.Find(PanelCross) : null];
+            inventCover.Place();
+            // A squad healed before this step sends no further health news; it is let on at once.
+            squad.UpdateAllSquadeHealth(0);
         }
         play_voice(34);
     }
@@ -256,9 +249,10 @@ public sealed partial class learning_panel_scr
         NextHidden();
         ClearTempObjects();
         inventBlock.SetActive(false);
-        FrameAt(0, 135, -10, 30, 17);
+        var cross = InventSquade ? InventSquade!.Find(PanelCross) : null;
+        FrameOn(cross);
         blockUI.SetActive(true);
-        Pointer(0, 12, -3, 32, 32, panel_36_healdone);
+        PointerOn(cross, panel_36_healdone);
         play_voice(35);
     }
 

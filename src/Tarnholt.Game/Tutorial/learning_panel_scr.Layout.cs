@@ -38,11 +38,14 @@ public sealed partial class learning_panel_scr
         PanelKit.Dress(mask.Owner.AddComponent<UiImage>(), ArtPaths.Frame, 8);
         mask.Owner.GetComponent<UiImage>()!.RaycastTarget = false;
         c.squarearea_mask = mask;
+        c.frameWindow = mask.Owner.AddComponent<MarkOverWidget>();
         area.Owner.SetActive(false);
 
         var invent = Stretched(root, "InventBlock");
         invent.Owner.AddComponent<UiImage>().Color = Shade;
         c.inventBlock = invent.Owner;
+        c.inventCover = invent.Owner.AddComponent<MarkOverWidget>();
+        c.inventCover.pad = 0;
         invent.Owner.SetActive(false);
 
         BuildMessage(root, c);
@@ -53,6 +56,8 @@ public sealed partial class learning_panel_scr
         pause.Owner.AddComponent<UiImage>().Color = new Color(1, 1, 1, 0.001f);
         pauseButton.OnClick.AddListener(c.click_pause);
         c.btn_pause = pause.Owner;
+        c.pauseOverHud = pause.Owner.AddComponent<MarkOverWidget>();
+        c.pauseOverHud.pad = 0;
         pause.Owner.SetActive(false);
 
         var voice = PanelKit.Pinned(root, "Voice", new Vector2(0, 1), new Vector2(10, -60), 30, 30);
@@ -145,10 +150,12 @@ public sealed partial class learning_panel_scr
 
     private static SceneObject ArrowTemplate(SceneObject? marks)
     {
-        var arrow = PanelKit.Pinned(marks!, "Arrow", Vector2.Zero, Vector2.Zero, 18, 28);
+        // It stands to the right of what it shows and points left at it.
+        var arrow = PanelKit.Pinned(marks!, "Arrow", Vector2.Zero, Vector2.Zero, 28, 28);
         var img = arrow.Owner.AddComponent<UiImage>();
-        img.Color = MarkColor;
         img.RaycastTarget = false;
+        PanelKit.Dress(img, ArtPaths.Hud(HudIcon.Back), 0);
+        img.Color = MarkColor;
         return arrow.Owner;
     }
 

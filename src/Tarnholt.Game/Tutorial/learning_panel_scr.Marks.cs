@@ -33,20 +33,37 @@ public sealed partial class learning_panel_scr
         return made;
     }
 
-    /// <summary>A ring round a widget of the heads-up display or a panel, kept on it as it moves.</summary>
-    private SceneObject CircleOn(SceneObject? widget)
+    /// <summary>A ring round widgets of the heads-up display or a panel, kept on them as they move.</summary>
+    private SceneObject CircleOn(params SceneObject?[] widgets)
     {
         var made = Circle(0, 0, 0, 40, 40);
-        return Follow(made, widget, made.Children[0].GetComponent<UiRect>());
+        return Follow(made, widgets, made.Children[0].GetComponent<UiRect>());
     }
 
     /// <summary>The pointer that takes the step's press, laid over the widget the player is asked to press.</summary>
-    private SceneObject PointerOn(SceneObject? widget, Action action) => Follow(Pointer(0, 0, 0, 40, 40, action), widget, null);
+    private SceneObject PointerOn(SceneObject? widget, Action action) => Follow(Pointer(0, 0, 0, 40, 40, action), [widget], null);
 
-    private static SceneObject Follow(SceneObject mark, SceneObject? widget, UiRect? sized)
+    /// <summary>An arrow to the right of a widget, pointing at it.</summary>
+    private SceneObject ArrowAt(SceneObject? widget)
+    {
+        var made = Arrow(0, 0, 0);
+        Follow(made, [widget], null).GetComponent<MarkOverWidget>()!.beside = true;
+        made.GetComponent<MarkOverWidget>()!.Place();
+        return made;
+    }
+
+    /// <summary>The frame's window round widgets of a panel; it stays on them until a later step hides it.</summary>
+    private void FrameOn(params SceneObject?[] widgets)
+    {
+        squade_area.Owner.SetActive(true);
+        frameWindow.targets = widgets;
+        frameWindow.Place();
+    }
+
+    private static SceneObject Follow(SceneObject mark, SceneObject?[] widgets, UiRect? sized)
     {
         var follow = mark.AddComponent<MarkOverWidget>();
-        follow.target = widget;
+        follow.targets = widgets;
         follow.sized = sized;
         follow.Place();
         return mark;
@@ -65,7 +82,9 @@ public sealed partial class learning_panel_scr
     public void create_task(int id_name)
     {
         var made = Keep(Template.Copy(pfb_task, pfb_circle_checker.Parent));
-        made.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(18, -48);
+        // Beside the voice button, below the heads-up buttons: over either it would hide what the player presses.
+        var voice = UiRect.On(btn_voice);
+        made.GetComponent<UiRect>()!.AnchoredPosition = voice.AnchoredPosition + new Vector2(voice.SizeDelta.X + 8, 0);
         made.Children[1].GetComponent<UiText>()!.Text = Line(id_name).ToUpperInvariant();
         SoundManager.instance?.play_interface(clip_task);
     }

@@ -51,8 +51,11 @@ public sealed partial class learning_panel_scr
     {
         KeptLine(3, panel_4_mysquadecreate, voice: false);
         SetHudButton(Hud.buttonPause, true);
-        Circle(0, 25, -25, 50, 50);
+        CircleOn(Hud.buttonPause);
+        // The tutorial's own pause lies over the heads-up one, wherever the display put it.
+        pauseOverHud.targets = [Hud.buttonPause];
         btn_pause.SetActive(true);
+        pauseOverHud.Place();
         play_voice(3);
     }
 
@@ -174,7 +177,7 @@ public sealed partial class learning_panel_scr
         Panel(true);
         OnNext(panel_10_hideshort);
         ClearTempObjects();
-        Arrow(3, -65, 80);
+        ArrowAt(Hud.infopanel_mysquade);
         ShowSquadPanel();
         play_voice(9);
     }
@@ -191,7 +194,9 @@ public sealed partial class learning_panel_scr
         BeginLine(10, 10);
         Panel(false);
         ClearTempObjects();
-        Pointer(3, -5, 5, 135, 50, panel_11_letsmove);
+        // The pointer is the only way on, so the panel it lies on must be there to be closed.
+        ShowSquadPanel();
+        PointerOn(Hud.infopanel_mysquade, panel_11_letsmove);
         create_task(10);
         StopVoice();
     }
@@ -280,19 +285,19 @@ public sealed partial class learning_panel_scr
             terminal.r_Start();
         }
         ClearTempObjects();
-        Pointer(0, 22, -30, 71, 54, press_to_warrior);
+        PointerOn(Recruiting?.ArrayWarriorBtn[0].Owner, press_to_warrior);
         SetHudButton(Hud.ButtonPda, false);
     }
 
     private void press_to_warrior()
     {
         count_click++;
-        pda?.GetComponent<pda_panel_Scripts>()?.SquadePanel.add_warrior_to_new_squade(0);
+        Recruiting?.add_warrior_to_new_squade(0);
         if (count_click >= RecruitTaps)
         {
             ClearTempObjects();
             count_click = 0;
-            Pointer(3, -35, 50, 125, 40, press_create_new_squade);
+            PointerOn(Recruiting?.btn_create_new_squade.Owner, press_create_new_squade);
         }
         SoundManager.instance?.PlayTap();
     }
@@ -301,7 +306,7 @@ public sealed partial class learning_panel_scr
     {
         LastStep = 19;
         ClearTempObjects();
-        pda?.GetComponent<pda_panel_Scripts>()?.SquadePanel.create_new_squade();
+        Recruiting?.create_new_squade();
         PointerOn(pda?.GetComponent<pda_panel_Scripts>()?.btn_close.Owner, press_close_pda);
         SoundManager.instance?.PlayTap();
     }
@@ -321,19 +326,26 @@ public sealed partial class learning_panel_scr
         Panel(true);
         NextHidden();
         ClearTempObjects();
-        Circle(1, -76, -25, 45, 45);
+        CircleOn(Countdown);
         create_task(18);
         LookAt(manager.ArrayLocals[1]);
         StartRoutine(Wait(RecruitWaitSeconds, realTime: false, panel_21_newsquade_done));
         play_voice(20);
     }
 
+    /// <summary>The terminal's recruiting page while the terminal is open.</summary>
+    private Pda_SquadePanel_Scripts? Recruiting => pda ? pda!.GetComponent<pda_panel_Scripts>()?.SquadePanel : null;
+
+    /// <summary>The countdown of the squad being trained, in the recruitment row above the shortcuts.</summary>
+    private SceneObject? Countdown =>
+        Hud.RecruitRow.Children.FirstOrDefault(c => c.ActiveSelf && c.GetComponent<ui_shrotcut_creater>() is { IsCreating: true });
+
     private void panel_21_newsquade_done()
     {
         BeginLine(21, 21);
         OnNext(panel_22_enemys);
         ClearTempObjects();
-        Circle(1, -52, -25, 55, 55);
+        CircleOn(Countdown ?? Hud.ShortcutBar);
         LookAt(manager.ArrayLocals[4]);
         play_voice(21);
     }

@@ -103,9 +103,16 @@ public sealed partial class learning_panel_scr
         Panel(true);
         NextHidden();
         ClearTempObjects();
-        Pointer(4, 120, 0, 165, 45, press_44_trade);
+        PointerOn(TraderEntry, press_44_trade);
         play_voice(43);
     }
+
+    private Tradeanel_Scripts? Trade => PanelTrade ? PanelTrade!.GetComponent<Tradeanel_Scripts>() : null;
+
+    /// <summary>The interaction panel's entry for the trader; the panel's face when the list has none.</summary>
+    private SceneObject? TraderEntry => IteractionSquade && IteractionSquade!.GetComponent<IteractionPanel_Scripts>() is { } panel
+        ? panel.ArrayNPC_Button.FirstOrDefault(b => b.GetComponent<IteractionNpc_Scripts>()?.informer == Trader && b.ActiveSelf) ?? panel.PanelMy.Parent
+        : null;
 
     private void press_44_trade()
     {
@@ -139,7 +146,7 @@ public sealed partial class learning_panel_scr
         Place(4, 75, 0, 275, 75);
         OnNext(press_46_traderright);
         ClearTempObjects();
-        Frame(5, 8, 0, FrameTop, FrameBottom, FrameWidth);
+        FrameOn(Trade?.SquadeRectInventory.Owner.Parent);
         play_voice(45);
     }
 
@@ -149,7 +156,7 @@ public sealed partial class learning_panel_scr
         Place(4, -75, 0, 275, 75);
         OnNext(press_47_traderexit);
         ClearTempObjects();
-        Frame(6, -8, 0, FrameTop, FrameBottom, FrameWidth);
+        FrameOn(Trade?.TradeRectInventory.Owner.Parent);
         play_voice(46);
     }
 
@@ -160,7 +167,7 @@ public sealed partial class learning_panel_scr
         NextHidden();
         ClearTempObjects();
         squade_area.Owner.SetActive(false);
-        Pointer(3, -10, 0, 45, 45, p48_traderitems);
+        PointerOn(PanelTrade ? PanelTrade!.Find(PanelCross) : null, p48_traderitems);
         play_voice(47);
         btn_voice.SetActive(false);
     }

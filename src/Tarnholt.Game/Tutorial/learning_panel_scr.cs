@@ -39,6 +39,9 @@ public sealed partial class learning_panel_scr : Component
     public UiRect rct_panel_message = null!;
     public UiRect squade_area = null!;
     public UiRect squarearea_mask = null!;
+    private MarkOverWidget frameWindow = null!;
+    private MarkOverWidget pauseOverHud = null!;
+    private MarkOverWidget inventCover = null!;
     public UiButton btn_next = null!;
     public SceneObject inventBlock = null!;
     public SceneObject pfb_circle_checker = null!;

@@ -5,9 +5,9 @@ namespace Tarnholt;
 
 /// <summary>
 /// The own-group designer. TARNHOLT_DESIGNER_VIEW picks what to look at: top (default), middle or bottom of its
-/// sections, folded, one of the pickers (weapon, armour, portrait, flag, leader), or the open sector or voice list.
+/// sections, folded, one of the pickers (weapon, armour, portrait, flag, leader), the difficulty chooser, or the open sector or voice list.
 /// </summary>
-[Showcase("menu-owngroup", "the own-group designer (TARNHOLT_DESIGNER_VIEW: top, middle, bottom, folded, weapon, armour, portrait, flag, leader, sectors, voices)")]
+[Showcase("menu-owngroup", "the own-group designer (TARNHOLT_DESIGNER_VIEW: top, middle, bottom, folded, weapon, armour, portrait, flag, leader, difficulty, sectors, voices)")]
 internal sealed class MenuOwnGroupShowcase : Component
 {
     private int frames;
@@ -48,6 +48,7 @@ internal sealed class MenuOwnGroupShowcase : Component
             case "portrait": d.press_change_portret_warrior(0); break;
             case "flag": d.press_change_flag(); break;
             case "leader": d.PressChangeLeaderPortrait(); break;
+            case "difficulty": d.PressChangeDiffucultyLevel(); break;
             case "sectors": d.dpdn_start_sector.Show(); break;
             case "voices": d.dpdn_voice_groups.Show(); break;
         }

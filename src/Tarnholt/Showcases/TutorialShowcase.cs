@@ -3,12 +3,14 @@ using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Menu;
 using Tarnholt.Game.Tutorial;
+using Tarnholt.Game.World;
 
 namespace Tarnholt;
 
 /// <summary>
 /// Starts the tutorial from the menu as its Play button does, then jumps to the step named by the environment
-/// variable TARNHOLT_TUTORIAL_STEP (0 when unset), with the squad of step 4 made first for the later steps.
+/// variable TARNHOLT_TUTORIAL_STEP (0 when unset), with what the steps before it made (the squad, the base, the
+/// ordered recruits, the open panels) made first.
 /// </summary>
 [Showcase("tutorial", "the tutorial at step $TARNHOLT_TUTORIAL_STEP")]
 internal sealed class TutorialShowcase : Component
@@ -29,6 +31,9 @@ internal sealed class TutorialShowcase : Component
 
     private bool started;
     private int jumped = -1;
+    private int wait;
+    private learning_panel_scr? learner;
+    private Queue<(string? Method, bool Last)>? queue;
 
     public static void Register(EngineRuntime rt)
     {
@@ -48,16 +53,57 @@ internal sealed class TutorialShowcase : Component
             dm.ToSector(mm_learning.TutorialSector);
             return;
         }
-        if (jumped >= 0 || EngineRuntime.Current.FindFirst<learning_panel_scr>() is not { LastStep: >= 0 } t) return;
+        if (queue is not null)
+        {
+            // One call every few frames, so what a call moved (the squad at the trader) is felt by the next.
+            if (queue.Count == 0 || ++wait % 10 != 0) return;
+            var (method, last) = queue.Dequeue();
+            if (method is not null && (!last || learner!.LastStep != jumped)) Call(learner!, method);
+            if (last) learner!.skip();
+            return;
+        }
+        if (EngineRuntime.Current.FindFirst<learning_panel_scr>() is not { LastStep: >= 0 } t) return;
         int step = int.TryParse(Environment.GetEnvironmentVariable("TARNHOLT_TUTORIAL_STEP"), out var s) ? Math.Clamp(s, 0, Steps.Length - 1) : 0;
         jumped = step;
-        if (step > 4) Call(t, 4);
-        if (step == 19) Call(t, 18);
-        if (step >= 44) Call(t, 38);
-        if (step > 0) Call(t, step);
-        t.skip();
+        learner = t;
+        queue = new Queue<(string?, bool)>(Before(step).Select(m => ((string?)m, false)));
+        queue.Enqueue((step > 0 ? Steps[step] : null, true));
     }
 
-    private static void Call(learning_panel_scr t, int step) =>
-        typeof(learning_panel_scr).GetMethod(Steps[step], BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(t, null);
+    /// <summary>The steps that make what a later step shows: the squad, the base, the terminal and the order, the open panels.</summary>
+    private static IEnumerable<string> Before(int step)
+    {
+        if (step > 4) yield return Steps[4];
+        if (step > 6) yield return Steps[6];
+        if (step is >= 19 and <= 21)
+        {
+            yield return Steps[18];
+            for (int i = 0; i < learning_panel_scr.RecruitTaps; i++) yield return "press_to_warrior";
+        }
+        if (step is 20 or 21)
+        {
+            yield return Steps[19];
+            yield return "press_close_pda";
+        }
+        if (step is >= 32 and <= 35) yield return Steps[31];
+        if (step > 38) yield return Steps[38];
+        if (step is >= 40 and <= 43) yield return AtTrader;
+        if (step == 43) yield return Steps[42];
+        if (step is >= 45 and <= 47) yield return Steps[44];
+    }
+
+    /// <summary>Not a step: the squad stands at the trader, as the walk of step 39 leaves it.</summary>
+    private const string AtTrader = "at the trader";
+
+    private static void Call(learning_panel_scr t, string method)
+    {
+        if (method == AtTrader)
+        {
+            var at = Manager.instance!.ArrayLocals[0].Position2;
+            foreach (var w in t.TutorialSquad?.GetComponent<Squade_Scripts>()?.Warriors ?? [])
+                if (w) w!.Position = new System.Numerics.Vector3(at.X + 0.2f, at.Y, 0);
+            return;
+        }
+        typeof(learning_panel_scr).GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(t, null);
+    }
 }

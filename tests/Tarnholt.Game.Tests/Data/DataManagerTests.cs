@@ -322,8 +322,7 @@ public sealed class DataManagerTests : IDisposable
         Assert.NotNull(screen);
         Assert.True(screen.Owner.KeptAcrossScenes);
         Assert.Equal(7, screen.Target);
-        game.Step(SceneManager.LoadTicks + 2);
-        Assert.Equal(7, game.ActiveScene);
+        Assert.True(game.Host.RunUntil(() => game.ActiveScene == 7, 600));
     }
 
     [Fact]

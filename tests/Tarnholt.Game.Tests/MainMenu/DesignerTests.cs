@@ -98,6 +98,44 @@ public sealed class DesignerTests
     }
 
     [Fact]
+    public void TheDifficultyChooserOpensOverTheDesignerAndItsChoiceReachesTheStartedGame()
+    {
+        using var g = Start();
+        var d = Open(g);
+        Assert.Equal(TextManager.instance!.GetDifficultyName(0).ToUpperInvariant(), d.t_difficulty_value.Text);
+        g.Click(d.btn_difficulty);
+        Assert.True(g.Company.new_game_diff_panel.ActiveInHierarchy);
+        g.Click(g.Company.btn_difflevels[2]);
+        Assert.False(g.Company.new_game_diff_panel.ActiveInHierarchy);
+        Assert.Equal(TextManager.instance!.GetDifficultyName(2).ToUpperInvariant(), d.t_difficulty_value.Text);
+        g.Data.actorCreditsValue = 7500;
+        NameEverything(g, d);
+        Press(g, d, d.array_all_groups[0]);
+        g.Click(d.btn_start);
+        g.Accept();
+        Assert.Equal(2, g.Data.data.difficultyLevel);
+    }
+
+    [Fact]
+    public void AProfileThatCannotBeWrittenStopsTheStartAndGivesThePriceBack()
+    {
+        using var g = Start();
+        var d = Open(g);
+        g.Data.actorCreditsValue = 8000;
+        NameEverything(g, d);
+        Press(g, d, d.array_all_groups[0]);
+        var held = g.Data.data;
+        File.Delete(g.Data.profilefilePath);
+        Directory.CreateDirectory(g.Data.profilefilePath);
+        g.Click(d.btn_start);
+        g.Accept();
+        Assert.NotEmpty(g.BoxText);
+        Assert.Equal(8000, g.Data.actorCreditsValue);
+        Assert.Same(held, g.Data.data);
+        Assert.Equal(0, g.Game.ActiveScene);
+    }
+
+    [Fact]
     public void ATilePressedTwiceGoesToTheEnemiesAndBackWithAFreshRelationEachTime()
     {
         using var g = Start();

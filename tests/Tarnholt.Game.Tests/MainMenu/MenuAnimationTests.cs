@@ -18,43 +18,29 @@ public sealed class MenuAnimationTests
     [Fact]
     public void AcceptingConsentDisablesTheButtonAndThePanelGoesAtTheEndOfItsClosing()
     {
-        int activations = 0;
-        // The log is the process's: menus of tests running beside this one on other threads write to it too.
-        int thread = Environment.CurrentManagedThreadId;
-        void Count(LogLevel level, string message)
-        {
-            if (message == "Activation" && Environment.CurrentManagedThreadId == thread) activations++;
-        }
-        Log.Written += Count;
-        try
-        {
-            using var g = MenuGame.Start(consent: false);
-            var consent = g.Runtime.FindAll<mm_privacypanel>().Single();
-            // Unseen behind the consent: its captions are only written when it activates.
-            Assert.Equal(0, Alpha(g.Menu.Owner));
-            g.Click(consent.btn_go);
-            Assert.False(consent.btn_go.Interactable);
-            Assert.True(consent._animator.GetBool(mm_privacypanel.CloseParameter));
-            g.Click(consent.btn_go);
-            Assert.Equal(1, activations);
+        using var g = MenuGame.Start(consent: false);
+        var consent = g.Runtime.FindAll<mm_privacypanel>().Single();
+        // Unseen behind the consent: its captions are only written when it activates.
+        Assert.Equal(0, Alpha(g.Menu.Owner));
+        g.Click(consent.btn_go);
+        Assert.False(consent.btn_go.Interactable);
+        Assert.True(consent._animator.GetBool(mm_privacypanel.CloseParameter));
+        // A second accept during the closing does nothing: it would store the consent again.
+        PlayerPrefs.DeleteKey(mm_menu.PrivacyPref);
+        g.Click(consent.btn_go);
+        Assert.False(PlayerPrefs.HasKey(mm_menu.PrivacyPref));
 
-            // The panel stays, fading, through the whole closing and is gone on the tick the closing ends.
-            float seen = 0;
-            for (int i = 0; i < Ticks(mm_privacypanel.CloseSeconds) + 2 && !consent.IsDestroyed; i++)
-            {
-                seen = consent._animator.Time;
-                Assert.True(Alpha(consent.Owner) > 0);
-                g.Step();
-            }
-            Assert.True(consent.IsDestroyed);
-            Assert.InRange(seen, mm_privacypanel.CloseSeconds - 2 * GameClock.TickSeconds, mm_privacypanel.CloseSeconds);
-            Assert.Empty(g.Runtime.FindAll<mm_privacypanel>());
-            Assert.Equal(1, activations);
-        }
-        finally
+        // The panel stays, fading, through the whole closing and is gone on the tick the closing ends.
+        float seen = 0;
+        for (int i = 0; i < Ticks(mm_privacypanel.CloseSeconds) + 2 && !consent.IsDestroyed; i++)
         {
-            Log.Written -= Count;
+            seen = consent._animator.Time;
+            Assert.True(Alpha(consent.Owner) > 0);
+            g.Step();
         }
+        Assert.True(consent.IsDestroyed);
+        Assert.InRange(seen, mm_privacypanel.CloseSeconds - 2 * GameClock.TickSeconds, mm_privacypanel.CloseSeconds);
+        Assert.Empty(g.Runtime.FindAll<mm_privacypanel>());
     }
 
     [Theory]

@@ -63,6 +63,30 @@ public sealed class MenuControllerTests
         Assert.Single(g.Runtime.FindAll<DataManager>());
     }
 
+    [Fact]
+    public void EscapeOverAnOpenLanguageListClosesItAndDoesNotCountTowardsQuitting()
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 1 });
+        g.Click(g.Menu.btnSettings);
+        var languages = g.Menu.panel_settings.GetComponent<mm_setting_panel_scripts>()!.dpdnLanguage;
+        g.Click(languages);
+        Assert.True(languages.IsExpanded);
+        g.Escape();
+        Assert.False(languages.IsExpanded);
+        Assert.Equal("QUIT", g.Menu.labelButtonExit.Text);
+        g.Escape();
+        g.Escape();
+        Assert.True(g.QuitRequested);
+    }
+
+    [Fact]
+    public void WithNoOtherGamesListedTheMenuOffersNoButtonForThem()
+    {
+        using var g = MenuGame.Start();
+        Assert.Empty(Tarnholt.Game.Ads.OtherGamesFile.Load());
+        Assert.False(g.Menu.btnOtherGames.Owner.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(1.9f, true)]
     [InlineData(2.1f, false)]

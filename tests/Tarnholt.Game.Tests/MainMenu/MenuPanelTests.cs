@@ -56,6 +56,20 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
+    public void TheAdvertCodeIsAlsoSentWithTheButtonBesideItsField()
+    {
+        using var g = MenuGame.Start(prefs: English);
+        g.Click(g.Menu.btnSettings);
+        var settings = g.Menu.panel_settings.GetComponent<mm_setting_panel_scripts>()!;
+        g.Click(settings.ipfCode);
+        g.Host.Pointer.Type("QUIET");
+        g.Click(settings.btnSubmitCode);
+        Assert.Equal("ADVERTS ARE SWITCHED OFF!", g.BoxText);
+        Assert.Equal("", settings.ipfCode.Text);
+        Assert.Equal(1, g.Data.playerSettings.adDisabled);
+    }
+
+    [Fact]
     public void ANewProfilesSurvivalMapHasOnlySectorZeroOpenAndRandomPlayStartsIt()
     {
         using var g = MenuGame.Start(prefs: English);

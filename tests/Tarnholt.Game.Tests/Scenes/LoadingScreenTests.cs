@@ -99,6 +99,41 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Equal((Sector, IGameSession.isTarnholt, 14, 5), (saved.lastSectorId, saved.gameModeId, saved.hh, saved.mm));
     }
 
+    // A load a step a tick: the bar follows the steps from the screen's first frame to its full length, and the
+    // new sector waits, its clock still, until the last step of its start-up has run.
+    [Theory]
+    [InlineData(IGameSession.isTarnholt)]
+    [InlineData(IGameSession.isSurvive)]
+    [InlineData(IGameSession.isLearning)]
+    public void TheBarRisesFrameByFrameToTheEndWhileTheSectorIsBuiltAStepAFrame(int mode)
+    {
+        var game = Start();
+        Dm.data = Campaign(mode);
+        Dm.ToSector(Sector);
+        var changer = game.Runtime.FindFirst<SceneChanger>()!;
+        var bar = new List<float>();
+        int buildingFrames = 0;
+        while (!ScreenGone(game))
+        {
+            game.Step();
+            bar.Add(changer.filler!.FillAmount);
+            if (game.Runtime.Scenes.IsBuilding)
+            {
+                buildingFrames++;
+                Assert.Equal(0, game.Runtime.Clock.TimeSinceSceneLoad);
+            }
+            Assert.True(bar.Count < 300, "the screen never closed");
+        }
+
+        Assert.Equal(bar.OrderBy(f => f), bar);
+        var rises = bar.Zip(bar.Skip(1)).Count(p => p.Second > p.First);
+        Assert.True(rises >= 10, $"the bar moved only {rises} times");
+        Assert.True(bar.IndexOf(1f) > bar.Count / 2, "the bar was full before the sector was in");
+        Assert.True(buildingFrames >= 2, $"the sector was built in {buildingFrames} frames");
+        Assert.True(game.HasLoaded(GameScenes.SceneOfSector(Sector)));
+        Assert.Null(Dm.StartupError);
+    }
+
     [Fact]
     public void LeavingAPausedGameForTheMenuEndsAtNormalSpeedAndTheMenuHasNothingToSave()
     {
@@ -213,7 +248,7 @@ public sealed class LoadingScreenTests : IDisposable
         Dm.data = new savedata_class();
         Dm.LoadGameFromFile(Path.Combine(Dm.savefileDirectoryPath, "Mine" + GameFilePaths.SaveExtension));
         Dm.ToSector(Dm.data.lastSectorId);
-        Assert.True(game.Host.RunUntil(() => Manager.instance is not null, 300));
+        Assert.True(game.Host.RunUntil(() => game.HasLoaded(GameScenes.SceneOfSector(Dm.data.lastSectorId)), 300));
 
         Assert.Null(Dm.StartupError);
         Assert.Equal(before, SceneSnapshot.Of(Manager.instance!));

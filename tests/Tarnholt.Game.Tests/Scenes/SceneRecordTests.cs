@@ -215,6 +215,20 @@ public class SceneRecordTests
         Assert.Equal("Ash", again.Manager.Group(11).ArrayWarrior[4].warrior_name);
     }
 
+    /// <summary>A save naming pictures the collection lacks still starts, with the first portrait and flag.</summary>
+    [Fact]
+    public void PictureNumbersOutsideTheIconCollectionFallBackToItsFirstPictures()
+    {
+        var data = MyGroupRecord(actor: 11, isNewgame: 0);
+        (data.myGroup!.id_flag, data.myGroup.leaderFlagId, data.myGroup.warriors_icons[2]) = (99, -1, 500);
+        var d = ScenarioDriver.OnSector(1, data: data);
+        var g = d.Manager.Group(11);
+        Assert.Equal(Tarnholt.Game.Art.ArtPaths.Flag(0), g.IconGp);
+        Assert.Equal(Tarnholt.Game.Art.ArtPaths.Portrait(0), d.Manager.infoGameData!.npcs[g.LeaderNpcID].icon);
+        Assert.Equal(Tarnholt.Game.Art.ArtPaths.Portrait(0), g.ArrayWarrior[2].WarriorIcon);
+        Assert.Equal(Tarnholt.Game.Art.ArtPaths.Portrait(13), g.ArrayWarrior[3].WarriorIcon);
+    }
+
     private static string DesignOf(Groups_Scripts g) =>
         $"{g.IconGp} {g.IdVoices} {string.Join(',', g.Relative)} "
         + string.Join(';', g.ArrayWarrior.Select(t => $"{t.warrior_name} {t.WarriorIcon} {t.Weapons} {t.Armores}"));

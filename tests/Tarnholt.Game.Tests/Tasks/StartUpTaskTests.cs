@@ -13,7 +13,7 @@ public class StartUpTaskTests
     private static Manager Enter(GameHost game, int sector)
     {
         DataManager.instance!.ToSector(sector);
-        Assert.True(game.Host.RunUntil(() => Manager.instance is { } m && m.currentSectorId == sector && game.ActiveScene == sector + 1, 600));
+        Assert.True(game.Host.RunUntil(() => Manager.instance is { } m && m.currentSectorId == sector && game.HasLoaded(sector + 1), 600));
         game.Step(2);
         return Manager.instance!;
     }
@@ -72,7 +72,7 @@ public class StartUpTaskTests
         dm.data = new savedata_class { gameModeId = IGameSession.isSurvive, actorGroupId = Player };
         dm.data.taskList.Add(new nTaskCaptureZone());
         dm.ToSector(3);
-        Assert.True(game.Host.RunUntil(() => TaskManager.instance is not null && game.ActiveScene == 4, 600));
+        Assert.True(game.Host.RunUntil(() => TaskManager.instance is not null && game.HasLoaded(4), 600));
 
         Assert.Empty(TaskManager.instance!.nTasks);
         Assert.NotSame(dm.data.taskList, TaskManager.instance.nTasks);

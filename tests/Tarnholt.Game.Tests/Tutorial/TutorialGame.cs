@@ -33,6 +33,18 @@ internal sealed class TutorialGame : IDisposable
         return new TutorialGame(game);
     }
 
+    /// <summary>The tutorial as a player starts it: the menu's tutorial entry, then its Play button.</summary>
+    public static TutorialGame FromMenu(string language = "en")
+    {
+        int index = TextLanguage.All.ToList().FindIndex(l => l.Tag == language);
+        var menu = MainMenu.MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = index });
+        menu.Click(menu.Menu.panel_achievment.GetComponent<Menu.mm_homepage>()!.btnLearning);
+        menu.Click(menu.Runtime.FindAll<Menu.mm_learning>().Single().btnPlay);
+        Assert.True(menu.Host.RunUntil(() => menu.Runtime.FindFirst<SceneChanger>(true) is null && menu.Runtime.FindByName(DataManager.LearningManagerName) is not null, 1200));
+        menu.Step(2);
+        return new TutorialGame(menu.Game);
+    }
+
     public void Dispose() => Game.Dispose();
 
     public void Step(int ticks = 1) => Game.Step(ticks);

@@ -125,7 +125,7 @@ public class PopulationTests
         var dm = DataManager.instance!;
         dm.data = new savedata_class { isNewgame = 0, actorGroupId = player, lastSectorId = sector, hh = 10 };
         dm.ToSector(sector);
-        Assert.True(game.Host.RunUntil(() => Manager.instance is not null && game.ActiveScene == sector + 1, 600));
+        Assert.True(game.Host.RunUntil(() => Manager.instance is not null && game.HasLoaded(sector + 1), 600));
         game.Step(2);
         var m = Manager.instance!;
         Assert.Equal(1, dm.data.ArraySector[sector].isSectorActivated);

@@ -80,7 +80,7 @@ public class ShippedSectorTests
         var dm = DataManager.instance!;
         dm.data = new savedata_class { isNewgame = 1, actorGroupId = Player, lastSectorId = Sector, hh = 9, mm = 30 };
         dm.ToSector(Sector);
-        Assert.True(game.Host.RunUntil(() => Manager.instance is not null && game.ActiveScene == Sector + 1, 600));
+        Assert.True(game.Host.RunUntil(() => Manager.instance is not null && game.HasLoaded(Sector + 1), 600));
         game.Step(2);
         var m = Manager.instance!;
         Assert.Equal((9, 30, Player, Sector), (m.hh, m.mm, m.actorGroupId, m.currentSectorId));

@@ -18,7 +18,7 @@ public static class UiLayout
 
     private static void Visit(SceneObject node)
     {
-        if (!node.ActiveInHierarchy) return;
+        if (!node.ActiveInHierarchy || !HasLayoutBelow(node)) return;
         // One look through the components for all four (the first live one of each): the whole interface is
         // visited every tick, and asking for each kind on its own went through the list four times.
         UiRect? rect = null;
@@ -44,6 +44,26 @@ public static class UiLayout
         for (int i = 0; i < children.Count; i++) Visit(children[i]);
         // A list's content has its size only now; keep it inside its view.
         if (scroll is not null && scroll.Enabled) scroll.Refresh();
+    }
+
+    // Shown or not, enabled or not: those change all the time and are read as the pass goes; this answer
+    // changes only with the shape of the tree.
+    private static bool HasLayoutBelow(SceneObject node)
+    {
+        long version = node.runtime.structureVersion;
+        if (node.layoutStamp == version) return node.layoutBelow;
+        bool any = false;
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count && !any; i++)
+        {
+            var c = components[i];
+            any = !c.destroyed && c is UiContentFitter or UiLayoutGroup or UiScrollView;
+        }
+        var children = node.ChildList;
+        for (int i = 0; i < children.Count && !any; i++) any = HasLayoutBelow(children[i]);
+        node.layoutStamp = version;
+        node.layoutBelow = any;
+        return any;
     }
 
     /// <summary>The size an element asks for at a width: a layout element's figures, its layout's or text's needs, else its own size.</summary>

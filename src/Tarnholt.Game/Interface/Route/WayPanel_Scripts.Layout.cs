@@ -26,7 +26,7 @@ public sealed partial class WayPanel_Scripts
         var root = WorldTemplates.Hidden("WaysPanel", parent);
         Canvas(root, UiLayers.Route);
         var p = root.AddComponent<WayPanel_Scripts>();
-        p.IconsLocals = MapPicture;
+        p.IconsLocals = SectorMapSprite.Of;
         Shade(root);
         var panel = Centered(root, "Panel", Width, Height);
         p.t_label = Label(panel, "SectorName", 100, 24, Width - 200, 64, 44, Accent, TextAnchor.MiddleCenter);
@@ -59,25 +59,5 @@ public sealed partial class WayPanel_Scripts
         p.btnGo = go.Owner;
         root.SetActive(true);
         return root;
-    }
-
-    /// <summary>
-    /// A sector's map picture. Only the sector being played has one painted, so a neighbour's is painted from its
-    /// file the first time a panel asks for it; a sector without a file has none.
-    /// </summary>
-    private static Sprite? MapPicture(int sector)
-    {
-        if (!EngineRuntime.HasCurrent || EngineRuntime.Current.FindService<ResourceStore>() is not { } store) return null;
-        var path = SectorFiles.MapPictureOf(sector);
-        if (!ImageSize.TryRead(store, path, out _, out _))
-        {
-            try { SectorMapPainter.Register(store, SectorFiles.Load(sector)); }
-            catch (Exception e) when (e is IOException or ArgumentException)
-            {
-                Log.Warning($"No map picture of sector {sector}: {e.Message}");
-                return null;
-            }
-        }
-        return Sprite.FromAsset(path);
     }
 }

@@ -1,0 +1,70 @@
+using Tarnholt.Engine;
+using Tarnholt.Game.Art;
+using Tarnholt.Game.Art.MapPictures;
+using Tarnholt.Game.Data;
+
+namespace Tarnholt.Game.Templates;
+
+/// <summary>
+/// What a sector's scene needs before it can be built, got ready a step a tick behind the loading screen: the
+/// sector file, its map picture and navigation mesh (made on worker threads, the map being the slowest part by
+/// far) and the world's pictures
+/// (a handful each step, each painted once for the process). The number of steps is fixed, whatever the
+/// machine's speed, so a seeded game still plays the same; only the last step may wait for the worker.
+/// </summary>
+public sealed class SectorPreparation(ResourceStore store)
+{
+    /// <summary>Pictures painted in one step: a few milliseconds' worth.</summary>
+    public const int PicturesPerStep = 16;
+
+    // Keyed by the very layout the mesh was made from, so a mesh can only ever dress its own sector.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SectorData, NavMesh> Meshes = new();
+
+    private Ready? ready;
+
+    /// <summary>The steps of one sector's preparation; each yields the share of it done.</summary>
+    public IEnumerable<float> Prepare(int sector)
+    {
+        ready = null;
+        var data = SectorFiles.Load(store, sector);
+        var map = Task.Run(() => SectorMapPainter.Paint(data));
+        var mesh = data.walkable.Count > 0 ? Task.Run(() => new NavMesh(data.WalkableOutlines(), data.ObstacleOutlines())) : null;
+        var pictures = WorldPictures();
+        int steps = 2 + (pictures.Count + PicturesPerStep - 1) / PicturesPerStep, done = 1;
+        yield return done / (float)steps;
+        for (int from = 0; from < pictures.Count; from += PicturesPerStep)
+        {
+            ArtLibrary.PaintAhead(pictures.Skip(from).Take(PicturesPerStep));
+            yield return ++done / (float)steps;
+        }
+        ready = new Ready(sector, data, map.GetAwaiter().GetResult());
+        if (mesh is not null) Meshes.AddOrUpdate(data, mesh.GetAwaiter().GetResult());
+        yield return 1f;
+    }
+
+    /// <summary>
+    /// The prepared sector's file and map picture, handed over once; null when that sector was not prepared
+    /// (the builder then reads and paints them itself).
+    /// </summary>
+    public (SectorData Data, RgbaImage Map)? Take(int sector)
+    {
+        if (ready is not { } r || r.Sector != sector) return null;
+        ready = null;
+        return (r.Data, r.Map);
+    }
+
+    /// <summary>The navigation mesh made ahead from this layout, handed over once; null when none was made.</summary>
+    public static NavMesh? TakeMesh(SectorData layout)
+    {
+        if (!Meshes.TryGetValue(layout, out var mesh)) return null;
+        Meshes.Remove(layout);
+        return mesh;
+    }
+
+    /// <summary>Every picture a sector scene and its heads-up display can show on arrival.</summary>
+    private static List<string> WorldPictures() =>
+        ArtLibrary.MapEntries().Concat(ArtLibrary.CreatureEntries()).Concat(ArtLibrary.GroupEntries()).Concat(ArtLibrary.EffectEntries()).Concat(ArtLibrary.UiEntries())
+            .Select(e => e.Path).ToList();
+
+    private sealed record Ready(int Sector, SectorData Data, RgbaImage Map);
+}
