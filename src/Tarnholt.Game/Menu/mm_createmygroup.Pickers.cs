@@ -12,7 +12,7 @@ public sealed partial class mm_createmygroup
     public const int PickerCells = 50;
 
     /// <summary>
-    /// Cell sizes and insets below are the design's small-screen units; the picker draws them this many times
+    /// Cell sizes and insets below are small-screen units; the picker draws them this many times
     /// larger so that a picture reads on the 1920 x 1080 canvas.
     /// </summary>
     public const float PickerDrawScale = 2f;
@@ -130,7 +130,7 @@ public sealed partial class mm_createmygroup
         ArmWeapNames[type].Text = ItemName(id);
     }
 
-    /// <summary>The picture sits <paramref name="sides"/> in from the cell's left and right and <paramref name="ends"/> from its top and bottom, in the design's units.</summary>
+    /// <summary>The picture sits <paramref name="sides"/> in from the cell's left and right and <paramref name="ends"/> from its top and bottom, in small-screen units.</summary>
     private void OpenPicker(int titleLine, Vector2 cell, bool weapon, IEnumerable<string> pictures, float sides, float ends, Action<int> handler,
         Func<int, string>? describe = null)
     {
