@@ -38,12 +38,18 @@ internal sealed class SpriteQueue
         public Box Bounds;
     }
 
+    private Box surface = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+
     public int Count => items.Count;
+
+    /// <summary>The surface being drawn: a quad wholly off it sets no pixel and is left out.</summary>
+    public void SetSurface(float width, float height) => surface = new Box(0, 0, width, height);
 
     public void Add(Texture2D texture, SamplerState sampler, XnaVector position, XnaRect? source, XnaColor color, float rotation,
         XnaVector origin, XnaVector scale, SpriteEffects effects)
     {
         var bounds = BoundsOf(texture, position, source, rotation, origin, scale);
+        if (!bounds.Overlaps(surface)) return;
         items.Add(new Item(texture, position, source, color, rotation, origin, scale, effects, bounds));
         int index = items.Count - 1;
         var home = Home(texture, sampler, bounds);
