@@ -35,6 +35,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
         context = ctx;
         background = camera.Background;
         nothingDrawn = true;
+        queue.SetSurface(ctx.ScreenSize.X, ctx.ScreenSize.Y);
         WorldPainter.Paint(runtime, this, camera);
         if (nothingDrawn) LayBackground();
         queue.Flush(ctx.Batch, BlendState.AlphaBlend, null, RasterizerState.CullNone);

@@ -29,6 +29,7 @@ public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget, IFontStashRender
     {
         ctx = context;
         images ??= new UiImagePainter(this);
+        queue.SetSurface(ctx.ScreenSize.X, ctx.ScreenSize.Y);
         heightPerEm = UiFonts.Get(runtime).Font?.HeightPerEm ?? 1f;
         UiDrawing.Paint(runtime, this);
         EndBatch();

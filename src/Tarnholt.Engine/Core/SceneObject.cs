@@ -26,6 +26,10 @@ public sealed class SceneObject : EngineObject
     internal long layoutStamp = -1;
     internal bool layoutBelow;
 
+    // The same for anything the pointer's search of the interface could hit (a graphic), as of graphicStamp.
+    internal long graphicStamp = -1;
+    internal bool graphicBelow;
+
     /// <summary>True while the kept world place is current; from then on any move changes the stamp.</summary>
     internal bool WorldIsClean => !worldDirty;
     private Vector3 worldPos;

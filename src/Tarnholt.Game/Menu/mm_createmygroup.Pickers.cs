@@ -97,6 +97,14 @@ public sealed partial class mm_createmygroup
     /// <summary>A picker that offers nothing still has to let the player out.</summary>
     public void PressClosePicker() => PanelchangeEquip.SetActive(false);
 
+    /// <summary>Back closes the open picker as its own button does; false when none is open.</summary>
+    public bool ClosePickerOnBack()
+    {
+        if (!PanelchangeEquip.ActiveSelf) return false;
+        PressClosePicker();
+        return true;
+    }
+
     /// <summary>The offered items the type may carry, in offer order; each id goes to the cell number it is shown at.</summary>
     private List<int> Affordable(int[] offer, int maxPrice, int[] cellIds)
     {

@@ -52,6 +52,9 @@ public sealed class UiRect : Component
     // every element for its bounds every tick, and each asks its parent in turn.
     private UiRect? parentRect;
     private UiCanvas? ownCanvas;
+    private UiLayoutGroup? ownGroup;
+    private UiText? ownText;
+    private UiLayoutElement? ownElement;
     private long structureStamp = -1;
 
     private void LookUp()
@@ -65,7 +68,38 @@ public sealed class UiRect : Component
             if (parentRect is not null) break;
         }
         ownCanvas = Owner.GetComponent<UiCanvas>();
+        ownGroup = Owner.GetComponent<UiLayoutGroup>();
+        ownText = Owner.GetComponent<UiText>();
+        ownElement = Owner.GetComponent<UiLayoutElement>();
         structureStamp = rt.structureVersion;
+    }
+
+    // What the layout asks of every element it sizes, every tick: the first of each on the element's own object.
+    internal UiLayoutGroup? OwnGroup
+    {
+        get
+        {
+            LookUp();
+            return ownGroup;
+        }
+    }
+
+    internal UiText? OwnText
+    {
+        get
+        {
+            LookUp();
+            return ownText;
+        }
+    }
+
+    internal UiLayoutElement? OwnElement
+    {
+        get
+        {
+            LookUp();
+            return ownElement;
+        }
     }
 
     /// <summary>The nearest ancestor's rectangle, or null for the canvas itself and loose elements.</summary>

@@ -70,17 +70,16 @@ public static class UiLayout
     public static Vector2 PreferredSize(UiRect rect, float width)
     {
         var own = rect.Size;
-        var node = rect.Owner;
         Vector2 pref = own;
-        var group = node.GetComponent<UiLayoutGroup>();
-        var text = node.GetComponent<UiText>();
+        var group = rect.OwnGroup;
+        var text = rect.OwnText;
         if (group is not null && group.Enabled) pref = group.PreferredSize(width);
         else if (text is not null && text.Enabled)
         {
             bool wrap = text.HorizontalOverflow == UiHorizontalOverflow.Wrap;
             pref = new Vector2(text.PreferredWidth, wrap ? text.PreferredHeightAt(width) : text.PreferredHeightAt(float.PositiveInfinity));
         }
-        var e = node.GetComponent<UiLayoutElement>();
+        var e = rect.OwnElement;
         if (e is not null && e.Enabled)
         {
             if (e.PreferredWidth >= 0) pref.X = e.PreferredWidth;
