@@ -7,12 +7,13 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 // "--short" (for CI) runs each chosen benchmark briefly: enough to see nothing broke, not figures to publish.
 var isShort = args.Contains("--short");
 // "--world" times the busy sector directly (ticks per second, bytes per tick, peak memory).
-// "--alloc" with it lists what the measured ticks allocate, by type (sampled by the runtime).
+// "--alloc" with it lists what the measured ticks allocate, by type (sampled by the runtime); "--pointer" with it
+// holds the pointer over the middle of the map, so that every tick also runs the hit test.
 // "--digest" prints a hash of the busy sector's state every 600 ticks, to compare before and after a change.
 // "--saves" takes the save benchmark's reads in turn and prints their ratios to the formatter's read.
 if (args.Contains("--saves")) return Tarnholt.Bench.SaveRatio.Run(isShort);
 if (args.Contains("--digest")) return Tarnholt.Bench.Digest.Run();
-if (args.Contains("--world")) return Tarnholt.Bench.WorldSoak.Run(isShort, args.Contains("--alloc"));
+if (args.Contains("--world")) return Tarnholt.Bench.WorldSoak.Run(isShort, args.Contains("--alloc"), args.Contains("--pointer"));
 // "--soak [--days N] [--seed N] [--group G] [--sector S]" plays a checked campaign for game days.
 if (args.Contains("--soak")) return Tarnholt.Bench.CampaignSoakRun.Run(args);
 // "--loading" times sector changes through the loading screen: the longest tick of each and how many ticks.

@@ -39,17 +39,20 @@ public static class SectorLoadRun
             var dm = DataManager.instance ?? throw new InvalidOperationException("the menu made no data manager");
             dm.data = new savedata_class { isNewgame = 1, gameModeId = 0, actorGroupId = 1, lastSectorId = Journey[0] };
             var worst = 0.0;
+            bool barsMoved = true;
             var legs = isShort ? Journey[..2] : Journey;
             for (int i = 0; i < legs.Length; i++)
             {
                 var leg = Load(host, dm, legs[i]);
-                Console.WriteLine($"{(i == 0 ? "first arrival" : "arrival"),-14} sector {legs[i]:00}: {leg.Ticks} ticks, longest {leg.LongestMs:F1} ms (tick {leg.LongestAt}), " +
-                    $"bar {string.Join(" ", leg.Bar.Select(b => b.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)))}");
+                bool rising = leg.Bar.Count > 2 && leg.Bar.Zip(leg.Bar.Skip(1)).All(p => p.Second > p.First) && leg.Bar[^1] == 1f;
+                barsMoved &= rising;
+                Console.WriteLine($"{(i == 0 ? "first arrival" : "arrival"),-14} sector {legs[i]:00}: {leg.Ticks} ticks, longest {leg.LongestMs:F1} ms (tick {leg.LongestAt}); " +
+                    $"the bar took {leg.Bar.Count} values{(rising ? ", rising to the end" : ", NOT rising steadily to the end")}");
                 if (i > 0) worst = Math.Max(worst, leg.LongestMs);
                 host.Step(60);
             }
             Console.WriteLine($"longest tick of a load after the first: {worst:F1} ms (budget {FrameBudgetMs} ms)");
-            return 0;
+            return barsMoved ? 0 : 1;
         }
         finally
         {
@@ -62,6 +65,7 @@ public static class SectorLoadRun
     {
         dm.ToSector(sector);
         var bar = new List<float>();
+        var over = new List<string>();
         double longest = 0;
         int longestAt = 0, ticks = 0;
         var sw = new Stopwatch();
@@ -75,12 +79,13 @@ public static class SectorLoadRun
             // A window draws at 60 frames a second: a tick waits for its frame, as the loading screen's worker does not.
             var rest = FrameMs - sw.Elapsed.TotalMilliseconds;
             if (rest > 0) Thread.Sleep(TimeSpan.FromMilliseconds(rest));
-            if (Environment.GetEnvironmentVariable("LOADTRACE") is not null && sw.Elapsed.TotalMilliseconds > 3) Console.WriteLine($"  tick {ticks}: {sw.Elapsed.TotalMilliseconds:F1} ms");
+            if (sw.Elapsed.TotalMilliseconds > FrameBudgetMs) over.Add($"tick {ticks} {sw.Elapsed.TotalMilliseconds:F0} ms");
             if (sw.Elapsed.TotalMilliseconds > longest) (longest, longestAt) = (sw.Elapsed.TotalMilliseconds, ticks);
             if (screen.filler is { } f && (bar.Count == 0 || bar[^1] != f.FillAmount)) bar.Add(f.FillAmount);
         }
         if (host.Runtime.Scenes.ActiveScene != GameScenes.SceneOfSector(sector) || Manager.instance is null)
             throw new InvalidOperationException($"sector {sector} did not come in");
+        if (over.Count > 0) Console.WriteLine($"  over {FrameBudgetMs} ms: {string.Join(", ", over)}");
         return (ticks, longest, longestAt, bar);
     }
 }

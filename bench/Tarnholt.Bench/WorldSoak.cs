@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Tarnholt.Game.Testing;
 
 namespace Tarnholt.Bench;
 
@@ -15,12 +16,12 @@ public static class WorldSoak
     /// </summary>
     public const double MaxBytesPerTick = 16;
 
-    public static int Run(bool isShort, bool sampleAllocations = false)
+    public static int Run(bool isShort, bool sampleAllocations = false, bool withPointer = false)
     {
         int warm = isShort ? 600 : 3600;
         int measured = isShort ? 6000 : 60 * 60 * 10;
-        WarmCode(isShort);
-        var d = BusySector.Start();
+        WarmCode(isShort, withPointer);
+        var d = Start(withPointer);
         d.Step(warm);
         int fighting = BusySector.Fighting(d);
         using var sampler = sampleAllocations ? new AllocationSampler() : null;
@@ -38,6 +39,7 @@ public static class WorldSoak
         double tps = measured / sw.Elapsed.TotalSeconds;
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
         Console.WriteLine($"sector {BusySector.BusiestSectorId():00}, {fighting} of 60 bodies fighting after warm-up");
+        Console.WriteLine(withPointer ? "the pointer over the middle of the map: the hit test runs every tick" : "no pointer: no hit test (--pointer adds one)");
         Console.WriteLine($"{measured} ticks in {sw.Elapsed.TotalMilliseconds:F0} ms: {tps:F0} ticks/s ({1e6 / tps:F1} us a tick)");
         if (cpu is double c) Console.WriteLine($"on the thread's own CPU time ({c * 1000:F0} ms): {measured / c:F0} ticks/s ({c * 1e6 / measured:F1} us a tick)");
         double perTick = (double)allocated / measured;
@@ -58,7 +60,16 @@ public static class WorldSoak
     /// some ten seconds of play, so without this a run pinned to a core measured mostly unoptimised code
     /// (about a fifth of the speed). The measured run then starts afresh, and plays the very same ticks.
     /// </summary>
-    private static void WarmCode(bool isShort)
+    // Without a pointer the headless world runs no hit test (nothing points at it); with one over the middle of the
+    // map every tick searches the interface and the colliders under it, as in a window with the mouse on the map.
+    private static ScenarioDriver Start(bool withPointer)
+    {
+        var d = BusySector.Start();
+        if (withPointer) d.Host.Input.MovePointer(d.Runtime.Input.ScreenSize / 2);
+        return d;
+    }
+
+    private static void WarmCode(bool isShort, bool withPointer)
     {
         const int Chunk = 600;
         // Well before the fights of the scenario come to an end, so that warming runs the code of combat.
@@ -69,12 +80,12 @@ public static class WorldSoak
         var lastCompile = TimeSpan.Zero;
         long compiled = JitInfo.GetCompiledMethodCount();
         int ticks = 0, played = 0;
-        var d = BusySector.Start();
+        var d = Start(withPointer);
         while (sw.Elapsed < limit)
         {
             if (ticks >= ScenarioTicks)
             {
-                d = BusySector.Start();
+                d = Start(withPointer);
                 ticks = 0;
             }
             d.Step(Chunk);

@@ -20,7 +20,6 @@ internal sealed class FrameBench
     private bool measuring;
     private double tickMs, submitMs, waitMs, covered;
     private long drawCalls, textureSwitches, sprites, layers, allocated;
-    private TimeSpan cpuAtStart, cpu;
 
     public FrameBench(int frames, Func<EngineRuntime, bool>? ready)
     {
@@ -36,7 +35,6 @@ internal sealed class FrameBench
     {
         measuring = warm >= WarmupFrames && !Done && ready(runtime);
         if (!measuring && ready(runtime)) warm++;
-        if (measuring && measured == 0) cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
         drawStart = Stopwatch.GetTimestamp();
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }
@@ -64,7 +62,6 @@ internal sealed class FrameBench
         sprites += metrics.SpriteCount;
         layers += ctx.FullScreenLayers;
         covered += ctx.CoveredPixels;
-        if (Done) cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart;
     }
 
     public string Report(int width, int height)
@@ -75,7 +72,7 @@ internal sealed class FrameBench
         return string.Create(CultureInfo.InvariantCulture, $"""
             frames {times.Length} at {width}x{height}, pacing off, {Environment.ProcessorCount} cores usable, load average {LoadAverage()}
             median {Percentile(sorted, 0.5):F2} ms, p99 {Percentile(sorted, 0.99):F2} ms, mean {sorted.Average():F2} ms, worst {sorted[^1]:F2} ms
-            a frame: tick {tickMs / n:F2} ms, handing over the draws {submitMs / n:F2} ms, waiting for the rasteriser {waitMs / n:F2} ms; process CPU {cpu.TotalMilliseconds / n:F2} ms
+            a frame: tick {tickMs / n:F2} ms, handing over the draws {submitMs / n:F2} ms, waiting for the rasteriser {waitMs / n:F2} ms
             a frame: {layers / n:F1} full-screen layers (clear not counted), quads cover {covered / n / ((double)width * height):F2} screens, {drawCalls / n:F0} draw calls, {textureSwitches / n:F0} texture switches, {sprites / n:F0} sprites
             renderers allocated {allocated / n:F0} bytes a frame
             """);

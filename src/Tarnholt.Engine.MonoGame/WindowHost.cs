@@ -64,7 +64,11 @@ public sealed class WindowHost : Game
     {
         runtime = setup.CreateRuntime();
         var app = runtime.FindService<AppServices>();
-        if (app is not null) app.LinkOpener = AppServices.OpenWithDesktop;
+        if (app is not null)
+        {
+            app.LinkOpener = AppServices.OpenWithDesktop;
+            app.Clipboard = new SdlClipboard();
+        }
         var assets = runtime.FindService<ResourceStore>()?.AssetsFolder ?? AppPaths.ResolveAssetsFolder();
         textures = new TextureCache(GraphicsDevice, assets, runtime.FindService<ResourceStore>());
         context = new DrawContext(GraphicsDevice, LoadFonts(assets), textures);

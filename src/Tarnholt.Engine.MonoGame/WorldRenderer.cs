@@ -7,7 +7,7 @@ namespace Tarnholt.Engine.MonoGame;
 
 /// <summary>
 /// Draws the map through the main camera: the camera's background, then every renderer in the engine's
-/// drawing order (sprites, line strips, rings, particles) with one sprite batch. The background is laid
+/// drawing order (sprites, line strips, rings, particles) through a <see cref="SpriteQueue"/>. The background is laid
 /// only when the first picture does not cover it all, and a still, opaque first picture comes from
 /// <see cref="BackdropCache"/>.
 /// </summary>
@@ -17,7 +17,8 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
 
     private readonly BackdropCache backdrop = new();
     private DrawContext? context;
-    private SamplerState? sampler;
+    private readonly SpriteQueue queue = new();
+    private SamplerState sampler = SamplerState.LinearClamp;
     private Texture2D? softDot;
     private Color background;
     private bool nothingDrawn;
@@ -34,10 +35,10 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
         context = ctx;
         background = camera.Background;
         nothingDrawn = true;
+        queue.SetSurface(ctx.ScreenSize.X, ctx.ScreenSize.Y);
         WorldPainter.Paint(runtime, this, camera);
         if (nothingDrawn) LayBackground();
-        if (sampler is not null) ctx.Batch.End();
-        sampler = null;
+        queue.Flush(ctx.Batch, BlendState.AlphaBlend, null, RasterizerState.CullNone);
         context = null;
     }
 
@@ -53,19 +54,17 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
             return;
         }
         ctx.Device.Clear(DrawContext.SurfaceClear);
-        Begin(SamplerState.LinearClamp);
+        ctx.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
         ctx.FillRect(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y, background);
+        ctx.Batch.End();
     }
 
     public void Dispose() => backdrop.Dispose();
 
-    private void Begin(SamplerState state)
-    {
-        if (sampler == state) return;
-        if (sampler is not null) context!.Batch.End();
-        sampler = state;
-        context!.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, state, null, RasterizerState.CullNone);
-    }
+    private void Begin(SamplerState state) => sampler = state;
+
+    private void Put(Texture2D tex, XnaVector position, XnaRect? source, XnaColor color, float rotation, XnaVector origin, XnaVector scale, SpriteEffects effects) =>
+        queue.Add(tex, sampler, position, source, color, rotation, origin, scale, effects);
 
     // Pictures are uploaded premultiplied, so a tint must be premultiplied too.
     private static XnaColor Tint(Color c)
@@ -99,7 +98,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
         LayBackground();
         Begin(SamplerState.LinearClamp);
         if (s.Rotation == 0f) ctx.NoteCover(left, top, width, height);
-        ctx.Batch.Draw(tex, V(s.Position), source, tint, s.Rotation, V(origin), V(s.Scale), effects, 0f);
+        Put(tex, V(s.Position), source, tint, s.Rotation, V(origin), V(s.Scale), effects);
     }
 
     private static bool Covers(DrawContext ctx, float left, float top, float width, float height) =>
@@ -123,7 +122,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
             float angle = MathF.Atan2(b.Y - a.Y, b.X - a.X);
             if (tex is null)
             {
-                context!.Batch.Draw(context.Pixel, V(a), null, color, angle, new XnaVector(0f, 0.5f), new XnaVector(length, line.Width), SpriteEffects.None, 0f);
+                Put(context!.Pixel, V(a), null, color, angle, new XnaVector(0f, 0.5f), new XnaVector(length, line.Width), SpriteEffects.None);
             }
             else
             {
@@ -132,8 +131,8 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
                 float texelsPerPixel = tex.Width / repeat;
                 int u = (int)MathF.Round((along / repeat + line.TextureOffset) * tex.Width);
                 int w = Math.Max(1, (int)MathF.Round(length * texelsPerPixel));
-                context!.Batch.Draw(tex, V(a), new XnaRect(u, 0, w, tex.Height), color, angle, new XnaVector(0f, tex.Height / 2f),
-                    new XnaVector(length / w, line.Width / tex.Height), SpriteEffects.None, 0f);
+                Put(tex, V(a), new XnaRect(u, 0, w, tex.Height), color, angle, new XnaVector(0f, tex.Height / 2f),
+                    new XnaVector(length / w, line.Width / tex.Height), SpriteEffects.None);
             }
             along += length;
         }
@@ -169,8 +168,8 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
             var d = next - prev;
             float len = d.Length();
             // A little overlap hides the seams between the pieces.
-            context!.Batch.Draw(context.Pixel, V(prev), null, color, MathF.Atan2(d.Y, d.X), new XnaVector(0f, 0.5f),
-                new XnaVector(len + 0.75f, ring.Thickness), SpriteEffects.None, 0f);
+            Put(context!.Pixel, V(prev), null, color, MathF.Atan2(d.Y, d.X), new XnaVector(0f, 0.5f),
+                new XnaVector(len + 0.75f, ring.Thickness), SpriteEffects.None);
             prev = next;
         }
     }
@@ -185,8 +184,8 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
         }
         LayBackground();
         Begin(SamplerState.LinearClamp);
-        context!.Batch.Draw(tex, V(p.Center), null, Tint(p.Color), 0f, new XnaVector(tex.Width / 2f, tex.Height / 2f),
-            p.Size / MathF.Max(tex.Width, tex.Height), SpriteEffects.None, 0f);
+        Put(tex, V(p.Center), null, Tint(p.Color), 0f, new XnaVector(tex.Width / 2f, tex.Height / 2f),
+            new XnaVector(p.Size / MathF.Max(tex.Width, tex.Height)), SpriteEffects.None);
     }
 
     private void DrawDot(System.Numerics.Vector2 center, float size, Color color, bool soft = false)
@@ -195,7 +194,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
         LayBackground();
         Begin(SamplerState.LinearClamp);
         var src = soft ? new XnaRect(0, 0, 64, 64) : new XnaRect(64, 0, 64, 64);
-        context!.Batch.Draw(tex, V(center), src, Tint(color), 0f, new XnaVector(32f, 32f), size / 64f, SpriteEffects.None, 0f);
+        Put(tex, V(center), src, Tint(color), 0f, new XnaVector(32f, 32f), new XnaVector(size / 64f), SpriteEffects.None);
     }
 
     /// <summary>A soft round dot (left half) and a hard-edged disc (right half), premultiplied white.</summary>

@@ -82,11 +82,21 @@ public class SdlInputEventsTests
     }
 
     [Fact]
-    public void TypedTextIsReadAsUtf8AndControlPastesTheClipboardInItsPlace()
+    public void TypedTextIsReadAsUtf8AndControlLettersAreKeysOnAnyLayout()
     {
         var text = Raw(0x303);
         Encoding.UTF8.GetBytes("ё").CopyTo(text, 12);
-        var events = Read(text, KeyEvent(true, 'v', modifiers: 0x0040), KeyEvent(true, 'v'));
-        Assert.Equal([InputEvent.Typed("ё"), InputEvent.KeyPress(Key.V), SdlInputEvents.Paste, InputEvent.KeyPress(Key.V)], events);
+        // On a Russian layout the A key writes 'ф' and V writes 'м': they count as the letter on their key.
+        var cyrillicA = KeyEvent(true, 'ф', modifiers: 0x0040);
+        BitConverter.TryWriteBytes(cyrillicA.AsSpan(16), 4);
+        var cyrillicV = KeyEvent(true, 'м');
+        BitConverter.TryWriteBytes(cyrillicV.AsSpan(16), 25);
+        var events = Read(text, KeyEvent(true, 'v', modifiers: 0x0040), cyrillicA, cyrillicV, KeyEvent(true, 'ё'),
+            KeyEvent(true, (1 << 30) | 0xE4), KeyEvent(false, (1 << 30) | 0xE5));
+        Assert.Equal(
+        [
+            InputEvent.Typed("ё"), InputEvent.KeyPress(Key.V, withControl: true), InputEvent.KeyPress(Key.A, withControl: true), InputEvent.KeyPress(Key.V),
+            InputEvent.KeyPress(Key.RightControl), InputEvent.KeyRelease(Key.RightShift),
+        ], events);
     }
 }

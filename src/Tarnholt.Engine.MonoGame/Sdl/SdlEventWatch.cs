@@ -48,12 +48,7 @@ internal sealed class SdlEventWatch : IDisposable
             seen = pending.ToArray();
             pending.Clear();
         }
-        foreach (var e in seen)
-        {
-            // A paste arrives as typed text, so input fields filter it character by character.
-            if (!ReferenceEquals(e.Text, SdlInputEvents.Paste.Text)) input.Enqueue(e);
-            else if (SdlClipboard.ReadText() is { Length: > 0 } pasted) input.Enqueue(InputEvent.Typed(pasted));
-        }
+        foreach (var e in seen) input.Enqueue(e);
     }
 
     private int OnEvent(IntPtr userData, IntPtr sdlEvent)

@@ -14,16 +14,10 @@ internal static class SdlInputEvents
 
     private const uint KeyDown = 0x300, KeyUp = 0x301, TextInput = 0x303;
     private const uint MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402, MouseWheel = 0x403;
-    private const int ControlModifiers = 0x00C0;
     private const uint WheelFlipped = 1;
+    private const int ControlModifiers = 0x00C0;
 
     /// <summary>Adds what the event means to <paramref name="into"/>; events the game does not read add nothing.</summary>
-    /// <summary>
-    /// Stands in the list for a paste: the clipboard is read when the events are handed over, never from
-    /// inside SDL's event callback, where reading it could pump events again.
-    /// </summary>
-    public static readonly InputEvent Paste = InputEvent.Typed(new string('\u0016', 1));
-
     public static void Translate(ReadOnlySpan<byte> raw, List<InputEvent> into)
     {
         switch (U32(raw, 0))
@@ -55,10 +49,9 @@ internal static class SdlInputEvents
     {
         bool down = U32(raw, 0) == KeyDown;
         bool repeat = raw[13] != 0;
-        var key = SdlKeyMap.Of(I32(raw, 20));
+        var key = SdlKeyMap.Of(I32(raw, 20), I32(raw, 16));
         if (key == Engine.Key.None || (down && repeat)) return;
-        into.Add(down ? InputEvent.KeyPress(key) : InputEvent.KeyRelease(key));
-        if (down && key == Engine.Key.V && (U16(raw, 24) & ControlModifiers) != 0) into.Add(Paste);
+        into.Add(down ? InputEvent.KeyPress(key, (U16(raw, 24) & ControlModifiers) != 0) : InputEvent.KeyRelease(key));
     }
 
     private static PointerButton? Button(byte sdlButton) => sdlButton switch

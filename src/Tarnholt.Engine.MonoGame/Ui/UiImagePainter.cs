@@ -35,7 +35,7 @@ internal sealed class UiImagePainter
             renderer.BeginBatch(clip);
             var origin = new Vector2(source.Width * image.Rect.Pivot.X, source.Height * (1 - image.Rect.Pivot.Y));
             var scale = new Vector2(dest.Width / source.Width, dest.Height / source.Height);
-            Ctx.Batch.Draw(texture, pivot, source, tint, -turn, origin, scale, SpriteEffects.None, 0f);
+            renderer.Put(texture, pivot, source, tint, -turn, origin, scale);
             return;
         }
         switch (image.Type)
@@ -85,7 +85,7 @@ internal sealed class UiImagePainter
         if (dest.Width <= 0 || dest.Height <= 0 || source.Width <= 0 || source.Height <= 0) return;
         var scale = new Vector2(dest.Width / source.Width, dest.Height / source.Height);
         Ctx.NoteCover(dest.X, dest.Y, dest.Width, dest.Height);
-        Ctx.Batch.Draw(tex, new Vector2(dest.X, dest.Y), source, tint, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
+        renderer.Put(tex, new Vector2(dest.X, dest.Y), source, tint, 0f, Vector2.Zero, scale);
     }
 
     private void Sliced(Texture2D tex, Rectangle src, ScreenRect dest, (float Left, float Bottom, float Right, float Top) border, float scale, XnaColor tint)

@@ -1,3 +1,4 @@
+using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -6,14 +7,16 @@ namespace Tarnholt.Engine.MonoGame;
 
 /// <summary>
 /// Draws the interface with the sprite batch, from the draw calls the engine makes of it
-/// (<see cref="UiDrawing"/>). Clips become scissor rectangles; the batch restarts only when one changes.
+/// (<see cref="UiDrawing"/>). Clips become scissor rectangles; the batch restarts only when one changes, and
+/// within one clip the draws (glyphs included) go through a <see cref="SpriteQueue"/> that groups them by picture.
 /// </summary>
-public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget
+public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget, IFontStashRenderer
 {
     public const int RendererOrder = 500;
 
     private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
+    private readonly SpriteQueue queue = new();
     private DrawContext ctx = null!;
     private UiImagePainter images = null!;
     private Rectangle currentClip;
@@ -26,6 +29,7 @@ public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget
     {
         ctx = context;
         images ??= new UiImagePainter(this);
+        queue.SetSurface(ctx.ScreenSize.X, ctx.ScreenSize.Y);
         heightPerEm = UiFonts.Get(runtime).Font?.HeightPerEm ?? 1f;
         UiDrawing.Paint(runtime, this);
         EndBatch();
@@ -49,17 +53,26 @@ public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget
         if (batchOpen && clip == currentClip) return;
         EndBatch();
         currentClip = clip;
-        ctx.Device.ScissorRectangle = clip;
-        ctx.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Scissored);
         batchOpen = true;
     }
 
     internal void EndBatch()
     {
         if (!batchOpen) return;
-        ctx.Batch.End();
+        ctx.Device.ScissorRectangle = currentClip;
+        queue.Flush(ctx.Batch, BlendState.AlphaBlend, DepthStencilState.None, Scissored);
         batchOpen = false;
     }
+
+    /// <summary>One quad inside the open clip.</summary>
+    internal void Put(Texture2D texture, Vector2 position, Rectangle? source, XnaColor color, float rotation, Vector2 origin, Vector2 scale) =>
+        queue.Add(texture, SamplerState.LinearClamp, position, source, color, rotation, origin, scale, SpriteEffects.None);
+
+    GraphicsDevice IFontStashRenderer.GraphicsDevice => ctx.Device;
+
+    // The font hands its glyphs over here, as its own sprite-batch renderer would hand them to the batch.
+    void IFontStashRenderer.Draw(Texture2D texture, Vector2 pos, Rectangle? src, XnaColor color, float rotation, Vector2 scale, float depth) =>
+        Put(texture, pos, src, color, rotation, Vector2.Zero, scale);
 
     /// <summary>Colour as the batch wants it: alpha premultiplied into the channels.</summary>
     internal static XnaColor Premultiplied(Color c)
@@ -75,7 +88,7 @@ public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget
         BeginBatch(fill.Clip);
         var r = fill.Rect;
         ctx.NoteCover(r.X, r.Y, r.Width, r.Height);
-        ctx.Batch.Draw(ctx.Pixel, new Vector2(r.X, r.Y), null, Premultiplied(fill.Color), 0f, Vector2.Zero, new Vector2(r.Width, r.Height), SpriteEffects.None, 0f);
+        Put(ctx.Pixel, new Vector2(r.X, r.Y), null, Premultiplied(fill.Color), 0f, Vector2.Zero, new Vector2(r.Width, r.Height));
     }
 
     public void DrawText(in UiTextDraw text)
@@ -86,6 +99,6 @@ public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget
         var font = ctx.Font(rounded);
         BeginBatch(text.Clip);
         // The font is rasterised at a whole size and scaled to the exact one the layout measured with.
-        font.DrawText(ctx.Batch, text.Text, new Vector2(text.Position.X, text.Position.Y), Premultiplied(text.Color), scale: new Vector2(px / rounded));
+        font.DrawText(this, text.Text, new Vector2(text.Position.X, text.Position.Y), Premultiplied(text.Color), scale: new Vector2(px / rounded));
     }
 }

@@ -45,6 +45,9 @@ public sealed class AppServices
     /// <summary>Opens links in the player's browser; the window host sets this, headless it only logs.</summary>
     public Action<string>? LinkOpener { get; set; }
 
+    /// <summary>Copy and paste of input fields; the window host puts the system's clipboard here.</summary>
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
     public void Quit() => QuitRequested = true;
 
     private string? systemLanguage;

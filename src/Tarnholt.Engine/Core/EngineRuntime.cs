@@ -31,6 +31,12 @@ public sealed class EngineRuntime
     /// </summary>
     internal long colliderOrderVersion;
 
+    /// <summary>
+    /// Counts changes to the shape of the tree: an object moved to another parent, a component added, removed
+    /// or destroyed. What an element finds by looking up the tree (its parent rectangle) is kept until then.
+    /// </summary>
+    internal long structureVersion;
+
     public EngineRuntime(int seed = 0, EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();
@@ -298,6 +304,7 @@ public sealed class EngineRuntime
     {
         if (target.destroyed) return;
         anyDestroyed = true;
+        structureVersion++;
         if (target is Component comp)
         {
             comp.HandleObjectDeactivated();

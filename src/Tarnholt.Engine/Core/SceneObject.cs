@@ -21,6 +21,15 @@ public sealed class SceneObject : EngineObject
     /// <summary>Changes each time this object's world place may have changed, for caches of things worked out from it.</summary>
     internal int worldStamp;
 
+    // Whether this object or one below it has anything for the layout pass to run, as of layoutStamp (the
+    // runtime's structure version): most of the interface has none, and the pass runs every tick.
+    internal long layoutStamp = -1;
+    internal bool layoutBelow;
+
+    // The same for anything the pointer's search of the interface could hit (a graphic), as of graphicStamp.
+    internal long graphicStamp = -1;
+    internal bool graphicBelow;
+
     /// <summary>True while the kept world place is current; from then on any move changes the stamp.</summary>
     internal bool WorldIsClean => !worldDirty;
     private Vector3 worldPos;
@@ -135,6 +144,7 @@ public sealed class SceneObject : EngineObject
         parent = newParent;
         MarkWorldDirty();
         runtime.colliderOrderVersion++;
+        runtime.structureVersion++;
         if (newParent is not null)
         {
             newParent.children.Add(this);
@@ -325,12 +335,17 @@ public sealed class SceneObject : EngineObject
         if (destroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         c.Attach(this);
         components.Add(c);
+        runtime.structureVersion++;
         if (c is Collider2D) runtime.colliderOrderVersion++;
         runtime.RegisterComponent(c);
         if (ActiveInHierarchy) c.HandleObjectActivated();
     }
 
-    internal void RemoveComponentEntry(Component c) => components.Remove(c);
+    internal void RemoveComponentEntry(Component c)
+    {
+        components.Remove(c);
+        runtime.structureVersion++;
+    }
 
     public T? GetComponent<T>() where T : class
     {

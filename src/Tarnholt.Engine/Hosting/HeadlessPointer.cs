@@ -87,6 +87,16 @@ public sealed class HeadlessPointer
         host.Step(2);
     }
 
+    /// <summary>A key pressed while another is held, as Ctrl+A or Shift+Home.</summary>
+    public void Key(Key held, Key key)
+    {
+        Input.Enqueue(InputEvent.KeyPress(held));
+        Input.Enqueue(InputEvent.KeyPress(key));
+        Input.Enqueue(InputEvent.KeyRelease(key));
+        Input.Enqueue(InputEvent.KeyRelease(held));
+        host.Step(4);
+    }
+
     public void Type(string text)
     {
         Input.Enqueue(InputEvent.Typed(text));

@@ -12,7 +12,8 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position =
     public static InputEvent Down(PointerButton button) => new(InputEventKind.ButtonDown, Button: button);
     public static InputEvent Up(PointerButton button) => new(InputEventKind.ButtonUp, Button: button);
     public static InputEvent Scroll(float amount) => new(InputEventKind.Wheel, Amount: amount);
-    public static InputEvent KeyPress(Key key) => new(InputEventKind.KeyDown, Key: key);
+    /// <summary>A key going down; <paramref name="withControl"/> when the device says a Control key was held then.</summary>
+    public static InputEvent KeyPress(Key key, bool withControl = false) => new(InputEventKind.KeyDown, Key: key, Amount: withControl ? 1 : 0);
     public static InputEvent KeyRelease(Key key) => new(InputEventKind.KeyUp, Key: key);
     public static InputEvent Typed(string text) => new(InputEventKind.Text, Text: text);
 }

@@ -14,6 +14,7 @@ public sealed class InputState
     private readonly bool[] down = new bool[3];
     private readonly bool[] up = new bool[3];
     private readonly HashSet<Key> keysHeld = new();
+    private bool chordThisTick;
     private readonly HashSet<Key> keysDown = new();
     private readonly HashSet<Key> keysUp = new();
     private readonly StringBuilder typed = new();
@@ -40,6 +41,12 @@ public sealed class InputState
     public bool GetButtonDown(PointerButton b) => down[(int)b];
     public bool GetButtonUp(PointerButton b) => up[(int)b];
     public bool GetKey(Key k) => keysHeld.Contains(k);
+
+    /// <summary>
+    /// A Control key is held, or a key went down this tick that the device reported pressed with Control: the
+    /// Control key's own events may be applied a tick apart from the letter's, and a shortcut must not miss.
+    /// </summary>
+    public bool ControlHeld => keysHeld.Contains(Key.LeftControl) || keysHeld.Contains(Key.RightControl) || chordThisTick;
     public bool GetKeyDown(Key k) => keysDown.Contains(k);
     public bool GetKeyUp(Key k) => keysUp.Contains(k);
 
@@ -122,7 +129,10 @@ public sealed class InputState
             case InputEventKind.ButtonDown: PressButton(e.Button); break;
             case InputEventKind.ButtonUp: ReleaseButton(e.Button); break;
             case InputEventKind.Wheel: ScrollWheel(e.Amount); break;
-            case InputEventKind.KeyDown: PressKey(e.Key); break;
+            case InputEventKind.KeyDown:
+                PressKey(e.Key);
+                chordThisTick |= e.Amount != 0;
+                break;
             case InputEventKind.KeyUp: ReleaseKey(e.Key); break;
             case InputEventKind.Text: if (e.Text is not null) TypeText(e.Text); break;
         }
@@ -136,6 +146,7 @@ public sealed class InputState
         keysDown.Clear();
         keysUp.Clear();
         typed.Clear();
+        chordThisTick = false;
         Wheel = 0;
     }
 }

@@ -25,6 +25,11 @@ public abstract class Collider2D : Component
     // Counts the times the kept world shape was made; stepShapeVersion is the count stepShape was taken at.
     internal int shapeVersion;
     internal int stepShapeVersion = -1;
+    // A body's bounds as of pass boundsPass, and the cells they cover at cell size cellsSize.
+    internal Vector2 stepMin, stepMax;
+    internal int boundsPass = -1;
+    internal CellSpan stepCells;
+    internal float cellsSize = float.NaN;
     // The pass that last saw this collider shown, on which side it was then, and whether it has moved since.
     internal int stepPass = -1;
     internal bool stepWasTrigger;
@@ -94,6 +99,13 @@ public abstract class Collider2D : Component
         cachedFor = o.WorldIsClean ? o : null;
         cachedStamp = o.worldStamp;
         return cachedShape;
+    }
+
+    /// <summary>Whether the kept world shape is current, so that asking for it would not work it out again.</summary>
+    internal bool WorldShapeKept()
+    {
+        var o = Owner;
+        return ReferenceEquals(cachedFor, o) && cachedStamp == o.worldStamp;
     }
 
     /// <summary>Called by a shape whose own figures (radius, size) change, so that the kept world shape is made again.</summary>

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tarnholt.Engine;
 
@@ -45,6 +46,13 @@ public sealed class Physics2DWorld : IEngineSystem
     // The cells each placed body covers, worked out once a pass: the cells are filled from them, and every
     // trigger that stayed put tests each moved body against them.
     private CellSpan[] bodyCells = [];
+    // The bodies the arrays above were filled for, by number in that pass's collider list, and its numbering.
+    private readonly List<int> placedBodies = new();
+    private List<Collider2D>? placedFor;
+    private long placedVersion = -1;
+    private int[] movedX0 = [], movedY0 = [], movedX1 = [], movedY1 = [];
+    private int movedPadded;
+    private ulong[] movedMask = [];
     // Centre and radius of each circle body, radius -1 for a box.
     private Vector2[] bodyCenter = [];
     private float[] bodyRadius = [];
@@ -105,16 +113,18 @@ public sealed class Physics2DWorld : IEngineSystem
         {
             var col = all[i];
             if (!col.IsActiveAndEnabled) continue;
-            var shape = col.CachedWorldShape();
             bool trigger = col.IsTrigger;
-            // A kept shape not made again since the last pass is the one that pass saw.
-            bool kept = col.stepShapeVersion == col.shapeVersion;
-            col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || (!kept && !shape.SameAs(col.stepShape));
-            if (!kept)
+            // A kept shape not made again since the last pass is the one that pass saw; most colliders stand
+            // still, so the shape is not even fetched for them.
+            bool shapeChanged = false;
+            if (col.stepShapeVersion != col.shapeVersion || !col.WorldShapeKept())
             {
+                var shape = col.CachedWorldShape();
+                shapeChanged = col.stepShapeVersion != col.shapeVersion && !shape.SameAs(col.stepShape);
                 col.stepShape = shape;
                 col.stepShapeVersion = col.shapeVersion;
             }
+            col.stepChanged = col.stepPass != pass - 1 || col.stepWasTrigger != trigger || shapeChanged;
             col.stepPass = pass;
             col.stepWasTrigger = trigger;
             if (trigger)
@@ -186,24 +196,29 @@ public sealed class Physics2DWorld : IEngineSystem
             Array.Resize(ref bodyOrder, size);
         }
         if (n == 0) return;
+        // With the same bodies in the same numbering as the last pass, only the moved ones have anything new.
+        bool same = ReferenceEquals(stepOrdered, placedFor) && orderVersion == placedVersion
+            && CollectionsMarshal.AsSpan(bodies).SequenceEqual(CollectionsMarshal.AsSpan(placedBodies));
+        var moved = CollectionsMarshal.AsSpan(movedBodies);
+        if (same)
+        {
+            for (int k = 0; k < moved.Length; k++) PlaceBody(moved[k]);
+        }
+        else
+        {
+            for (int i = 0; i < n; i++) PlaceBody(i);
+            placedBodies.Clear();
+            placedBodies.AddRange(bodies);
+            placedFor = stepOrdered;
+            placedVersion = orderVersion;
+        }
         var lo = new Vector2(float.MaxValue);
         var hi = new Vector2(float.MinValue);
         for (int i = 0; i < n; i++)
         {
-            var b = stepOrdered[bodies[i]];
-            var (min, max) = b.stepShape.Bounds();
-            bodyShapes[i] = b.stepShape;
-            bodyCenter[i] = b.stepShape.Center;
-            bodyRadius[i] = b.stepShape.IsCircle ? b.stepShape.Radius : -1f;
-            bodyOwners[i] = b.Owner;
-            bodyOrder[i] = b.sceneOrder;
-            bodyMin[i] = min;
-            bodyMax[i] = max;
-            // A body with no finite place touches nothing.
-            bodyPlaced[i] = float.IsFinite(min.X + min.Y + max.X + max.Y);
             if (!bodyPlaced[i]) continue;
-            lo = Vector2.Min(lo, min);
-            hi = Vector2.Max(hi, max);
+            lo = Vector2.Min(lo, bodyMin[i]);
+            hi = Vector2.Max(hi, bodyMax[i]);
         }
         if (lo.X > hi.X) return;
         cellSize = CellSize;
@@ -216,10 +231,53 @@ public sealed class Physics2DWorld : IEngineSystem
         }
         passCellSize = cellSize;
         cellsFilled = false;
-        for (int i = 0; i < n; i++)
+        if (same && cellSize == lastCellSize)
         {
-            if (bodyPlaced[i]) bodyCells[i] = CellRange(bodyMin[i], bodyMax[i]);
+            for (int k = 0; k < moved.Length; k++) PlaceCells(moved[k]);
         }
+        else
+        {
+            for (int i = 0; i < n; i++) PlaceCells(i);
+        }
+    }
+
+    private void PlaceBody(int i)
+    {
+        var b = stepOrdered[bodies[i]];
+        // A body as it was in the last pass keeps the bounds worked out then.
+        Vector2 min, max;
+        if (!b.stepChanged && b.boundsPass == pass - 1)
+        {
+            (min, max) = (b.stepMin, b.stepMax);
+        }
+        else
+        {
+            (min, max) = b.stepShape.Bounds();
+            (b.stepMin, b.stepMax) = (min, max);
+            b.cellsSize = float.NaN;
+        }
+        b.boundsPass = pass;
+        bodyShapes[i] = b.stepShape;
+        bodyCenter[i] = b.stepShape.Center;
+        bodyRadius[i] = b.stepShape.IsCircle ? b.stepShape.Radius : -1f;
+        bodyOwners[i] = b.Owner;
+        bodyOrder[i] = b.sceneOrder;
+        bodyMin[i] = min;
+        bodyMax[i] = max;
+        // A body with no finite place touches nothing.
+        bodyPlaced[i] = float.IsFinite(min.X + min.Y + max.X + max.Y);
+    }
+
+    private void PlaceCells(int i)
+    {
+        if (!bodyPlaced[i]) return;
+        var b = stepOrdered[bodies[i]];
+        if (b.cellsSize != cellSize)
+        {
+            b.stepCells = CellRange(bodyMin[i], bodyMax[i]);
+            b.cellsSize = cellSize;
+        }
+        bodyCells[i] = b.stepCells;
     }
 
     // The cells are filled only when some trigger needs a full query: when nothing moved, none does.
@@ -266,8 +324,6 @@ public sealed class Physics2DWorld : IEngineSystem
         return new CellSpan((int)MathF.Floor(min.X * inv), (int)MathF.Floor(min.Y * inv), (int)MathF.Floor(max.X * inv), (int)MathF.Floor(max.Y * inv));
     }
 
-    private readonly record struct CellSpan(int X0, int Y0, int X1, int Y1);
-
     // For each trigger, in one go: the bodies it overlaps, marked in a bit set by scene order so that they
     // come out in that order with no sort, and its contacts that ended (no callback runs before they are
     // reported, so the contacts read here are those the report will see). The overlaps stay as bits on the
@@ -279,6 +335,7 @@ public sealed class Physics2DWorld : IEngineSystem
         // A trigger that stayed put keeps last pass's overlaps with the bodies that stayed put, as long as the
         // numbering and the cells are those of last pass; only the bodies that moved are tested again.
         bool canReuse = lastCellSize == passCellSize && movedBodies.Count <= MaxMovedForReuse;
+        if (canReuse) PackMoved();
         for (int ti = 0; ti < triggers.Count; ti++)
         {
             var t = stepOrdered[triggers[ti]];
@@ -369,28 +426,88 @@ public sealed class Physics2DWorld : IEngineSystem
         return still;
     }
 
+    // The moved bodies' cells side by side, four to a vector, for the triggers that stayed put to test them
+    // all at once; a body with no place covers no cell. Padded with cells no trigger covers. Also the bits of
+    // the moved bodies, which every such trigger drops before it tests them again.
+    private void PackMoved()
+    {
+        var moved = CollectionsMarshal.AsSpan(movedBodies);
+        int padded = (moved.Length + 3) & ~3;
+        if (movedX0.Length < padded)
+        {
+            int size = Math.Max(padded, MaxMovedForReuse + 3 & ~3);
+            movedX0 = new int[size];
+            movedY0 = new int[size];
+            movedX1 = new int[size];
+            movedY1 = new int[size];
+        }
+        if (movedMask.Length < words) movedMask = new ulong[words];
+        Array.Clear(movedMask, 0, words);
+        for (int k = 0; k < padded; k++)
+        {
+            bool placed = k < moved.Length && bodyPlaced[moved[k]] && gridWidth > 0;
+            var c = placed ? bodyCells[moved[k]] : new CellSpan(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+            movedX0[k] = c.X0;
+            movedY0[k] = c.Y0;
+            movedX1[k] = c.X1;
+            movedY1[k] = c.Y1;
+            if (k < moved.Length)
+            {
+                int order = bodyOrder[moved[k]];
+                movedMask[order >> 6] |= 1UL << order;
+            }
+        }
+        movedPadded = padded;
+    }
+
     // Last pass's overlaps of a trigger that stayed put, less the bodies gone since, with the bodies that moved
     // tested again exactly as the grid would test them: sharing a cell, then the shapes.
     private void RetestMoved(Collider2D t)
     {
         var kept = t.hits;
-        for (int w = 0; w < words; w++) hitBits[w] = kept[w] & presentBodies[w];
+        for (int w = 0; w < words; w++) hitBits[w] = kept[w] & presentBodies[w] & ~movedMask[w];
         if (movedBodies.Count == 0) return;
         var shape = t.stepShape;
-        var (min, max) = shape.Bounds();
-        bool finite = gridWidth > 0 && float.IsFinite(min.X + min.Y + max.X + max.Y);
-        var (x0, y0, x1, y1) = finite ? CellRange(min, max) : new CellSpan(0, 0, -1, -1);
-        var owner = t.Owner;
-        var moved = CollectionsMarshal.AsSpan(movedBodies);
-        for (int k = 0; k < moved.Length; k++)
+        // It stayed put, so the bounds and cells of the last pass that worked them out still hold.
+        if (t.boundsPass != pass - 1)
         {
-            int i = moved[k];
-            int order = bodyOrder[i];
-            hitBits[order >> 6] &= ~(1UL << order);
-            if (!finite || !bodyPlaced[i]) continue;
-            var c = bodyCells[i];
-            if (c.X1 < x0 || c.X0 > x1 || c.Y1 < y0 || c.Y0 > y1 || ReferenceEquals(bodyOwners[i], owner)) continue;
-            if (Overlap(shape, i)) hitBits[order >> 6] |= 1UL << order;
+            (t.stepMin, t.stepMax) = shape.Bounds();
+            t.cellsSize = float.NaN;
+        }
+        t.boundsPass = pass;
+        var (min, max) = (t.stepMin, t.stepMax);
+        if (gridWidth <= 0 || !float.IsFinite(min.X + min.Y + max.X + max.Y)) return;
+        if (t.cellsSize != cellSize)
+        {
+            t.stepCells = CellRange(min, max);
+            t.cellsSize = cellSize;
+        }
+        var (x0, y0, x1, y1) = t.stepCells;
+        var vx0 = Vector128.Create(x0);
+        var vy0 = Vector128.Create(y0);
+        var vx1 = Vector128.Create(x1);
+        var vy1 = Vector128.Create(y1);
+        var moved = CollectionsMarshal.AsSpan(movedBodies);
+        var owner = t.Owner;
+        for (int k = 0; k < movedPadded; k += 4)
+        {
+            // Sharing a cell: neither span lies wholly to one side of the other.
+            var apart = Vector128.LessThan(Vector128.Create(movedX1[k], movedX1[k + 1], movedX1[k + 2], movedX1[k + 3]), vx0)
+                | Vector128.GreaterThan(Vector128.Create(movedX0[k], movedX0[k + 1], movedX0[k + 2], movedX0[k + 3]), vx1)
+                | Vector128.LessThan(Vector128.Create(movedY1[k], movedY1[k + 1], movedY1[k + 2], movedY1[k + 3]), vy0)
+                | Vector128.GreaterThan(Vector128.Create(movedY0[k], movedY0[k + 1], movedY0[k + 2], movedY0[k + 3]), vy1);
+            uint near = ~apart.ExtractMostSignificantBits() & 0xF;
+            while (near != 0)
+            {
+                int m = k + BitOperations.TrailingZeroCount(near);
+                near &= near - 1;
+                // Only a trigger spanning the whole range of cells comes near the padding or a body with no place.
+                if (m >= moved.Length || !bodyPlaced[moved[m]]) continue;
+                int i = moved[m];
+                if (ReferenceEquals(bodyOwners[i], owner) || !Overlap(shape, i)) continue;
+                int order = bodyOrder[i];
+                hitBits[order >> 6] |= 1UL << order;
+            }
         }
     }
 

@@ -7,11 +7,25 @@ namespace Tarnholt.Engine;
 public static class WorldPainter
 {
     /// <summary>Paints through the main camera; false (and nothing drawn) when there is no camera.</summary>
+    // A frame's lists, kept for the next frame so painting allocates nothing; one set per thread.
+    [ThreadStatic] private static List<Renderer2D>? shown;
+    [ThreadStatic] private static List<(int Order, int Index, Renderer2D R)>? keyed;
+
     public static bool Paint(EngineRuntime runtime, IWorldCanvas canvas, Camera2D? camera = null)
     {
         camera ??= Camera2D.Main;
         if (camera is null) return false;
-        foreach (var r in Collect(runtime)) r.Paint(canvas, camera);
+        var list = shown ??= new List<Renderer2D>();
+        try
+        {
+            Fill(runtime, list, keyed ??= new List<(int, int, Renderer2D)>());
+            foreach (var r in list) r.Paint(canvas, camera);
+        }
+        finally
+        {
+            // Nothing of a finished scene stays reachable from here.
+            list.Clear();
+        }
         return true;
     }
 
@@ -19,13 +33,19 @@ public static class WorldPainter
     public static List<Renderer2D> Collect(EngineRuntime runtime)
     {
         var list = new List<Renderer2D>();
+        Fill(runtime, list, new List<(int, int, Renderer2D)>());
+        return list;
+    }
+
+    private static void Fill(EngineRuntime runtime, List<Renderer2D> list, List<(int Order, int Index, Renderer2D R)> order)
+    {
         foreach (var root in runtime.Roots) Walk(root, list);
         // List.Sort is not stable; the index keeps scene order within one sorting order.
-        var keyed = new List<(int Order, int Index, Renderer2D R)>(list.Count);
-        for (int i = 0; i < list.Count; i++) keyed.Add((list[i].SortingOrder, i, list[i]));
-        keyed.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        for (int i = 0; i < keyed.Count; i++) list[i] = keyed[i].R;
-        return list;
+        order.Clear();
+        for (int i = 0; i < list.Count; i++) order.Add((list[i].SortingOrder, i, list[i]));
+        order.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+        for (int i = 0; i < order.Count; i++) list[i] = order[i].R;
+        order.Clear();
     }
 
     private static void Walk(SceneObject o, List<Renderer2D> into)

@@ -195,6 +195,12 @@ public sealed class TextManager : Component, ICatalogueTexts
         return a + b;
     }
 
+    /// <summary>
+    /// The call signs squads are named with, in the language's own script (a Russian squad is no "Отряд Alfa");
+    /// an entry listed twice is drawn twice as often. Empty when the language has none.
+    /// </summary>
+    public string[] SquadCallSigns() => FieldsOfLine(LoadBlock("generatenames"), 2);
+
     public string get_group_description(int id) => LineOfBlock("groupsbio", id);
 
     public string GetTaskDescription(int id) => LineOfBlock("taskdescriptions", id);

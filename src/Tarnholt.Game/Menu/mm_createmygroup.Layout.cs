@@ -18,7 +18,7 @@ public sealed partial class mm_createmygroup
 
     public ScriptableItemColection items_collection = new();
     public int[] awailieble_weapon_list = [], awailieble_armore_list = [];
-    public int[] Weapon_Max_Prices = ShippedWeaponMaxPrices, Armore_Max_Prices = ShippedArmourMaxPrices;
+    public int[] Weapon_Max_Prices = [.. ShippedWeaponMaxPrices], Armore_Max_Prices = [.. ShippedArmourMaxPrices];
     public AudioClip?[] ArrayVociesSample = [];
     public Panel_Select_Icons PanelSelect_Icons = null!;
 

@@ -12,7 +12,7 @@ public sealed partial class mm_createmygroup
     public const int PickerCells = 50;
 
     /// <summary>
-    /// Cell sizes and insets below are the design's small-screen units; the picker draws them this many times
+    /// Cell sizes and insets below are small-screen units; the picker draws them this many times
     /// larger so that a picture reads on the 1920 x 1080 canvas.
     /// </summary>
     public const float PickerDrawScale = 2f;
@@ -97,6 +97,14 @@ public sealed partial class mm_createmygroup
     /// <summary>A picker that offers nothing still has to let the player out.</summary>
     public void PressClosePicker() => PanelchangeEquip.SetActive(false);
 
+    /// <summary>Back closes the open picker as its own button does; false when none is open.</summary>
+    public bool ClosePickerOnBack()
+    {
+        if (!PanelchangeEquip.ActiveSelf) return false;
+        PressClosePicker();
+        return true;
+    }
+
     /// <summary>The offered items the type may carry, in offer order; each id goes to the cell number it is shown at.</summary>
     private List<int> Affordable(int[] offer, int maxPrice, int[] cellIds)
     {
@@ -130,7 +138,7 @@ public sealed partial class mm_createmygroup
         ArmWeapNames[type].Text = ItemName(id);
     }
 
-    /// <summary>The picture sits <paramref name="sides"/> in from the cell's left and right and <paramref name="ends"/> from its top and bottom, in the design's units.</summary>
+    /// <summary>The picture sits <paramref name="sides"/> in from the cell's left and right and <paramref name="ends"/> from its top and bottom, in small-screen units.</summary>
     private void OpenPicker(int titleLine, Vector2 cell, bool weapon, IEnumerable<string> pictures, float sides, float ends, Action<int> handler,
         Func<int, string>? describe = null)
     {

@@ -147,7 +147,10 @@ public sealed partial class mm_createmygroup : Component
         return clean.Length > NameLimit ? clean[..NameLimit] : clean;
     }
 
-    /// <summary>Pays first; a profile that cannot be written stops the start before the game record is replaced.</summary>
+    /// <summary>
+    /// Pays first; a profile that cannot be written stops the start before the game record is replaced, and the
+    /// price goes back, or every retry would take it again for a game that never started.
+    /// </summary>
     public void StartGame()
     {
         var menu = mm_menu.instance!;
@@ -156,6 +159,7 @@ public sealed partial class mm_createmygroup : Component
         try { dm.SaveProfileData(); }
         catch (GameFileException e)
         {
+            menu.AddMoney(totalPrice);
             menu.menuShowPanelMessage(e.Message);
             return;
         }

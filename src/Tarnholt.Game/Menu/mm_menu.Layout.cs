@@ -39,7 +39,9 @@ public sealed partial class mm_menu
     {
         var root = new SceneObject("Menu");
         var menu = root.AddComponent<mm_menu>();
-        Canvas(root, UiLayers.Menu);
+        // The menu is laid out across the whole 1920 x 1080 reference; a window narrower than that (16:10, 4:3)
+        // keeps all of it and gains room below instead of losing the right-hand side.
+        Canvas(root, UiLayers.Menu).KeepWhole = true;
         menu.music = root.AddComponent<AudioSource>();
         menu.music.Loop = true;
         menu.music.Clip = Resources.Store.Load<AudioClip>(SoundPaths.Music(0));

@@ -93,8 +93,8 @@ public sealed partial class mm_menu : Component
     protected override void Update()
     {
         if (!GameInput.BackPressed || BoxOpen || !CheckPrivacy()) return;
-        // Back first closes what stands open over a panel (the settings' language list, the other games), as it
-        // closes a box, rather than counting towards quitting.
+        // Back first closes what stands open over a panel (the settings' language list, the other games, the
+        // designer's picker), as it closes a box, rather than counting towards quitting.
         if (CloseOpenList()) return;
         PressButtonExit();
     }
@@ -108,7 +108,8 @@ public sealed partial class mm_menu : Component
         }
         var open = EngineRuntime.Current.FindAll<UiDropdown>().Find(d => d.IsExpanded);
         open?.Hide();
-        return open is not null;
+        if (open is not null) return true;
+        return Company.Designer?.GetComponent<mm_createmygroup>() is { } designer && designer.ClosePickerOnBack();
     }
 
     // ---- activation ----

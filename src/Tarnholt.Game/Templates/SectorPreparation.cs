@@ -7,7 +7,8 @@ namespace Tarnholt.Game.Templates;
 
 /// <summary>
 /// What a sector's scene needs before it can be built, got ready a step a tick behind the loading screen: the
-/// sector file, its map picture (painted on a worker thread, the slowest part by far) and the world's pictures
+/// sector file, its map picture and navigation mesh (made on worker threads, the map being the slowest part by
+/// far) and the world's pictures
 /// (a handful each step, each painted once for the process). The number of steps is fixed, whatever the
 /// machine's speed, so a seeded game still plays the same; only the last step may wait for the worker.
 /// </summary>
@@ -15,6 +16,9 @@ public sealed class SectorPreparation(ResourceStore store)
 {
     /// <summary>Pictures painted in one step: a few milliseconds' worth.</summary>
     public const int PicturesPerStep = 16;
+
+    // Keyed by the very layout the mesh was made from, so a mesh can only ever dress its own sector.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SectorData, NavMesh> Meshes = new();
 
     private Ready? ready;
 
@@ -24,6 +28,7 @@ public sealed class SectorPreparation(ResourceStore store)
         ready = null;
         var data = SectorFiles.Load(store, sector);
         var map = Task.Run(() => SectorMapPainter.Paint(data));
+        var mesh = data.walkable.Count > 0 ? Task.Run(() => new NavMesh(data.WalkableOutlines(), data.ObstacleOutlines())) : null;
         var pictures = WorldPictures();
         int steps = 2 + (pictures.Count + PicturesPerStep - 1) / PicturesPerStep, done = 1;
         yield return done / (float)steps;
@@ -33,6 +38,7 @@ public sealed class SectorPreparation(ResourceStore store)
             yield return ++done / (float)steps;
         }
         ready = new Ready(sector, data, map.GetAwaiter().GetResult());
+        if (mesh is not null) Meshes.AddOrUpdate(data, mesh.GetAwaiter().GetResult());
         yield return 1f;
     }
 
@@ -45,6 +51,14 @@ public sealed class SectorPreparation(ResourceStore store)
         if (ready is not { } r || r.Sector != sector) return null;
         ready = null;
         return (r.Data, r.Map);
+    }
+
+    /// <summary>The navigation mesh made ahead from this layout, handed over once; null when none was made.</summary>
+    public static NavMesh? TakeMesh(SectorData layout)
+    {
+        if (!Meshes.TryGetValue(layout, out var mesh)) return null;
+        Meshes.Remove(layout);
+        return mesh;
     }
 
     /// <summary>Every picture a sector scene and its heads-up display can show on arrival.</summary>

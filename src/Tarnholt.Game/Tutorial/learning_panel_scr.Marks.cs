@@ -82,7 +82,11 @@ public sealed partial class learning_panel_scr
     public void create_task(int id_name)
     {
         var made = Keep(Template.Copy(pfb_task, pfb_circle_checker.Parent));
-        made.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(18, -48);
+        // Under the voice button, so it hides neither that nor the heads-up buttons, nor a pointer's hand on them.
+        var voice = UiRect.On(btn_voice);
+        made.GetComponent<UiRect>()!.AnchoredPosition = voice.AnchoredPosition - new Vector2(0, voice.SizeDelta.Y + 6);
+        // Under the other marks, so a pointer's hand that reaches down over it stays in sight.
+        made.SetAsFirstSibling();
         made.Children[1].GetComponent<UiText>()!.Text = Line(id_name).ToUpperInvariant();
         SoundManager.instance?.play_interface(clip_task);
     }

@@ -76,7 +76,11 @@ public sealed partial class Manager
         return obj;
     }
 
-    public string GetSquadeRandomName() =>
-        WorldTexts.Line(CommonLine.SquadNamePrefix) + " " + SquadCallSigns[Rng.Range(0, SquadCallSigns.Length)] + " "
-        + Rng.Range(1, 100).ToString(CultureInfo.InvariantCulture) + "-" + Rng.Range(0, 100).ToString(CultureInfo.InvariantCulture);
+    public string GetSquadeRandomName()
+    {
+        // The language's own call signs, so the name reads in one script; the built-in bank where it has none.
+        var signs = TextManager.instance?.SquadCallSigns() is { Length: > 0 } own ? own : SquadCallSigns;
+        return WorldTexts.Line(CommonLine.SquadNamePrefix) + " " + signs[Rng.Range(0, signs.Length)] + " "
+            + Rng.Range(1, 100).ToString(CultureInfo.InvariantCulture) + "-" + Rng.Range(0, 100).ToString(CultureInfo.InvariantCulture);
+    }
 }

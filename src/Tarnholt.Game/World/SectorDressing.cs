@@ -15,7 +15,7 @@ public static class SectorDressing
         var layout = world.layout;
         if (layout is not null && layout.walkable.Count > 0)
         {
-            NavWorld.Get().Mesh = new NavMesh(layout.WalkableOutlines(), layout.ObstacleOutlines());
+            NavWorld.Get().Mesh = SectorPreparation.TakeMesh(layout) ?? new NavMesh(layout.WalkableOutlines(), layout.ObstacleOutlines());
         }
         Way_Scripts.Dress(world.container_ways);
         EnvironmentDressing.Dress(world);

@@ -62,7 +62,7 @@ internal sealed class HudShowcase : Component
             return;
         }
         int rivalGroup = (m.actorGroupId + 1) % Manager.GroupCount;
-        var record = new squade_class { GroupId = rivalGroup, NameSquade = "Echo 17-4" };
+        var record = new squade_class { GroupId = rivalGroup, NameSquade = m.GetSquadeRandomName() };
         for (int i = 0; i < 3; i++)
         {
             var p = at + new Vector2(1.2f + 0.2f * i, 0.4f);

@@ -22,8 +22,10 @@ internal static class LoadingDemo
             var screen = LoadingScreenTemplate.Screen.Instantiate();
             var changer = screen.GetComponent<SceneChanger>()!;
             changer.nextScene = scene;
-            // Held before its animation runs, so the screen neither fades nor loads anything.
+            // Held before its animation runs, so the screen neither fades nor loads anything, and its own
+            // update, which would show the preparation's progress, is held too.
             changer._animator!.Enabled = false;
+            changer.Enabled = false;
             screen.GetComponent<UiGroup>()!.Alpha = 1;
             changer.filler!.FillAmount = ShownProgress;
             changer.percentLabel!.Text = (int)(ShownProgress * 100) + "%";

@@ -3,6 +3,7 @@ using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Menu;
 using Tarnholt.Game.Tutorial;
+using Tarnholt.Game.World;
 
 namespace Tarnholt;
 
@@ -30,6 +31,9 @@ internal sealed class TutorialShowcase : Component
 
     private bool started;
     private int jumped = -1;
+    private int wait;
+    private learning_panel_scr? learner;
+    private Queue<(string? Method, bool Last)>? queue;
 
     public static void Register(EngineRuntime rt)
     {
@@ -49,12 +53,21 @@ internal sealed class TutorialShowcase : Component
             dm.ToSector(mm_learning.TutorialSector);
             return;
         }
-        if (jumped >= 0 || EngineRuntime.Current.FindFirst<learning_panel_scr>() is not { LastStep: >= 0 } t) return;
+        if (queue is not null)
+        {
+            // One call every few frames, so what a call moved (the squad at the trader) is felt by the next.
+            if (queue.Count == 0 || ++wait % 10 != 0) return;
+            var (method, last) = queue.Dequeue();
+            if (method is not null && (!last || learner!.LastStep != jumped)) Call(learner!, method);
+            if (last) learner!.skip();
+            return;
+        }
+        if (EngineRuntime.Current.FindFirst<learning_panel_scr>() is not { LastStep: >= 0 } t) return;
         int step = int.TryParse(Environment.GetEnvironmentVariable("TARNHOLT_TUTORIAL_STEP"), out var s) ? Math.Clamp(s, 0, Steps.Length - 1) : 0;
         jumped = step;
-        foreach (var before in Before(step)) Call(t, before);
-        if (step > 0 && t.LastStep != step) Call(t, Steps[step]);
-        t.skip();
+        learner = t;
+        queue = new Queue<(string?, bool)>(Before(step).Select(m => ((string?)m, false)));
+        queue.Enqueue((step > 0 ? Steps[step] : null, true));
     }
 
     /// <summary>The steps that make what a later step shows: the squad, the base, the terminal and the order, the open panels.</summary>
@@ -74,10 +87,23 @@ internal sealed class TutorialShowcase : Component
         }
         if (step is >= 32 and <= 35) yield return Steps[31];
         if (step > 38) yield return Steps[38];
+        if (step is >= 40 and <= 43) yield return AtTrader;
         if (step == 43) yield return Steps[42];
         if (step is >= 45 and <= 47) yield return Steps[44];
     }
 
-    private static void Call(learning_panel_scr t, string method) =>
+    /// <summary>Not a step: the squad stands at the trader, as the walk of step 39 leaves it.</summary>
+    private const string AtTrader = "at the trader";
+
+    private static void Call(learning_panel_scr t, string method)
+    {
+        if (method == AtTrader)
+        {
+            var at = Manager.instance!.ArrayLocals[0].Position2;
+            foreach (var w in t.TutorialSquad?.GetComponent<Squade_Scripts>()?.Warriors ?? [])
+                if (w) w!.Position = new System.Numerics.Vector3(at.X + 0.2f, at.Y, 0);
+            return;
+        }
         typeof(learning_panel_scr).GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(t, null);
+    }
 }

@@ -92,4 +92,26 @@ public class DrawingTests
         Assert.True(caret.Rect.X > text.Position.X);
         Assert.True(box.Rect.ContainsScreenPoint(new Vector2(caret.Rect.X, caret.Rect.Y + caret.Rect.Height / 2)));
     }
+
+    [Fact]
+    public void A_selection_is_a_faint_band_under_the_text_and_goes_with_the_selection()
+    {
+        var canvas = kit.Canvas();
+        var box = UiKit.Image(canvas.Owner, "Field", 100, 100, 400, 60);
+        var field = box.Owner.AddComponent<UiInputField>();
+        var label = UiKit.Box(box.Owner, "Text", 10, 5, 380, 50).Owner.AddComponent<UiText>();
+        field.TextComponent = label;
+        field.Text = "Бета";
+        kit.Click(field);
+        kit.Key(Key.LeftControl, Key.A);
+        var frame = Frame();
+        var band = frame.Fills.First();
+        var text = frame.Texts.Single();
+        float width = UiFonts.Get(kit.Host.Runtime).Measurer.MeasureWidth("Бета", label.FontSize * canvas.Scale);
+        Assert.InRange(band.Rect.X, text.Position.X - 1, text.Position.X + 1);
+        Assert.Equal(width, band.Rect.Width, 1);
+        Assert.Equal(label.Color.A * UiDrawing.SelectionOpacity, band.Color.A, 3);
+        kit.Key(Key.End);
+        Assert.DoesNotContain(Frame().Fills, f => f.Rect.Width > 10);
+    }
 }

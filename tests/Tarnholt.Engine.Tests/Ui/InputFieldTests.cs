@@ -73,6 +73,93 @@ public class InputFieldTests
         Assert.Equal(new[] { ">Qicksave 3" }, ended);
     }
 
+    // Steps: "^A" is Ctrl+A, "r^A" the right Ctrl, "+Home" Shift+Home, 'x' types x, any other word is that key.
+    [Theory]
+    [InlineData("Quicksave 0", "^A 'Base'", "Base")]
+    [InlineData("Quicksave 0", "r^A 'Base'", "Base")]
+    [InlineData("Quicksave 0", "^A Backspace", "")]
+    [InlineData("Quicksave 0", "^A Delete", "")]
+    [InlineData("Quicksave 0", "^A Left '>'", ">Quicksave 0")]
+    [InlineData("Quicksave 0", "^A Right '!'", "Quicksave 0!")]
+    [InlineData("Quicksave 0", "+Home 'Base'", "Base")]
+    [InlineData("Quicksave 0", "Left +Left +Left Backspace '12'", "Quicksav120")]
+    [InlineData("Quicksave 0", "Home +Right Delete", "uicksave 0")]
+    [InlineData("Quicksave 0", "^A End 'x'", "Quicksave 0x")]
+    public void A_selection_made_with_the_keys_is_replaced_or_removed_as_in_any_text_editor(string start, string steps, string expected)
+    {
+        field.Text = start;
+        kit.Click(field);
+        foreach (var step in steps.Split(' '))
+        {
+            if (step.StartsWith('\'')) kit.Type(step.Trim('\''));
+            else if (step.StartsWith("r^", StringComparison.Ordinal)) kit.Key(Key.RightControl, Enum.Parse<Key>(step[2..]));
+            else if (step.StartsWith('^')) kit.Key(Key.LeftControl, Enum.Parse<Key>(step[1..]));
+            else if (step.StartsWith('+')) kit.Key(Key.LeftShift, Enum.Parse<Key>(step[1..]));
+            else kit.Key(Enum.Parse<Key>(step));
+        }
+        Assert.Equal(expected, field.Text);
+        Assert.False(field.HasSelection);
+    }
+
+    [Fact]
+    public void Copy_cut_and_paste_go_through_the_clipboard_and_a_paste_is_validated_like_typing()
+    {
+        var clipboard = kit.Host.Runtime.FindService<AppServices>()!.Clipboard;
+        field.OnValidateInput = SaveName;
+        field.CharacterLimit = 15;
+        field.Text = "Zone 3";
+        kit.Click(field);
+        kit.Key(Key.LeftControl, Key.A);
+        Assert.Equal("Zone 3", field.SelectedText);
+        kit.Key(Key.LeftControl, Key.C);
+        Assert.Equal("Zone 3", clipboard.GetText());
+        kit.Key(Key.End);
+        kit.Key(Key.LeftControl, Key.V);
+        Assert.Equal("Zone 3Zone 3", field.Text);
+
+        kit.Key(Key.LeftControl, Key.A);
+        kit.Key(Key.LeftControl, Key.X);
+        Assert.Equal(("", "Zone 3Zone 3"), (field.Text, clipboard.GetText()));
+
+        clipboard.SetText("Зона: день 3/4 <ok> и ещё");
+        kit.Key(Key.LeftControl, Key.V);
+        Assert.Equal("Зона день 34 ok", field.Text);
+        // Without a selection copying leaves the clipboard as it was.
+        kit.Key(Key.LeftControl, Key.C);
+        Assert.Equal("Зона: день 3/4 <ok> и ещё", clipboard.GetText());
+    }
+
+    [Fact]
+    public void A_letter_the_keyboard_reports_pressed_with_control_is_a_shortcut_even_if_control_came_up_in_that_tick()
+    {
+        field.Text = "Quicksave 0";
+        kit.Click(field);
+        kit.Key(Key.A);
+        Assert.False(field.HasSelection);
+        kit.Input.Enqueue(InputEvent.KeyPress(Key.LeftControl));
+        kit.Step();
+        kit.Input.Enqueue(InputEvent.KeyRelease(Key.LeftControl));
+        kit.Input.Enqueue(InputEvent.KeyPress(Key.A, withControl: true));
+        kit.Input.Enqueue(InputEvent.KeyRelease(Key.A));
+        kit.Step(2);
+        Assert.Equal("Quicksave 0", field.SelectedText);
+    }
+
+    [Fact]
+    public void A_read_only_field_selects_and_copies_but_never_changes()
+    {
+        field.Text = "Sector 4";
+        field.ReadOnly = true;
+        kit.Click(field);
+        kit.Key(Key.LeftControl, Key.A);
+        kit.Key(Key.LeftControl, Key.C);
+        kit.Key(Key.LeftControl, Key.X);
+        kit.Key(Key.Delete);
+        kit.Key(Key.LeftControl, Key.V);
+        kit.Type("typed");
+        Assert.Equal(("Sector 4", "Sector 4"), (field.Text, kit.Host.Runtime.FindService<AppServices>()!.Clipboard.GetText()));
+    }
+
     [Fact]
     public void A_press_elsewhere_ends_the_edit_and_escape_gives_back_the_text_it_started_with()
     {

@@ -61,6 +61,26 @@ public class LayoutTests
         Assert.Equal(MathF.Sqrt(width / 1920f * (height / 1080f)), s, 4);
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(1920, 1080)]
+    public void A_canvas_kept_whole_shows_all_of_its_reference_rectangle_in_any_window(int width, int height)
+    {
+        var canvas = kit.Canvas();
+        canvas.KeepWhole = true;
+        var farCorner = UiKit.Box(canvas.Owner, "Far corner", 1820, 980, 100, 100);
+        kit.Input.ScreenSize = new Vector2(width, height);
+        kit.Step();
+        var size = canvas.Size;
+        Assert.True(size.X >= 1920 - 0.01f && size.Y >= 1080 - 0.01f, $"the canvas is {size}");
+        Assert.True(MathF.Abs(size.X - 1920) < 0.01f || MathF.Abs(size.Y - 1080) < 0.01f, "one side fits exactly");
+        var corner = canvas.CanvasToScreen(farCorner.Bounds.Max);
+        Assert.InRange(corner.X, 0, width + 0.01f);
+        Assert.InRange(corner.Y, 0, height + 0.01f);
+    }
+
     private sealed class Vec2Tolerance : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.01f;

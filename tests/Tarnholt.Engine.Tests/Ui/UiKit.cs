@@ -72,4 +72,6 @@ internal sealed class UiKit
     public void Type(string text) => Pointer.Type(text);
 
     public void Key(Key key) => Pointer.Key(key);
+
+    public void Key(Key held, Key key) => Pointer.Key(held, key);
 }

@@ -10,7 +10,7 @@ namespace Tarnholt.Game.Tests.MainMenu;
 
 public sealed class DesignerPickerTests
 {
-    /// <summary>Which button opens a picker, its title, its cell in the design's units, and what a chosen cell changes.</summary>
+    /// <summary>Which button opens a picker, its title, its cell in small-screen units, and what a chosen cell changes.</summary>
     public sealed record Picker(string Name, Func<mm_createmygroup, UiButton> Opener, int Title, Vector2 Cell, Func<mm_createmygroup, int> Chosen, Func<mm_createmygroup, UiImage> Shows);
 
     private static readonly Picker[] Pickers =
@@ -110,7 +110,6 @@ public sealed class DesignerPickerTests
     {
         using var g = Start();
         var d = Open(g);
-        d.Weapon_Max_Prices = [.. d.Weapon_Max_Prices];
         d.Weapon_Max_Prices[1] = 10;
         Press(g, d, d.btn_weapons[1]);
         Assert.True(d.PanelchangeEquip.ActiveSelf);

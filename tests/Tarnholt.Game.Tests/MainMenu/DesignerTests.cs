@@ -117,6 +117,25 @@ public sealed class DesignerTests
     }
 
     [Fact]
+    public void AProfileThatCannotBeWrittenStopsTheStartAndGivesThePriceBack()
+    {
+        using var g = Start();
+        var d = Open(g);
+        g.Data.actorCreditsValue = 8000;
+        NameEverything(g, d);
+        Press(g, d, d.array_all_groups[0]);
+        var held = g.Data.data;
+        File.Delete(g.Data.profilefilePath);
+        Directory.CreateDirectory(g.Data.profilefilePath);
+        g.Click(d.btn_start);
+        g.Accept();
+        Assert.NotEmpty(g.BoxText);
+        Assert.Equal(8000, g.Data.actorCreditsValue);
+        Assert.Same(held, g.Data.data);
+        Assert.Equal(0, g.Game.ActiveScene);
+    }
+
+    [Fact]
     public void ATilePressedTwiceGoesToTheEnemiesAndBackWithAFreshRelationEachTime()
     {
         using var g = Start();

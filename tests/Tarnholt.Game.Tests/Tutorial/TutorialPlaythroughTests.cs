@@ -48,6 +48,18 @@ public sealed class TutorialPlaythroughTests
         Assert.InRange((a.Min.Y + a.Max.Y) / 2, t.Min.Y, t.Max.Y);
     }
 
+    /// <summary>A banner lies clear of the buttons round it.</summary>
+    private static void ClearOf(TutorialGame g, SceneObject banner, params SceneObject[] buttons)
+    {
+        UiLayout.RebuildAll(g.Game.Runtime);
+        var b = OnScreen(banner);
+        foreach (var button in buttons)
+        {
+            var o = OnScreen(button);
+            Assert.True(Area((Vector2.Max(b.Min, o.Min), Vector2.Min(b.Max, o.Max))) == 0, $"the banner {b} lies over {button.Name} {o}");
+        }
+    }
+
     private static SceneObject Mark(TutorialGame g, string name) => g.T.Marks.Single(m => m.Name.StartsWith(name, StringComparison.Ordinal));
 
     private static SceneObject Ring(TutorialGame g) => Mark(g, "Circle").Children[0];
@@ -75,6 +87,7 @@ public sealed class TutorialPlaythroughTests
         Covers(g, Ring(g), "the squad's shortcut", g.Squad.GetSetShortcut!);
         g.Next();
         Covers(g, g.PointerMark().Owner, "the squad's shortcut", g.Squad.GetSetShortcut!);
+        ClearOf(g, Mark(g, "Task"), t.btn_voice, ui.buttonPause, ui.ButtonPda, ui.buttonTask);
         g.PressPointer();
         Assert.Equal(9, t.LastStep);
         g.Step(30);

@@ -81,7 +81,8 @@ public class PopulationTests
         types[2].Armores = ScenarioCatalogue.Vest;
         var squad = m.CreateRandomSquade(Hostile, 4, new Vector2(2, 2), new Vector2(-2, -2), 3, 1)!.GetComponent<Squade_Scripts>()!;
         d.Step();
-        Assert.Matches(new Regex(@"^T148 \{0\} (Alfa|Bravo|Delta|Echo|Fox) [1-9][0-9]?-[0-9]{1,2}$"), squad.SquadeName);
+        var signs = string.Join('|', TextManager.instance!.SquadCallSigns().Select(Regex.Escape));
+        Assert.Matches(new Regex(@"^T148 \{0\} (" + signs + @") [1-9][0-9]?-[0-9]{1,2}$"), squad.SquadeName);
         Assert.Empty(squad.Inventory.Items);
         Assert.Equal(4, squad.ShownCount);
         for (int i = 0; i < 4; i++)

@@ -20,6 +20,12 @@ public sealed class UiCanvas : Component
 
     public Vector2 ScreenSize => EngineRuntime.Current.Input.ScreenSize;
 
+    /// <summary>
+    /// Scales so that the whole reference rectangle fits the window, whatever its shape, in place of the blend:
+    /// for a surface laid out edge to edge of the reference, which a narrower window would otherwise cut.
+    /// </summary>
+    public bool KeepWhole { get; set; }
+
     /// <summary>Screen pixels per canvas unit.</summary>
     public float Scale
     {
@@ -27,6 +33,7 @@ public sealed class UiCanvas : Component
         {
             var screen = ScreenSize;
             if (screen.X <= 0 || screen.Y <= 0 || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0) return 1;
+            if (KeepWhole) return MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
             float lw = MathF.Log2(screen.X / ReferenceResolution.X);
             float lh = MathF.Log2(screen.Y / ReferenceResolution.Y);
             return MathF.Pow(2, lw + (lh - lw) * Math.Clamp(MatchWidthOrHeight, 0, 1));

@@ -48,17 +48,67 @@ public sealed class UiRect : Component
     /// <summary>The canvas this element is drawn on, or null when it is not under one.</summary>
     public UiCanvas? Canvas => UiCanvas.Of(Owner);
 
+    // Found by looking up the tree, and kept until the tree changes shape: the layout and the hit test ask
+    // every element for its bounds every tick, and each asks its parent in turn.
+    private UiRect? parentRect;
+    private UiCanvas? ownCanvas;
+    private UiLayoutGroup? ownGroup;
+    private UiText? ownText;
+    private UiLayoutElement? ownElement;
+    private long structureStamp = -1;
+
+    private void LookUp()
+    {
+        var rt = Owner.runtime;
+        if (structureStamp == rt.structureVersion) return;
+        parentRect = null;
+        for (var p = Owner.Parent; p is not null; p = p.Parent)
+        {
+            parentRect = p.GetComponent<UiRect>();
+            if (parentRect is not null) break;
+        }
+        ownCanvas = Owner.GetComponent<UiCanvas>();
+        ownGroup = Owner.GetComponent<UiLayoutGroup>();
+        ownText = Owner.GetComponent<UiText>();
+        ownElement = Owner.GetComponent<UiLayoutElement>();
+        structureStamp = rt.structureVersion;
+    }
+
+    // What the layout asks of every element it sizes, every tick: the first of each on the element's own object.
+    internal UiLayoutGroup? OwnGroup
+    {
+        get
+        {
+            LookUp();
+            return ownGroup;
+        }
+    }
+
+    internal UiText? OwnText
+    {
+        get
+        {
+            LookUp();
+            return ownText;
+        }
+    }
+
+    internal UiLayoutElement? OwnElement
+    {
+        get
+        {
+            LookUp();
+            return ownElement;
+        }
+    }
+
     /// <summary>The nearest ancestor's rectangle, or null for the canvas itself and loose elements.</summary>
     public UiRect? ParentRect
     {
         get
         {
-            for (var p = Owner.Parent; p is not null; p = p.Parent)
-            {
-                var r = p.GetComponent<UiRect>();
-                if (r is not null) return r;
-            }
-            return null;
+            LookUp();
+            return parentRect;
         }
     }
 
@@ -68,7 +118,8 @@ public sealed class UiRect : Component
     /// <summary>Where the element lies, given its parent rectangle's bounds: a walk down the tree passes them along.</summary>
     public UiBounds BoundsWithin(UiBounds parent)
     {
-        var canvas = Owner.GetComponent<UiCanvas>();
+        LookUp();
+        var canvas = ownCanvas;
         if (canvas is not null && canvas.IsRoot) return new UiBounds(0, 0, canvas.Size.X, canvas.Size.Y);
         var min = parent.Min + parent.Size * AnchorMin + OffsetMin;
         var max = parent.Min + parent.Size * AnchorMax + OffsetMax;

@@ -9,6 +9,8 @@ namespace Tarnholt.Engine;
 /// </summary>
 public static class UiDrawing
 {
+    public const float SelectionOpacity = 0.35f;
+
     public static void Paint(EngineRuntime runtime, IUiDrawTarget target)
     {
         UiLayout.RebuildAll(runtime);
@@ -56,6 +58,12 @@ public static class UiDrawing
             // An input field keeps a long text inside its box, as a mask would.
             bool clips = node.GetComponent<UiMask>() is { Enabled: true } || field is { Enabled: true };
             if (clips && rect is not null) childClip = clip.Intersect(ScreenRect.FromCanvas(canvas, bounds));
+            // The selection's band lies under the text, in the text's colour, faint enough to read through.
+            if (field is { IsActiveAndEnabled: true } && field.SelectionBounds() is { } selected && field.TextComponent is { } selectedLabel)
+            {
+                var color = selectedLabel.TintedColor;
+                target.FillRect(new UiFillDraw(ScreenRect.FromCanvas(canvas, selected), color.WithAlpha(color.A * alpha * SelectionOpacity), childClip));
+            }
             foreach (var child in node.Children) Node(child, childClip, bounds, alpha);
             if (field is { IsActiveAndEnabled: true, CaretVisible: true } && field.CaretBounds() is { } caret && field.TextComponent is { } label)
             {

@@ -33,6 +33,22 @@ public sealed class CanvasRaycaster : IPointerRaycaster
         return false;
     }
 
+    // Whether a graphic lies on this object or below it, shown or not (that is read as the search goes); the answer
+    // changes only with the shape of the tree, and many branches (containers, world labels) have none.
+    private static bool HasGraphicBelow(SceneObject node)
+    {
+        long version = node.runtime.structureVersion;
+        if (node.graphicStamp == version) return node.graphicBelow;
+        bool any = false;
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count && !any; i++) any = components[i] is UiGraphic && !components[i].destroyed;
+        var children = node.ChildList;
+        for (int i = 0; i < children.Count && !any; i++) any = HasGraphicBelow(children[i]);
+        node.graphicStamp = version;
+        node.graphicBelow = any;
+        return any;
+    }
+
     // The bounds an element's rectangle is laid out in: those of the nearest rectangle above it.
     private static UiBounds Above(SceneObject node)
     {
@@ -48,7 +64,7 @@ public sealed class CanvasRaycaster : IPointerRaycaster
     // element for its bounds would climb to the canvas again for every element.
     private static SceneObject? Search(SceneObject node, Vector2 point, bool blocks, UiBounds parentBounds)
     {
-        if (!node.ActiveInHierarchy) return null;
+        if (!node.ActiveInHierarchy || !HasGraphicBelow(node)) return null;
         // The first live group, mask and rectangle in one look through the components.
         UiGroup? group = null;
         UiMask? mask = null;

@@ -46,6 +46,9 @@ public sealed class PointerEventSystem : IEngineSystem
     /// <summary>The element that has the keyboard (a focused input field), or null.</summary>
     public SceneObject? Selected { get; private set; }
 
+    /// <summary>Whether a text field of the running engine is being typed into, so keys are text and not commands.</summary>
+    public static bool KeyboardTakenByText => Current?.Selected?.GetComponent<UiInputField>() is { IsFocused: true };
+
     /// <summary>Whether the pointer lies over an interface element of the running engine (this tick's hit test).</summary>
     public static bool PointerOverInterface => Current?.IsPointerOverInterface == true;
 

@@ -18,7 +18,7 @@ public static class UiLayout
 
     private static void Visit(SceneObject node)
     {
-        if (!node.ActiveInHierarchy) return;
+        if (!node.ActiveInHierarchy || !HasLayoutBelow(node)) return;
         // One look through the components for all four (the first live one of each): the whole interface is
         // visited every tick, and asking for each kind on its own went through the list four times.
         UiRect? rect = null;
@@ -46,21 +46,40 @@ public static class UiLayout
         if (scroll is not null && scroll.Enabled) scroll.Refresh();
     }
 
+    // Shown or not, enabled or not: those change all the time and are read as the pass goes; this answer
+    // changes only with the shape of the tree.
+    private static bool HasLayoutBelow(SceneObject node)
+    {
+        long version = node.runtime.structureVersion;
+        if (node.layoutStamp == version) return node.layoutBelow;
+        bool any = false;
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count && !any; i++)
+        {
+            var c = components[i];
+            any = !c.destroyed && c is UiContentFitter or UiLayoutGroup or UiScrollView;
+        }
+        var children = node.ChildList;
+        for (int i = 0; i < children.Count && !any; i++) any = HasLayoutBelow(children[i]);
+        node.layoutStamp = version;
+        node.layoutBelow = any;
+        return any;
+    }
+
     /// <summary>The size an element asks for at a width: a layout element's figures, its layout's or text's needs, else its own size.</summary>
     public static Vector2 PreferredSize(UiRect rect, float width)
     {
         var own = rect.Size;
-        var node = rect.Owner;
         Vector2 pref = own;
-        var group = node.GetComponent<UiLayoutGroup>();
-        var text = node.GetComponent<UiText>();
+        var group = rect.OwnGroup;
+        var text = rect.OwnText;
         if (group is not null && group.Enabled) pref = group.PreferredSize(width);
         else if (text is not null && text.Enabled)
         {
             bool wrap = text.HorizontalOverflow == UiHorizontalOverflow.Wrap;
             pref = new Vector2(text.PreferredWidth, wrap ? text.PreferredHeightAt(width) : text.PreferredHeightAt(float.PositiveInfinity));
         }
-        var e = node.GetComponent<UiLayoutElement>();
+        var e = rect.OwnElement;
         if (e is not null && e.Enabled)
         {
             if (e.PreferredWidth >= 0) pref.X = e.PreferredWidth;

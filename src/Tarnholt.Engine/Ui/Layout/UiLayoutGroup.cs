@@ -29,7 +29,7 @@ public abstract class UiLayoutGroup : Component
             if (!child.ActiveInHierarchy) continue;
             var r = child.GetComponent<UiRect>();
             if (r is null) continue;
-            var e = child.GetComponent<UiLayoutElement>();
+            var e = r.OwnElement;
             if (e is not null && e.Enabled && e.IgnoreLayout) continue;
             list.Add(r);
         }

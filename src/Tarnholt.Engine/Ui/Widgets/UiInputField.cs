@@ -7,6 +7,9 @@ namespace Tarnholt.Engine;
 /// character at a time through the field's own validation and then the caller's <see cref="OnValidateInput"/>
 /// (which returns the character to insert, or '\0' to drop it), up to the character limit. Enter or a press
 /// elsewhere ends the edit and raises <see cref="OnEndEdit"/>; Escape ends it with the text it started with.
+/// The keys a desktop player expects work: Ctrl+A selects everything, Ctrl+C, Ctrl+X and Ctrl+V copy, cut and
+/// paste through the host's clipboard, Shift with the arrows, Home or End selects, and typing, Backspace or
+/// Delete replace or remove a selection.
 /// </summary>
 public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHandler, IDeselectHandler
 {
@@ -16,6 +19,7 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
     private UiText? textComponent;
     private Key repeatKey;
     private double nextRepeat;
+    private int selectionAnchor;
 
     /// <summary>Real seconds a held key waits before it repeats, and between repeats.</summary>
     public const float KeyRepeatDelay = 0.5f;
@@ -60,6 +64,12 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
     public bool IsFocused { get; private set; }
     public int CaretPosition { get; private set; }
 
+    /// <summary>The selected characters run from here to <see cref="SelectionEnd"/>; equal when nothing is selected.</summary>
+    public int SelectionStart => Math.Min(selectionAnchor, CaretPosition);
+    public int SelectionEnd => Math.Max(selectionAnchor, CaretPosition);
+    public bool HasSelection => selectionAnchor != CaretPosition;
+    public string SelectedText => text[SelectionStart..SelectionEnd];
+
     /// <summary>The text. Set from code it is cut to the limit and passed through the built-in validation.</summary>
     public string Text
     {
@@ -79,6 +89,7 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
         }
         Replace(sb.ToString(), notify);
         CaretPosition = Math.Min(CaretPosition, text.Length);
+        selectionAnchor = CaretPosition;
     }
 
     private void Replace(string value, bool notify)
@@ -116,14 +127,31 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
     public UiBounds? CaretBounds()
     {
         if (TextComponent is null) return null;
-        var block = TextComponent.DrawnLayout();
+        var (left, bottom, height) = LineSpan(CaretPosition);
+        return new UiBounds(left, bottom, CaretWidth, height);
+    }
+
+    /// <summary>The selected characters' band on the canvas, drawn behind the text; null when nothing is selected.</summary>
+    public UiBounds? SelectionBounds()
+    {
+        if (TextComponent is null || !IsFocused || !HasSelection) return null;
+        var (left, bottom, height) = LineSpan(SelectionStart);
+        var (right, _, _) = LineSpan(SelectionEnd);
+        return new UiBounds(left, bottom, right - left, height);
+    }
+
+    // Where the gap before character index lies on the line, and the band a caret or selection fills there.
+    private (float X, float Bottom, float Height) LineSpan(int index)
+    {
+        var label = TextComponent!;
+        var block = label.DrawnLayout();
         var measurer = UiFonts.Get(EngineRuntime.Current).Measurer;
-        float scale = TextComponent.Rect.Canvas?.Scale ?? 1f;
+        float scale = label.Rect.Canvas?.Scale ?? 1f;
         float lineHeight = block.LineHeight;
-        float prefix = measurer.MeasureWidth(text[..CaretPosition], TextComponent.FontSize * scale) / scale;
+        float prefix = measurer.MeasureWidth(text[..index], label.FontSize * scale) / scale;
         var line = block.Lines.Count > 0 ? block.Lines[0] : new TextLine(Array.Empty<TextRun>(), 0, 0);
-        var origin = TextComponent.LineOrigin(block with { Height = block.Lines.Count > 0 ? block.Height : lineHeight }, line);
-        return new UiBounds(origin.X + prefix, origin.Y - lineHeight * 0.9f, CaretWidth, lineHeight * 0.8f);
+        var origin = label.LineOrigin(block with { Height = block.Lines.Count > 0 ? block.Height : lineHeight }, line);
+        return (origin.X + prefix, origin.Y - lineHeight * 0.9f, lineHeight * 0.8f);
     }
 
     private float CaretWidth => MathF.Max(2f, (TextComponent?.FontSize ?? 0) * 0.08f);
@@ -180,7 +208,7 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
         if (IsFocused) return;
         IsFocused = true;
         textAtStart = text;
-        CaretPosition = text.Length;
+        CaretPosition = selectionAnchor = text.Length;
         lastEditTime = EngineRuntime.Current.Clock.RealTime;
     }
 
@@ -209,17 +237,21 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
             DeactivateInputField();
             return;
         }
+        bool control = input.ControlHeld;
+        bool shift = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+        if (control) Shortcuts(input);
         if (!ReadOnly)
         {
             var typed = input.TypedText;
             if (typed.Length > 0) Insert(typed);
-            if (Pressed(input, Key.Backspace) && CaretPosition > 0) Delete(CaretPosition - 1);
-            if (Pressed(input, Key.Delete) && CaretPosition < text.Length) Delete(CaretPosition);
+            if (Pressed(input, Key.Backspace)) Erase(CaretPosition - 1);
+            if (Pressed(input, Key.Delete)) Erase(CaretPosition);
         }
-        if (Pressed(input, Key.Left)) MoveCaret(CaretPosition - 1);
-        if (Pressed(input, Key.Right)) MoveCaret(CaretPosition + 1);
-        if (input.GetKeyDown(Key.Home)) MoveCaret(0);
-        if (input.GetKeyDown(Key.End)) MoveCaret(text.Length);
+        // Without Shift an arrow first drops the selection at the side it points to, as text editors do.
+        if (Pressed(input, Key.Left)) MoveCaret(HasSelection && !shift ? SelectionStart : CaretPosition - 1, shift);
+        if (Pressed(input, Key.Right)) MoveCaret(HasSelection && !shift ? SelectionEnd : CaretPosition + 1, shift);
+        if (input.GetKeyDown(Key.Home)) MoveCaret(0, shift);
+        if (input.GetKeyDown(Key.End)) MoveCaret(text.Length, shift);
         if (input.GetKeyDown(Key.Enter))
         {
             OnSubmit.Invoke(text);
@@ -262,11 +294,41 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
         MoveCaret(best);
     }
 
-    /// <summary>Puts text in at the caret as typing would, each character validated on its own.</summary>
+    private void Shortcuts(InputState input)
+    {
+        if (input.GetKeyDown(Key.A)) SelectAll();
+        if (input.GetKeyDown(Key.C) && HasSelection) Clipboard?.SetText(SelectedText);
+        if (ReadOnly) return;
+        if (input.GetKeyDown(Key.X) && HasSelection)
+        {
+            Clipboard?.SetText(SelectedText);
+            Erase(CaretPosition);
+        }
+        if (input.GetKeyDown(Key.V) && Clipboard?.GetText() is { Length: > 0 } pasted) Insert(pasted);
+    }
+
+    private static IClipboard? Clipboard => EngineRuntime.Current.FindService<AppServices>()?.Clipboard;
+
+    public void SelectAll()
+    {
+        selectionAnchor = 0;
+        CaretPosition = text.Length;
+        lastEditTime = EngineRuntime.Current.Clock.RealTime;
+    }
+
+    /// <summary>
+    /// Puts text in at the caret as typing would, in place of the selection, each character validated on its own,
+    /// so a paste is filtered like typing.
+    /// </summary>
     public void Insert(string added)
     {
         var sb = new StringBuilder(text);
         int caret = CaretPosition;
+        if (HasSelection)
+        {
+            sb.Remove(SelectionStart, SelectionEnd - SelectionStart);
+            caret = SelectionStart;
+        }
         foreach (char raw in added)
         {
             if (CharacterLimit > 0 && sb.Length >= CharacterLimit) break;
@@ -278,21 +340,26 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler, ISelectHa
             sb.Insert(caret, c);
             caret++;
         }
-        CaretPosition = caret;
+        CaretPosition = selectionAnchor = caret;
         lastEditTime = EngineRuntime.Current.Clock.RealTime;
         Replace(sb.ToString(), true);
     }
 
-    private void Delete(int index)
+    /// <summary>Removes the selection, or else the one character at <paramref name="index"/> when there is one.</summary>
+    private void Erase(int index)
     {
-        CaretPosition = index;
+        int from = HasSelection ? SelectionStart : index;
+        int count = HasSelection ? SelectionEnd - SelectionStart : 1;
+        if (from < 0 || from + count > text.Length) return;
+        CaretPosition = selectionAnchor = from;
         lastEditTime = EngineRuntime.Current.Clock.RealTime;
-        Replace(text.Remove(index, 1), true);
+        Replace(text.Remove(from, count), true);
     }
 
-    private void MoveCaret(int to)
+    private void MoveCaret(int to, bool extend = false)
     {
         CaretPosition = Math.Clamp(to, 0, text.Length);
+        if (!extend) selectionAnchor = CaretPosition;
         lastEditTime = EngineRuntime.Current.Clock.RealTime;
     }
 

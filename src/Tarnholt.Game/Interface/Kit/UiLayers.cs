@@ -12,6 +12,7 @@ public static class UiLayers
     public const int Hud = 5;
     public const int SurvivalHud = 6;
     public const int Navigator = 7;
+    // Short notices belong to the game view: an open panel covers them as it covers the map.
     public const int HudNotices = 8;
 
     // Main menu scene.
@@ -40,7 +41,6 @@ public static class UiLayers
 
     // Over every panel.
     public const int MessageBox = 70;
-    public const int ShortNotice = 72;
     public const int Tooltip = 74;
     public const int PointerTip = 76;
     public const int Advert = 90;

@@ -165,6 +165,8 @@ public sealed class CameraScrollerScript : Component
 
     private void ReadKeys()
     {
+        // The arrows move the caret of a name being typed, not the map behind the panel.
+        if (PointerEventSystem.KeyboardTakenByText) return;
         var pan = Vector2.Zero;
         if (GameInput.GetKey(Key.Left)) pan.X -= 1;
         if (GameInput.GetKey(Key.Right)) pan.X += 1;

@@ -15,7 +15,7 @@ public sealed partial class messageShort
     private static SceneObject Build(SceneObject? parent)
     {
         var root = WorldTemplates.Hidden("Notice", parent);
-        Canvas(root, UiLayers.ShortNotice);
+        Canvas(root, UiLayers.HudNotices);
         var notice = root.AddComponent<messageShort>();
         notice.group = root.AddComponent<UiGroup>();
         notice.group.BlocksRaycasts = false;

@@ -37,7 +37,8 @@ internal static class TextBlockRules
         new("common", Enumerable.Range(0, CommonLines).Select(n => LineRule.Format(CommonFormats.GetValueOrDefault(n))).ToArray()),
         new("groupssectors", [new(Groups, 0), new(Sectors, 0), new(Difficulties, 0), new(SpeedClasses, 0)]),
         TextBlockRule.Uniform("commanders", Groups, new(3, 0)),
-        new("generatenames", [new(1, 0), new(1, 0)]),
+        // First and second parts of warrior names, then the call signs of squad names.
+        new("generatenames", [new(1, 0), new(1, 0), new(1, 0)]),
         TextBlockRule.Uniform("groupsbio", Groups, LineRule.Text),
         TextBlockRule.Uniform("messageTarnholtStart", Groups, LineRule.Text),
         TextBlockRule.Uniform("zonecompleted", Groups, LineRule.Text),

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Tests.Data.Texts;
@@ -134,6 +135,21 @@ public class TextContentTests
         var lines = Lines(lng, "generatenames");
         Assert.All(TextManager.CutFields(lines[0]), f => Assert.True(f.EndsWith(' ') && f.Trim().Length > 0, $"first part '{f}' must end with its space"));
         Assert.All(TextManager.CutFields(lines[1]), f => Assert.True(f == f.Trim() && f.Length > 0, $"second part '{f}' must carry no space"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void SquadAndWarriorNamesAreWrittenInTheLanguagesOwnScript(int lng, bool cyrillic)
+    {
+        var texts = TextHost.Shipped(lng).Texts;
+        var lines = Lines(lng, "generatenames");
+        var words = new[] { texts.GetTextLine(Tarnholt.Game.Data.CommonLine.SquadNamePrefix) }
+            .Concat(texts.SquadCallSigns()).Concat(TextManager.CutFields(lines[0])).Concat(TextManager.CutFields(lines[1]));
+        var foreign = new Regex(cyrillic ? "[A-Za-z]" : "[\\p{IsCyrillic}]");
+        Assert.All(words, w => Assert.False(foreign.IsMatch(w), $"'{w}' mixes scripts in {Tags[lng]}"));
+        Assert.NotEmpty(texts.SquadCallSigns());
     }
 
     [Theory]

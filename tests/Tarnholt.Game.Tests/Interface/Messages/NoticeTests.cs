@@ -1,4 +1,7 @@
+using System.Numerics;
+using Tarnholt.Engine;
 using Tarnholt.Game.Interface;
+using Tarnholt.Game.Tests.Interface.Hud;
 using Tarnholt.Game.Tests.World;
 
 namespace Tarnholt.Game.Tests.Interface.Messages;
@@ -45,5 +48,31 @@ public class NoticeTests
         d.Manager.showShortMessage("paused", "");
         d.Step(Ticks);
         Assert.Empty(d.Runtime.FindAll<messageShort>(true));
+    }
+
+    [Theory]
+    [InlineData("Pda")]
+    [InlineData("Inventory")]
+    public void ANoticeSitsOverTheMapButUnderAPanelThePlayerOpened(string button)
+    {
+        var g = HudGame.Start();
+        var squad = g.Squad(0, new Vector2(0, -2), warriors: 1);
+        g.Tap(squad.ShownWarrior(0)!.Owner);
+        g.Settle();
+        g.Click(button == "Inventory" ? g.Ui.MySquadPanel.InventoryButton! : g.Ui.Owner.Require<UiButton>("Pda"));
+        g.Settle();
+        Assert.True(g.M.isGamePaused);
+        var panel = button switch
+        {
+            "Pda" => g.M.currentPda!,
+            _ => Assert.Single(g.D.Runtime.FindAll<Inventory_Scripts>()).Owner,
+        };
+
+        g.M.showShortMessage("Point captured", "");
+        g.Step();
+        var notice = Assert.Single(g.D.Runtime.FindAll<messageShort>()).Owner.GetComponentInParent<UiCanvas>()!;
+        var under = g.Ui.Owner.GetComponentInParent<UiCanvas>()!;
+        var over = panel.GetComponentInParent<UiCanvas>()!;
+        Assert.InRange(notice.SortOrder, under.SortOrder + 1, over.SortOrder - 1);
     }
 }

@@ -74,4 +74,13 @@ internal sealed class PauseGame : IDisposable
         while (field.Text.Length > 0) Pointer.Key(Key.Backspace);
         Pointer.Type(name);
     }
+
+    /// <summary>Puts a name on the clipboard, selects the whole save-name field with Ctrl+A and pastes over it.</summary>
+    public void PasteName(string name)
+    {
+        Game.Runtime.FindService<AppServices>()!.Clipboard.SetText(name);
+        Pointer.Click(Menu!.ipf_namesavegame);
+        Pointer.Key(Key.LeftControl, Key.A);
+        Pointer.Key(Key.LeftControl, Key.V);
+    }
 }

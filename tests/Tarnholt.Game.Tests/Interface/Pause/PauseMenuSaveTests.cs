@@ -65,18 +65,44 @@ public sealed class PauseMenuSaveTests
         Assert.Equal(arrival, g.Row(DataManager.NewLocationSaveName).label.Text);
     }
 
+    [Fact]
+    public void TheArrowsMoveTheCaretOfTheSaveNameAndNotTheMapBehindTheMenu()
+    {
+        using var g = PauseGame.Start();
+        g.Open();
+        g.Click("Panel/Main/SaveFiles");
+        var camera = Tarnholt.Engine.Camera2D.Main!.Owner;
+        var field = g.Menu!.ipf_namesavegame;
+        g.Pointer.Click(field);
+        g.Pointer.Key(Key.Home);
+        var before = camera.Position;
+        foreach (var key in new[] { Key.Right, Key.Up, Key.Left, Key.Down })
+        {
+            g.Game.Host.Input.Enqueue(InputEvent.KeyPress(key));
+            g.Game.Step(40);
+            g.Game.Host.Input.Enqueue(InputEvent.KeyRelease(key));
+            g.Game.Step();
+            Assert.Equal(before, camera.Position);
+            if (key == Key.Right) Assert.True(field.CaretPosition > 0);
+        }
+        Assert.Equal(before, camera.Position);
+    }
+
     [Theory]
-    [InlineData("Bridge-2_ok", "Bridge-2_ok", true)]
-    [InlineData("Мост на/юг", "Мост наюг", true)]
-    [InlineData("CON", "CON", false)]
-    [InlineData("   ", "   ", false)]
-    public void ATypedNameIsFilteredAndCheckedBeforeAnythingIsWritten(string typed, string shown, bool written)
+    [InlineData("Bridge-2_ok", "Bridge-2_ok", true, false)]
+    [InlineData("Мост на/юг", "Мост наюг", true, false)]
+    [InlineData("Мост на/юг", "Мост наюг", true, true)]
+    [InlineData("CON", "CON", false, false)]
+    [InlineData("CON", "CON", false, true)]
+    [InlineData("   ", "   ", false, false)]
+    public void ATypedOrPastedNameIsFilteredAndCheckedBeforeAnythingIsWritten(string typed, string shown, bool written, bool pasted)
     {
         using var g = PauseGame.Start();
         g.Open();
         g.Click("Panel/Main/SaveFiles");
         var before = g.SaveNames();
-        g.TypeName(typed);
+        if (pasted) g.PasteName(typed);
+        else g.TypeName(typed);
         Assert.Equal(shown, g.Menu!.ipf_namesavegame.Text);
         bool saveOffered = g.Menu.btn_new_save.Interactable;
         g.Click(SaveButton);
