@@ -132,7 +132,9 @@ public sealed class AdsMediation : Component
         if (!sdk.IsRewardedVideoAvailable()) sdk.LoadRewardedVideo();
     }
 
-    // Only the player's choice to start a video is honoured while adverts are off; nothing else shows.
+    // The code in the menu's settings switches off what the player never asked for: no interstitial shows, and as
+    // the first load follows the start-up show, none is fetched either. Rewarded videos stay: only the player starts
+    // one, and it pays them.
     private static bool AdvertsSwitchedOff => DataManager.instance?.playerSettings.adDisabled == 1;
 
     private void Subscribe()

@@ -256,10 +256,10 @@ public sealed partial class mm_company : Component
     private void LoadSave(int index)
     {
         var dm = DataManager.instance!;
-        try { dm.LoadGameDataFromFileByIndex(index); }
-        catch (GameFileException e)
+        // The data manager logs why and answers false; the held record is untouched then.
+        if (!dm.LoadGameDataFromFileByIndex(index))
         {
-            mm_menu.instance!.menuShowPanelMessage(e.Message);
+            mm_menu.instance!.menuShowPanelMessage(WorldTexts.Line(CommonLine.MenuSaveUnreadable));
             UpdateSavefilesList();
             panel_current_savefileinfo.SetActive(false);
             return;

@@ -155,6 +155,32 @@ public sealed class CampaignPanelTests
     }
 
     [Fact]
+    public void ASaveDamagedBetweenPreviewAndLoadFailsWithABoxAndTheHeldRecordStays()
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 1 }, prepare: folder =>
+        {
+            MenuGame.WriteSave(folder, "A", MenuGame.Campaign(1, 1), Now.AddDays(-3));
+            MenuGame.WriteSave(folder, "B", MenuGame.Campaign(3, 4, hour: 20), Now.AddDays(-1));
+        });
+        g.Click(g.Menu.btnCompany);
+        g.Click(g.Menu.btn_company_load.GetComponent<UiButton>()!);
+        var held = g.Data.data;
+        g.Click(g.Company.allsavefiles[1].GetComponent<UiButton>()!);
+        Assert.True(g.Company.btn_savefile_load.Interactable);
+        File.WriteAllText(Path.Combine(g.SaveFolder, "A" + GameFilePaths.SaveExtension), "not a save");
+        g.Click(g.Company.btn_savefile_load);
+        g.Accept();
+        Assert.Single(g.Runtime.FindAll<Tarnholt.Game.Interface.messagePanel>());
+        Assert.Equal(WorldTexts.Upper(CommonLine.MenuSaveUnreadable), g.BoxText);
+        Assert.Same(held, g.Data.data);
+        Assert.Equal(3, g.Data.data.actorGroupId);
+        Assert.False(g.Company.panel_company_continue.ActiveInHierarchy);
+        Assert.Equal("B", g.SaveRowNames()[0]);
+        g.Accept();
+        Assert.Empty(g.Runtime.FindAll<Tarnholt.Game.Interface.messagePanel>());
+    }
+
+    [Fact]
     public void AutosavesOfEarlierBuildsListUnderCaptionsInThePlayersLanguageAndStillLoad()
     {
         using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 2 }, prepare: folder =>

@@ -1,6 +1,7 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Menu;
+using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Tests.MainMenu;
 
@@ -99,6 +100,34 @@ public sealed class MenuControllerTests
         g.Game.RunSeconds(wait);
         g.Escape();
         Assert.Equal(quits, g.QuitRequested);
+    }
+
+    [Fact]
+    public void AnEscapeAfterTheWindowAsksAgainAndOpensAWindowOfItsOwn()
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 1 });
+        g.Escape();
+        g.Game.RunSeconds(mm_menu.ExitWindow + 0.1f);
+        Assert.Equal("QUIT", g.Menu.labelButtonExit.Text);
+        g.Escape();
+        Assert.False(g.QuitRequested);
+        Assert.Equal("PRESS AGAIN TO QUIT", g.Menu.labelButtonExit.Text);
+        g.Game.RunSeconds(mm_menu.ExitWindow - 0.1f);
+        g.Escape();
+        Assert.True(g.QuitRequested);
+    }
+
+    [Fact]
+    public void NoPanelOffersTheOnlineGameThatIsNotBuilt()
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 1 });
+        var online = WorldTexts.Line(CommonLine.Online);
+        Assert.False(string.IsNullOrWhiteSpace(online));
+        foreach (var panel in new[] { g.Menu.btnHome, g.Menu.btnCompany, g.Menu.btnSurvive, g.Menu.btnSettings })
+        {
+            g.Click(panel);
+            Assert.DoesNotContain(g.Runtime.FindAll<UiText>(), t => t.Text.Contains(online, StringComparison.OrdinalIgnoreCase));
+        }
     }
 
     [Theory]

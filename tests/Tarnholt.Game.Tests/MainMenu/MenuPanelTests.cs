@@ -106,6 +106,53 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
+    public void APlayOfASectorWithNoSceneIsRefusedAndLoggedAndTheMenuStays()
+    {
+        var logged = new List<string>();
+        void Record(LogLevel level, string line)
+        {
+            lock (logged) logged.Add(line);
+        }
+        Log.Written += Record;
+        try
+        {
+            using var g = MenuGame.Start(prefs: English);
+            g.Click(g.Menu.btnSurvive);
+            var map = g.Menu.Survive;
+            Assert.DoesNotContain(map.sectorsArray, t => t.sectorIndex >= SectorFiles.SectorCount);
+            g.Click(map.sectorsArray[0]);
+            Assert.True(map.btn_play.Owner.ActiveInHierarchy);
+            // A choice left pointing past the built sectors, as a profile entry without a scene would give.
+            map.currentSelectedSector = SectorFiles.SectorCount;
+            g.Click(map.btn_play);
+            g.Step(10);
+            Assert.Equal(0, g.Game.ActiveScene);
+            Assert.Empty(g.Runtime.FindAll<SceneChanger>());
+            Assert.Equal(0, g.Data.data.gameModeId);
+            lock (logged) Assert.Contains(logged, l => l.Contains($"Survival on sector {SectorFiles.SectorCount} was refused", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "Реклама отключена!")]
+    [InlineData(1, "Adverts are switched off!")]
+    [InlineData(2, "Рекламу вимкнено!")]
+    public void TheAdvertsOffBoxSpeaksThePlayersLanguage(int language, string expected)
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = language });
+        g.Click(g.Menu.btnSettings);
+        var settings = g.Menu.panel_settings.GetComponent<mm_setting_panel_scripts>()!;
+        g.Click(settings.ipfCode);
+        g.Host.Pointer.Type("QUIET");
+        g.Click(settings.btnSubmitCode);
+        Assert.Equal(expected.ToUpperInvariant(), g.BoxText);
+    }
+
+    [Fact]
     public void TheTutorialEntryStartsSectorZeroInTutorialModeAndHidesItsHintForGood()
     {
         using var g = MenuGame.Start(prefs: English);

@@ -8,6 +8,7 @@ namespace Tarnholt.Game.Interface;
 public sealed partial class PdaTasksPanel
 {
     public const float RowWidth = 1560, RowHeight = 130, CardHeight = 150;
+    private const float ValueLeft = 1100, ValueWidth = 372;
 
     public static readonly Template Template = new("pfb_pda_tasks", Build);
     public static readonly Template TaskRow = new("pfb_pda_taskrow", BuildRow, hidden: true);
@@ -59,10 +60,11 @@ public sealed partial class PdaTasksPanel
         row.Important.SetActive(false);
         var title = Box(o, "Title", 130, 14, 1000, 44).Owner;
         row.labelName = Label(title, "Name", 0, 0, 1000, 44, 30, Accent, TextAnchor.MiddleLeft);
-        row.labelDescription = Label(o, "Description", 130, 60, 1000, 64, 22, Ink);
+        row.labelDescription = Label(o, "Description", 130, 60, ValueLeft - 140, 64, 22, Ink);
         row.slider = ProgressBar(o);
-        row.textValueObj = Box(o, "Value", 1160, 66, 300, 40).Owner;
-        row.textValue = Label(row.textValueObj, "Text", 0, 0, 300, 40, 24, Ink, TextAnchor.MiddleCenter);
+        // Room for "sectors captured: 15 of 15" on one line and a client with the sector's name on two.
+        row.textValueObj = Box(o, "Value", ValueLeft, 60, ValueWidth, 66).Owner;
+        row.textValue = Label(row.textValueObj, "Text", 0, 0, ValueWidth, 66, 22, Ink, TextAnchor.MiddleCenter);
         row.textValueObj.SetActive(false);
         var description = TerminalKit.IconButton(o, "ShowDescription", 1480, 33, 64, HudIcon.Info);
         description.OnClick.AddListener(row.PressShowDescription);
@@ -72,7 +74,7 @@ public sealed partial class PdaTasksPanel
 
     private static UiSlider ProgressBar(SceneObject row)
     {
-        var track = Image(row, "Progress", 1160, 30, 300, 24, Track);
+        var track = Image(row, "Progress", ValueLeft + (ValueWidth - 300) / 2, 30, 300, 24, Track);
         Dress(track, ArtPaths.BarTrack, 6);
         var slider = track.Owner.AddComponent<UiSlider>();
         slider.Interactable = false;

@@ -36,6 +36,24 @@ public class TaskPageTests
         Assert.True(page.labelNoNewTask.Owner.ActiveSelf);
     }
 
+    // The longest values the game's own tasks write, in its three languages.
+    [Theory]
+    [InlineData("Захвачено секторов: 15 из 15", 1)]
+    [InlineData("Захоплено секторів: 15 з 15", 1)]
+    [InlineData("Sectors captured: 15 of 15", 1)]
+    [InlineData("Заказчик: Торговец Семёныч, сектор «Ржаные Поля»", 2)]
+    [InlineData("Замовник: Торговець Семенович, сектор «Житні Поля»", 2)]
+    public void ARowsValueStaysInsideItsBoxBesideTheDescription(string value, int lines)
+    {
+        var (_, _, page) = OpenTasks(t => t.nTasks.Add(new ShownTask("counted", (15, 15), value) { isCurrent = 1 }));
+        var row = Assert.Single(Rows(page));
+        var box = row.textValue.Rect.Bounds;
+        float oneLine = row.textValue.PreferredHeightAt(float.MaxValue);
+        Assert.InRange(row.textValue.PreferredHeightAt(box.Width), 0, Math.Min(box.Height, lines * oneLine + 1));
+        Assert.True(row.labelDescription.Rect.Bounds.XMax <= box.XMin, "the value overlaps the description");
+        Assert.True(box.XMax <= row.btnShowDescription.GetComponent<UiRect>()!.Bounds.XMin, "the value runs under the description button");
+    }
+
     [Fact]
     public void RowsShowProgressValueIconAndImportanceOnlyWhereTheTaskHasThem()
     {
