@@ -1,14 +1,16 @@
 using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
+using Tarnholt.Nrbf;
 
 namespace Tarnholt;
 
 /// <summary>
 /// Work the first frame waits for, begun on a second thread while the window and its graphics device come up
-/// on the first: the data readers' first use (most of it the serializer learning the record types) and the
-/// pictures the main menu shows. Nothing it makes is handed over; the game reads its files itself and finds
-/// the readers ready and the pictures painted, the same pictures it would have painted on first use.
+/// on the first: the data readers' first use (most of it the serializers learning the record types), the zone's
+/// layout the menu's two maps are built from, and the pictures the main menu shows. Nothing else it makes is
+/// handed over; the game reads its files itself and finds the readers ready and the pictures painted, the same
+/// pictures it would have painted on first use.
 /// </summary>
 internal static class StartupWarmup
 {
@@ -24,13 +26,28 @@ internal static class StartupWarmup
         {
             var store = new ResourceStore(AppPaths.ResolveAssetsFolder());
             _ = ScriptableItemColection.Load(store);
+            RoundTripProfile();
+            _ = ZoneLayout.Of(store);
             ArtLibrary.PaintAhead(MenuPictures());
+            // After the menu's needs: the first sector a player enters parses the whole record.
             _ = SectorFiles.Load(store, 0);
         }
         catch (Exception)
         {
             // Only a head start: the game's own load of the same files reports whatever is wrong with them.
         }
+    }
+
+    /// <summary>
+    /// The menu writes a new player's profile, or reads a returning one's, before its first frame; the record
+    /// writer and reader learn the profile's classes here, on a profile that goes nowhere.
+    /// </summary>
+    private static void RoundTripProfile()
+    {
+        using var stream = new MemoryStream();
+        NrbfWriter.Write(stream, new profile_data());
+        stream.Position = 0;
+        _ = NrbfReader.Read<profile_data>(stream, RecordTypes.Profile);
     }
 
     private static IEnumerable<string> MenuPictures() =>

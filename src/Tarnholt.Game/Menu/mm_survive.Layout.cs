@@ -85,26 +85,25 @@ public sealed partial class mm_survive
         return animator;
     }
 
-    private static Vector2 CellOf(SectorData d) => new(d.globalMapCell[0], d.globalMapCell[1]);
+    private static Vector2 CellOf(ZoneSector d) => new(d.Column, d.Row);
 
     /// <summary>Where a map cell's tile stands, from the top-left of the map; the Zone's first row lies at the bottom.</summary>
     private static Vector2 TileAt(Vector2 cell) => new(30 + cell.X * CellW, MapTop + (2 - cell.Y) * CellH);
 
     private void BuildTiles(SceneObject content)
     {
-        var store = Resources.Store;
-        var files = Enumerable.Range(0, SectorFiles.SectorCount).Select(i => SectorFiles.Load(store, i)).ToArray();
-        sectorsArray = new mm_survive_map[files.Length];
+        var files = ZoneLayout.Sectors;
+        sectorsArray = new mm_survive_map[files.Count];
         foreach (var d in files)
         {
             var at = TileAt(CellOf(d));
-            var face = Image(content, "Sector " + d.id, at.X, at.Y, TileW, TileH, Palette.PanelMid);
+            var face = Image(content, "Sector " + d.Id, at.X, at.Y, TileW, TileH, Palette.PanelMid);
             Dress(face, ArtPaths.Frame, UiPainter.Border);
             var tile = face.Owner.AddComponent<mm_survive_map>();
-            tile.sectorIndex = d.id;
+            tile.sectorIndex = d.Id;
             tile.mainPanel = this;
             tile.t_label = Label(face.Owner, "Name", 6, 8, TileW - 12, 60, 17, Ink, TextAnchor.MiddleCenter);
-            tile.t_label.Text = TextManager.instance!.get_sectorname(d.id).ToUpperInvariant();
+            tile.t_label.Text = TextManager.instance!.get_sectorname(d.Id).ToUpperInvariant();
             tile.stars = Box(face.Owner, "Stars", 0, 76, TileW, 44).Owner;
             for (int i = 0; i < 3; i++)
             {
@@ -115,13 +114,12 @@ public sealed partial class mm_survive
             lockImage.RaycastTarget = false;
             MenuArt.Lock(lockImage);
             tile.block = lockImage.Owner;
-            foreach (var way in d.ways)
+            foreach (var way in d.Neighbours)
             {
-                if (way.target < 0 || way.target >= files.Length) continue;
-                var there = TileAt(CellOf(files[way.target]));
+                var there = TileAt(CellOf(files[way]));
                 if (there != at) tile.ways.Add(Path(at, there));
             }
-            sectorsArray[d.id] = tile;
+            sectorsArray[d.Id] = tile;
         }
     }
 

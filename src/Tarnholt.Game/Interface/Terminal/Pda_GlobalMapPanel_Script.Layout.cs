@@ -38,16 +38,15 @@ public sealed partial class Pda_GlobalMapPanel_Script
         var ground = Image(content.Owner, "Zone", 0, 0, 0, 0, Palette.Hex("#2F3A2A"));
         ground.Rect.Stretch();
         ground.RaycastTarget = false;
-        var sectors = Enumerable.Range(0, SectorFiles.SectorCount).Select(SectorFiles.Load).ToArray();
+        var sectors = ZoneLayout.Sectors;
         // Routes lie under the tiles, so a mark never covers a sector.
         var routes = Box(content.Owner, "Routes", 0, 0, ContentSize.X, ContentSize.Y).Owner;
-        map.globalMapSectorList = new Pda_GlobalMapPanel_Sector[sectors.Length];
+        map.globalMapSectorList = new Pda_GlobalMapPanel_Sector[sectors.Count];
         foreach (var d in sectors)
         {
             var tile = Tile(content.Owner, d);
-            tile.waysList = [.. d.ways.Where(w => w.target >= 0 && w.target < sectors.Length)
-                .Select(w => RouteMark(routes, d.id, TilePlace(d.globalMapCell), TilePlace(sectors[w.target].globalMapCell), w.target))];
-            map.globalMapSectorList[d.id] = tile;
+            tile.waysList = [.. d.Neighbours.Select(w => RouteMark(routes, d.Id, TilePlace(d.Cell), TilePlace(sectors[w].Cell), w))];
+            map.globalMapSectorList[d.Id] = tile;
         }
         var selector = Image(content.Owner, "Selector", 0, 0, TileWidth + 16, TileHeight + 16, Accent);
         Dress(selector, ArtPaths.Frame, UiPainter.Border);
@@ -79,12 +78,12 @@ public sealed partial class Pda_GlobalMapPanel_Script
         return mark.Owner;
     }
 
-    private static Pda_GlobalMapPanel_Sector Tile(SceneObject content, SectorData d)
+    private static Pda_GlobalMapPanel_Sector Tile(SceneObject content, ZoneSector d)
     {
-        var place = TilePlace(d.globalMapCell);
-        var face = Image(content, "Sector " + d.id, place.X, place.Y, TileWidth, TileHeight, TerminalKit.Tile);
+        var place = TilePlace(d.Cell);
+        var face = Image(content, "Sector " + d.Id, place.X, place.Y, TileWidth, TileHeight, TerminalKit.Tile);
         var tile = face.Owner.AddComponent<Pda_GlobalMapPanel_Sector>();
-        tile.idSector = d.id;
+        tile.idSector = d.Id;
         var circle = Box(face.Owner, "Rings", (TileWidth - RingSize) / 2, 6, RingSize, RingSize).Owner;
         var track = TerminalKit.Picture(circle, "Track", 0, 0, RingSize, RingSize);
         Dress(track, ArtPaths.CaptureRing, 0);
