@@ -64,11 +64,16 @@ public sealed class MenuControllerTests
         Assert.Single(g.Runtime.FindAll<DataManager>());
     }
 
-    [Fact]
-    public void OnlyTheFirstMenuOfAProcessListensForRewardedVideosAndItStopsWhenItGoes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheFirstMenuOfAProcessListensForRewardedVideosAndItStopsWhenItGoes(bool damagedProfile)
     {
         var ads = new ScriptedImpressions();
-        using var g = MenuGame.Start(configure: rt => rt.SetService<IAdProvider>(ads));
+        using var g = MenuGame.Start(configure: rt => rt.SetService<IAdProvider>(ads), prepare: folder =>
+        {
+            if (damagedProfile) File.WriteAllText(Path.Combine(folder, GameFilePaths.ProfileFileName), "not a profile");
+        });
         var first = g.Menu;
         Assert.Equal(2, ads.RewardedListeners.Count(l => ReferenceEquals(l.Target, first)));
         ads.RewardedLoaded(new AdInfo(AdUnit.RewardedVideo, "scripted", "menu"));
@@ -193,5 +198,19 @@ public sealed class MenuControllerTests
         g.BackToMenu();
         g.Step(10);
         Assert.Empty(g.Runtime.FindAll<Tarnholt.Game.Interface.messagePanel>());
+    }
+
+    /// <summary>The window by ticks between the two presses: 120 ticks are two seconds to the tick.</summary>
+    [Theory]
+    [InlineData(120, true)]
+    [InlineData(121, false)]
+    public void ASecondEscapeTwoSecondsToTheTickAfterTheFirstStillQuits(int ticks, bool quits)
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 1 });
+        // A key press takes its tick and the release the next one.
+        g.Host.Pointer.Key(Key.Escape);
+        g.Step(ticks - 2);
+        g.Host.Pointer.Key(Key.Escape);
+        Assert.Equal(quits, g.QuitRequested);
     }
 }
