@@ -13,10 +13,13 @@ internal sealed class FrameBench
 {
     private const int WarmupFrames = 60;
 
+    // A minute of ticks with the scene never staged means it never will be: better told than waited for.
+    private const int FramesToStage = 3600;
+
     private readonly double[] times;
     private readonly Func<EngineRuntime, bool> ready;
     private long lastEnd = Stopwatch.GetTimestamp(), updateStart, drawStart, submitted, allocatedBefore;
-    private int warm, measured;
+    private int warm, measured, unstaged;
     private bool measuring;
     private double tickMs, submitMs, waitMs, covered;
     private long drawCalls, textureSwitches, sprites, layers, allocated;
@@ -29,12 +32,16 @@ internal sealed class FrameBench
 
     public bool Done => measured == times.Length;
 
+    /// <summary>True when the scene was not staged in time; nothing was measured.</summary>
+    public bool GaveUp => measured == 0 && unstaged >= FramesToStage;
+
     public void UpdateStarts() => updateStart = Stopwatch.GetTimestamp();
 
     public void DrawStarts(EngineRuntime runtime)
     {
         measuring = warm >= WarmupFrames && !Done && ready(runtime);
         if (!measuring && ready(runtime)) warm++;
+        else if (!measuring && measured == 0) unstaged++;
         drawStart = Stopwatch.GetTimestamp();
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }

@@ -47,6 +47,9 @@ public sealed class WindowHost : Game
     }
 
     public EngineRuntime Runtime => runtime ?? throw new InvalidOperationException("The window has not started.");
+    /// <summary>True when a frame bench ended without timing anything.</summary>
+    public bool BenchFailed { get; private set; }
+
     public TextureCache Textures => textures ?? throw new InvalidOperationException("The window has not started.");
 
     /// <summary>Adds a renderer made once the graphics device exists.</summary>
@@ -155,6 +158,13 @@ public sealed class WindowHost : Game
     private void EndBenchFrame(DrawContext ctx)
     {
         bench!.FrameEnds(GraphicsDevice.Metrics, ctx);
+        if (bench.GaveUp)
+        {
+            Console.Error.WriteLine("The frame bench's scene was never staged; no frame was timed.");
+            BenchFailed = true;
+            Exit();
+            return;
+        }
         if (!bench.Done) return;
         Console.WriteLine(bench.Report(options.Width, options.Height));
         if (options.ScreenshotPath is not null) SaveScreenshot();

@@ -8,8 +8,8 @@ namespace Tarnholt.Nrbf;
 /// <summary>
 /// Builds objects from decoded records. Objects are created without their constructors, registered before their
 /// fields are filled (so shared and cyclic references come out shared), and filled from a queue rather than by
-/// recursion, so a deep hostile graph cannot overflow the stack. The last record made is filled first: the work
-/// list then holds one branch of the graph at a time rather than its widest level.
+/// recursion, so a deep hostile graph cannot overflow the stack. They are filled in the order they were made,
+/// which is the order the decoder laid their records out in memory: measured faster than depth first.
 /// </summary>
 internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
 {
@@ -18,7 +18,7 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
 
     private readonly IdentityTable made = new(recordCount);
 
-    private readonly Stack<(object Target, ClassRecord Record, MemberPlan[] Members)> unfilled = new();
+    private readonly Queue<(object Target, ClassRecord Record, MemberPlan[] Members)> unfilled = new();
 
     // Records sharing one class layout share its member-name collection, so it keys the layout without a
     // string compared; a layout met under another collection is only matched again, never mistaken.
@@ -31,7 +31,7 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
     {
         var value = Materialize(root, ValuePlan.Of(typeof(T)), Where.Root)
             ?? throw new NrbfFormatException("The stream's root object is null.");
-        while (unfilled.TryPop(out var next)) Fill(next.Target, next.Record, next.Members);
+        while (unfilled.TryDequeue(out var next)) Fill(next.Target, next.Record, next.Members);
         return (T)value;
     }
 
@@ -85,7 +85,7 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
             throw Fault($"{where} is of class {type.FullName} but must hold {target}.");
         var value = RuntimeHelpers.GetUninitializedObject(type);
         made.AddAt(slot, record.Id, value);
-        unfilled.Push((value, record, layout.Present));
+        unfilled.Enqueue((value, record, layout.Present));
         return value;
     }
 

@@ -143,7 +143,7 @@ public sealed partial class InformationWiki : Component
         infoIconItem.SpritePath = item.icon;
         infoLabelNameItem.Text = name.ToUpperInvariant();
         infoLabelStateItem.Text = description.ToUpperInvariant();
-        infoLabelPriceItem.Text = TerminalTexts.Format(CommonLine.ItemPrice, price).ToUpperInvariant();
+        infoLabelPriceItem.Text = TerminalTexts.Format(CommonLine.ItemPrice, TerminalTexts.Number(price)).ToUpperInvariant();
         float unit = item.size.y == 2 ? cardUnitTall : cardUnitSmall;
         infoIconItem.Rect.SizeDelta = new Vector2(unit * item.size.x, unit * item.size.y);
         infoIconItem.Color = Color.White;

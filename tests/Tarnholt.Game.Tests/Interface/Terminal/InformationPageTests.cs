@@ -64,6 +64,30 @@ public class InformationPageTests
         Assert.True(wiki.itemsContainer.SizeDelta.Y >= -lowest);
     }
 
+    [Fact]
+    public void APressedItemsPriceIsWrittenInThousandsLikeTheMoneyCounter()
+    {
+        var (g, info) = Open(d =>
+        {
+            foreach (var item in d.Manager.infoGameData!.items.OfType<ScriptableItem>()) item._price = 18400;
+        });
+        g.Click(info.buttonWiki);
+        g.Click(info.Owner.Require<UiButton>("Buttons/Content/WikiButtons/Armores"));
+        g.Driver.Step();
+        var wiki = info.currentWikiPanel!.GetComponent<InformationWiki>()!;
+        var prices = new List<string>();
+        var seen = wiki.itemsContainer.Owner.GetComponentInParent<UiScrollView>()!.Viewport!.Bounds;
+        var cells = wiki.itemsContainer.Owner.Children.Select(c => c.GetComponent<UiButton>()).OfType<UiButton>()
+            .Where(c => c.GetComponent<UiRect>()!.Bounds is var b && b.YMin >= seen.YMin && b.YMax <= seen.YMax).ToList();
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells)
+        {
+            g.Click(cell);
+            prices.Add(wiki.infoLabelPriceItem.Text);
+        }
+        Assert.All(prices, p => Assert.Equal("T106 18,400", p));
+    }
+
     private static bool Overlap((System.Numerics.Vector2 P, System.Numerics.Vector2 S) a, (System.Numerics.Vector2 P, System.Numerics.Vector2 S) b) =>
         a.P.X < b.P.X + b.S.X && b.P.X < a.P.X + a.S.X && a.P.Y - a.S.Y < b.P.Y && b.P.Y - b.S.Y < a.P.Y;
 
