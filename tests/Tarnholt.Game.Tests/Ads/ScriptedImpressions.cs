@@ -15,11 +15,22 @@ internal sealed class ScriptedImpressions : IAdProvider
     public event Action<AdInfo>? RewardedVideoClosed { add { } remove { } }
     public event Action<AdError>? RewardedVideoShowFailed { add { } remove { } }
     public event Action<AdError>? RewardedVideoLoadFailed { add { } remove { } }
-    public event Action<AdInfo>? RewardedVideoReady { add { } remove { } }
-    public event Action<AdInfo>? RewardedVideoAvailable { add { } remove { } }
+    public event Action<AdInfo>? RewardedVideoReady;
+    public event Action<AdInfo>? RewardedVideoAvailable;
     public event Action<AdImpression?>? ImpressionDataReady;
 
     public void Report(AdImpression? impression) => ImpressionDataReady?.Invoke(impression);
+
+    /// <summary>Says a rewarded video is ready, as a network does when one has loaded.</summary>
+    public void RewardedLoaded(AdInfo info)
+    {
+        RewardedVideoAvailable?.Invoke(info);
+        RewardedVideoReady?.Invoke(info);
+    }
+
+    /// <summary>Who listens for a rewarded video being ready or available.</summary>
+    public IEnumerable<Delegate> RewardedListeners =>
+        (RewardedVideoReady?.GetInvocationList() ?? []).Concat(RewardedVideoAvailable?.GetInvocationList() ?? []);
 
     public void ValidateIntegration() { }
     public void Init(string appKey, params AdUnit[] units) { }

@@ -1,6 +1,8 @@
 using Tarnholt.Engine;
+using Tarnholt.Game.Ads;
 using Tarnholt.Game.Data;
 using Tarnholt.Game.Menu;
+using Tarnholt.Game.Tests.Ads;
 using Tarnholt.Game.World;
 
 namespace Tarnholt.Game.Tests.MainMenu;
@@ -56,12 +58,29 @@ public sealed class MenuControllerTests
         using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [mm_menu.LaunchCounterPref] = 4 });
         Assert.Equal(5, PlayerPrefs.GetInt(mm_menu.LaunchCounterPref));
         Assert.True(g.Menu.IsFirstMenuOfProcess);
-        var first = g.Menu;
-        g.Data.ToMenu();
-        Assert.True(g.Host.RunUntil(() => mm_menu.instance is { } m && m != first && m.IsActivated && g.Runtime.FindAll<SceneChanger>().Count == 0, 600));
+        g.BackToMenu();
         Assert.False(g.Menu.IsFirstMenuOfProcess);
         Assert.Equal(5, PlayerPrefs.GetInt(mm_menu.LaunchCounterPref));
         Assert.Single(g.Runtime.FindAll<DataManager>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheFirstMenuOfAProcessListensForRewardedVideosAndItStopsWhenItGoes(bool damagedProfile)
+    {
+        var ads = new ScriptedImpressions();
+        using var g = MenuGame.Start(configure: rt => rt.SetService<IAdProvider>(ads), prepare: folder =>
+        {
+            if (damagedProfile) File.WriteAllText(Path.Combine(folder, GameFilePaths.ProfileFileName), "not a profile");
+        });
+        var first = g.Menu;
+        Assert.Equal(2, ads.RewardedListeners.Count(l => ReferenceEquals(l.Target, first)));
+        ads.RewardedLoaded(new AdInfo(AdUnit.RewardedVideo, "scripted", "menu"));
+        Assert.True(first.btn_advertise.ActiveSelf);
+
+        g.BackToMenu();
+        Assert.DoesNotContain(ads.RewardedListeners, l => l.Target is mm_menu);
     }
 
     [Fact]
@@ -167,5 +186,31 @@ public sealed class MenuControllerTests
             Assert.Contains(boxes, b => b.t_message.Text.Contains(Path.GetFileName(path).ToUpperInvariant(), StringComparison.Ordinal));
         }
         Assert.Equal(2500, g.Data.actorCreditsValue);
+    }
+
+    [Fact]
+    public void TheDamagedFileNoticeIsNotRepeatedByALaterMenu()
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 1 },
+            prepare: folder => File.WriteAllText(Path.Combine(folder, GameFilePaths.ProfileFileName), "not a profile"));
+        g.Accept();
+        Assert.Empty(g.Runtime.FindAll<Tarnholt.Game.Interface.messagePanel>());
+        g.BackToMenu();
+        g.Step(10);
+        Assert.Empty(g.Runtime.FindAll<Tarnholt.Game.Interface.messagePanel>());
+    }
+
+    /// <summary>The window by ticks between the two presses: 120 ticks are two seconds to the tick.</summary>
+    [Theory]
+    [InlineData(120, true)]
+    [InlineData(121, false)]
+    public void ASecondEscapeTwoSecondsToTheTickAfterTheFirstStillQuits(int ticks, bool quits)
+    {
+        using var g = MenuGame.Start(prefs: new Dictionary<string, int> { [TextManager.LanguagePref] = 1 });
+        // A key press takes its tick and the release the next one.
+        g.Host.Pointer.Key(Key.Escape);
+        g.Step(ticks - 2);
+        g.Host.Pointer.Key(Key.Escape);
+        Assert.Equal(quits, g.QuitRequested);
     }
 }

@@ -24,7 +24,8 @@ internal sealed class MenuGame : IDisposable
     /// Starts the game. Consent is already given unless <paramref name="consent"/> is false; <paramref name="prefs"/>
     /// adds preference keys and <paramref name="prepare"/> may put files into the data folder.
     /// </summary>
-    public static MenuGame Start(bool consent = true, IReadOnlyDictionary<string, int>? prefs = null, Action<string>? prepare = null)
+    public static MenuGame Start(bool consent = true, IReadOnlyDictionary<string, int>? prefs = null, Action<string>? prepare = null,
+        Action<EngineRuntime>? configure = null)
     {
         var game = new MenuGame(GameHost.Start(folder =>
         {
@@ -33,7 +34,7 @@ internal sealed class MenuGame : IDisposable
             foreach (var (key, value) in prefs ?? new Dictionary<string, int>()) p.SetInt(key, value);
             p.Save();
             prepare?.Invoke(folder);
-        }));
+        }, configure: configure));
         game.Host.Step(2);
         return game;
     }
@@ -69,6 +70,14 @@ internal sealed class MenuGame : IDisposable
     {
         Assert.True(Host.RunUntil(() => Game.ActiveScene == sector + 1 && Runtime.FindAll<SceneChanger>().Count == 0, 1800),
             $"sector {sector} did not come in; scene {Game.ActiveScene}");
+    }
+
+    /// <summary>Goes back to the menu as a finished game does and runs until a new menu is in use.</summary>
+    public void BackToMenu()
+    {
+        var before = Menu;
+        Data.ToMenu();
+        Assert.True(Host.RunUntil(() => mm_menu.instance is { } m && m != before && m.IsActivated && Runtime.FindAll<SceneChanger>().Count == 0, 600));
     }
 
     public string SaveFolder => Path.Combine(Game.DataFolder, GameFilePaths.SaveFolderName);

@@ -22,8 +22,9 @@ public sealed partial class Inventory_cell_script
         cell.Icn.Rect.Stretch(2, 2, 2, 2);
         cell.Icn.PreserveAspect = true;
         cell.Icn.RaycastTarget = false;
-        cell.t_count = Label(o, "Count", 0, 0, 0, 0, 14, Ink, TextAnchor.LowerRight);
-        cell.t_count.Rect.Stretch(0, 1, 3, 0);
+        // The icons paint their class pips along the lower right edge, so the count keeps to the lower left.
+        cell.t_count = Label(o, "Count", 0, 0, 0, 0, 14, Ink, TextAnchor.LowerLeft);
+        cell.t_count.Rect.Stretch(4, 1, 0, 0);
         return o;
     }
 }
