@@ -7,8 +7,8 @@ namespace Tarnholt.Game.Templates;
 
 /// <summary>
 /// What a sector's scene needs before it can be built, got ready a step a tick behind the loading screen: the
-/// sector file, its map picture and navigation mesh (made on worker threads, the map being the slowest part by
-/// far) and the world's pictures
+/// sector file, its map picture and navigation mesh (parsed and made on worker threads, the map being the slowest
+/// part by far) and the world's pictures
 /// (a handful each step, each painted once for the process). The number of steps is fixed, whatever the
 /// machine's speed, so a seeded game still plays the same; only the last step may wait for the worker.
 /// </summary>
@@ -26,9 +26,12 @@ public sealed class SectorPreparation(ResourceStore store)
     public IEnumerable<float> Prepare(int sector)
     {
         ready = null;
-        var data = SectorFiles.Load(store, sector);
-        var map = Task.Run(() => SectorMapPainter.Paint(data));
-        var mesh = data.walkable.Count > 0 ? Task.Run(() => new NavMesh(data.WalkableOutlines(), data.ObstacleOutlines())) : null;
+        // The store is read here, on the game's thread; parsing the file is the workers' first job, since a
+        // process's first parse also teaches the serializer the record types and would stall this tick.
+        var text = SectorFiles.TextOf(store, sector);
+        var file = Task.Run(() => SectorFiles.Parse(sector, text));
+        var map = file.ContinueWith(f => SectorMapPainter.Paint(f.Result), TaskScheduler.Default);
+        var mesh = file.ContinueWith(f => f.Result.walkable.Count > 0 ? new NavMesh(f.Result.WalkableOutlines(), f.Result.ObstacleOutlines()) : null, TaskScheduler.Default);
         var pictures = WorldPictures();
         int steps = 2 + (pictures.Count + PicturesPerStep - 1) / PicturesPerStep, done = 1;
         yield return done / (float)steps;
@@ -37,8 +40,10 @@ public sealed class SectorPreparation(ResourceStore store)
             ArtLibrary.PaintAhead(pictures.Skip(from).Take(PicturesPerStep));
             yield return ++done / (float)steps;
         }
+        // The file first: a broken one fails with its own error, not wrapped by the work that waited for it.
+        var data = file.GetAwaiter().GetResult();
         ready = new Ready(sector, data, map.GetAwaiter().GetResult());
-        if (mesh is not null) Meshes.AddOrUpdate(data, mesh.GetAwaiter().GetResult());
+        if (mesh.GetAwaiter().GetResult() is { } made) Meshes.AddOrUpdate(data, made);
         yield return 1f;
     }
 

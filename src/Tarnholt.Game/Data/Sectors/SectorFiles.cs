@@ -30,12 +30,22 @@ public static class SectorFiles
     /// <summary>The sector's layout from the running engine's resource store.</summary>
     public static SectorData Load(int sector) => Load(Resources.Store, sector);
 
-    public static SectorData Load(ResourceStore store, int sector)
+    public static SectorData Load(ResourceStore store, int sector) => Parse(sector, TextOf(store, sector));
+
+    /// <summary>The sector file's text; reading it is quick, parsing it is not, so the two may run on different threads.</summary>
+    public static string TextOf(ResourceStore store, int sector)
     {
         if (sector < 0 || sector >= SectorCount) throw new ArgumentOutOfRangeException(nameof(sector), $"There is no sector {sector}.");
-        var text = store.LoadText(PathOf(sector))
+        return store.LoadText(PathOf(sector))
             ?? throw new FileNotFoundException($"The sector file {PathOf(sector)}.json is missing.");
-        var data = Parse(text);
+    }
+
+    /// <summary>Parses the file of the given sector, which must hold that sector.</summary>
+    public static SectorData Parse(int sector, string text)
+    {
+        SectorData data;
+        try { data = Parse(text); }
+        catch (InvalidDataException e) { throw new InvalidDataException($"{PathOf(sector)}.json: {e.Message}", e); }
         if (data.id != sector) throw new InvalidDataException($"{PathOf(sector)}.json holds sector {data.id}.");
         return data;
     }
