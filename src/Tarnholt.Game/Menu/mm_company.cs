@@ -330,6 +330,14 @@ public sealed partial class mm_company : Component
 
     public void PressChangeDiffucultyLevel() => new_game_diff_panel.SetActive(true);
 
+    /// <summary>Back leaves the chooser with the level as it was; false when the chooser is not on screen.</summary>
+    public bool CloseChooserOnBack()
+    {
+        if (!new_game_diff_panel.ActiveInHierarchy) return false;
+        new_game_diff_panel.SetActive(false);
+        return true;
+    }
+
     public void PressDiffLevel(int level)
     {
         new_game_diff_panel.SetActive(false);

@@ -100,7 +100,7 @@ public sealed partial class mm_createmygroup
     /// <summary>Back closes the open picker as its own button does; false when none is open.</summary>
     public bool ClosePickerOnBack()
     {
-        if (!PanelchangeEquip.ActiveSelf) return false;
+        if (!PanelchangeEquip.ActiveInHierarchy) return false;
         PressClosePicker();
         return true;
     }

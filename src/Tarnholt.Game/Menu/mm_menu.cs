@@ -94,7 +94,7 @@ public sealed partial class mm_menu : Component
     {
         if (!GameInput.BackPressed || BoxOpen || !CheckPrivacy()) return;
         // Back first closes what stands open over a panel (the settings' language list, the other games, the
-        // designer's picker), as it closes a box, rather than counting towards quitting.
+        // difficulty chooser, the designer's picker), as it closes a box, rather than counting towards quitting.
         if (CloseOpenList()) return;
         PressButtonExit();
     }
@@ -109,7 +109,8 @@ public sealed partial class mm_menu : Component
         var open = EngineRuntime.Current.FindAll<UiDropdown>().Find(d => d.IsExpanded);
         open?.Hide();
         if (open is not null) return true;
-        return Company.Designer?.GetComponent<mm_createmygroup>() is { } designer && designer.ClosePickerOnBack();
+        if (company.CloseChooserOnBack()) return true;
+        return company.Designer?.GetComponent<mm_createmygroup>() is { } designer && designer.ClosePickerOnBack();
     }
 
     // ---- activation ----

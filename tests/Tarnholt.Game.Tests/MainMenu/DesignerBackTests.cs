@@ -21,6 +21,7 @@ public sealed class DesignerBackTests
         new("leader", d => d.btn_leader, PickerOpen),
         new("voices", d => d.dpdn_voice_groups, d => d.dpdn_voice_groups.IsExpanded),
         new("sectors", d => d.dpdn_start_sector, d => d.dpdn_start_sector.IsExpanded),
+        new("difficulty", d => d.btn_difficulty, _ => mm_menu.instance!.Company.new_game_diff_panel.ActiveSelf),
     ];
 
     public static TheoryData<string> Names => new(Things.Select(t => t.Name));
