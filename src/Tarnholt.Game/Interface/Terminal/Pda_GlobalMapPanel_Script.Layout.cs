@@ -9,7 +9,7 @@ namespace Tarnholt.Game.Interface;
 public sealed partial class Pda_GlobalMapPanel_Script
 {
     public const float TileWidth = 190, TileHeight = 170, RingSize = 110;
-    public const float CellWidth = 265, CellHeight = 310, Margin = 30, RouteWidth = 10;
+    public const float CellWidth = 265, CellHeight = 240, Margin = 30, RouteWidth = 10;
     public const int Columns = 6, Rows = 3;
     public static readonly Vector2 ContentSize = new(Margin * 2 + Columns * CellWidth, Margin * 2 + Rows * CellHeight);
     private static readonly Color Route = Palette.Hex("#C9B27A").WithAlpha(0.85f);

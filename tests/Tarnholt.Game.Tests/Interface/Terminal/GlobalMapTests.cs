@@ -90,49 +90,18 @@ public class GlobalMapTests
     }
 
     [Fact]
-    public void APressGlidesTheMapToTheSectorOverASecondOfRealTimeWhileTheTerminalPausesTheGame()
+    public void InAMapThatFitsItsViewAPressMovesOnlyTheFocusWhileTheTerminalPausesTheGame()
     {
-        var (g, map) = OpenVisiting([Middle]);
+        var (g, map) = OpenVisiting([Middle, Top]);
         var from = Shown(g, map);
-        var to = map.FocusTarget(Middle);
-        float Progress() => (Shown(g, map).Y - from.Y) / (to.Y - from.Y);
-        Assert.True(MathF.Abs(to.Y - from.Y) > 50, $"the map should have a way to go: {from} to {to}");
-
-        g.Click(map.globalMapSectorList[Middle]);
-        Assert.True(g.Manager.isGamePaused);
-        Assert.InRange(Progress(), 0f, 0.15f);
-        g.Driver.Step(30);
-        Assert.InRange(Progress(), 0.6f, 0.9f);
-        g.Driver.Step(40);
-        Assert.InRange(Progress(), 0.94f, 1f);
-        Assert.Null(map.scrollMapContent.GetComponent<ScrollContentAutoScroller>());
-        // A map no wider than its view stays in the middle across.
-        Assert.Equal(0, Shown(g, map).X);
-        float arrived = Shown(g, map).Y;
-        g.Driver.Step(30);
-        Assert.Equal(arrived, Shown(g, map).Y);
-    }
-
-    [Fact]
-    public void AGlideTowardASectorNearTheMapsEdgeEasesIntoThatEdgeAndNeverPastIt()
-    {
-        var (g, map) = OpenVisiting([Top]);
-        g.Pointer.Wheel(map.scrollMap.Owner.GetComponent<UiScrollView>()!, 2);
-        float Above() => Shown(g, map).Y;
-        float from = Above();
-        Assert.True(from > 50, $"the wheel should have left some of the map above the view: {from}");
-        g.Click(map.globalMapSectorList[Top]);
-        var steps = new List<float>();
-        for (int i = 0; i < 70; i++)
+        foreach (int s in new[] { Middle, Top })
         {
-            float before = Above();
-            g.Driver.Step();
-            steps.Add(before - Above());
-            Assert.True(Above() >= 0, "the map's top edge came into the view");
+            g.Click(map.globalMapSectorList[s]);
+            Assert.True(g.Manager.isGamePaused);
+            g.Driver.Step(70);
+            Assert.Equal(from, Shown(g, map));
+            Assert.Same(map.globalMapSectorList[s].Owner, map.currentMapSelector.Owner.Parent);
         }
-        Assert.InRange(Above(), 0, from * 0.06f);
-        Assert.True(steps[^2] < steps[1] / 10, "the glide should slow down as it comes to the edge");
-        Assert.True(map.scrollMap.Bounds.Contains(map.globalMapSectorList[Top].Owner.GetComponent<UiRect>()!.Bounds.Center));
     }
 
     [Theory]
@@ -152,6 +121,36 @@ public class GlobalMapTests
         g.Driver.Step(40);
         Assert.Equal(held, Shown(g, map));
         Assert.Null(map.scrollMapContent.GetComponent<ScrollContentAutoScroller>());
+    }
+
+    private static bool Holds(UiBounds outer, UiBounds inner) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
+
+    [Fact]
+    public void EveryTileLiesOnTheMapAndTheFirstViewOrAScrollToEitherEdgeShowsEachRowWhole()
+    {
+        var (g, map) = OpenVisiting([Top]);
+        UiLayout.RebuildAll(g.Driver.Runtime);
+        var tiles = map.globalMapSectorList.Select(t => t.Owner.GetComponent<UiRect>()!).ToList();
+        var content = map.scrollMapContent.Bounds;
+        Assert.All(tiles, t => Assert.True(Holds(content, t.Bounds), $"tile {t.Bounds} lies off the map {content}"));
+        var rows = tiles.GroupBy(t => MathF.Round(t.Bounds.Y)).OrderBy(r => r.Key).Select(r => r.ToList()).ToList();
+        Assert.Equal(Pda_GlobalMapPanel_Script.Rows, rows.Count);
+        bool Shows(List<UiRect> row) => row.All(t => Holds(map.scrollMap.Bounds, t.Bounds));
+
+        // The terminal's view is tall enough for the whole grid, so its first view shows every row.
+        Assert.All(rows, r => Assert.True(Shows(r), $"the first view {map.scrollMap.Bounds} should show the whole map: {r[0].Bounds}"));
+        var view = map.scrollMap.Owner.GetComponent<UiScrollView>()!;
+        var seen = new List<bool[]>();
+        foreach (int turns in new[] { 40, -40 })
+        {
+            g.Pointer.Wheel(view, turns);
+            g.Driver.Step(5);
+            UiLayout.RebuildAll(g.Driver.Runtime);
+            seen.Add([.. rows.Select(Shows)]);
+        }
+        Assert.True(seen.Any(s => s[0]), "no scroll brings the top row whole into the view");
+        Assert.True(seen.Any(s => s[^1]), "no scroll brings the bottom row whole into the view");
     }
 
     /// <summary>A route mark's two ends on the canvas: it starts at its pivot and runs its length along its turn.</summary>
