@@ -145,8 +145,8 @@ public sealed class SaveFiles(GameFilePaths paths)
     public static string FormatAge(string format, TimeSpan age) =>
         string.Format(CultureInfo.InvariantCulture, format, age.Days, age.Hours, age.Minutes).ToUpperInvariant();
 
-    /// <summary>The file's last-write time in the general date-and-time format.</summary>
-    public static string GetFileDataTime(string path) => File.GetLastWriteTime(path).ToString("G", CultureInfo.CurrentCulture);
+    /// <summary>The file's last-write time in the player's language's date form.</summary>
+    public static string GetFileDataTime(string path) => SaveDates.Of(File.GetLastWriteTime(path));
 
     /// <summary>A save's display name: its file name without folder and extension.</summary>
     public static string GetNameFileFromPath(string path) => Path.GetFileNameWithoutExtension(path);

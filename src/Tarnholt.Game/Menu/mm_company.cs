@@ -182,6 +182,7 @@ public sealed partial class mm_company : Component
             int index = i;
             var row = Template.Copy(pfb_savefile, pfb_savefile.Parent);
             row.Require<UiText>("Text").Text = SaveCaptions.Of(dm.GetNameFileFromPath(all_saves_paths[i]));
+            row.Require<UiText>("Date").Text = dm.GetFileDataTime(all_saves_paths[i]);
             row.GetComponent<UiButton>()!.OnClick.AddListener(() => PressToSavefile(index));
             row.SetActive(true);
             allsavefiles.Add(row);
