@@ -67,6 +67,7 @@ public sealed partial class Pda_SquadePanel_Scripts
         block.RaycastTarget = false;
         var padlock = TerminalKit.Picture(block.Owner, "Lock", 70, 60, 60, 60);
         Dress(padlock, ArtPaths.Hud(HudIcon.Lock), 0);
+        button.Padlock = padlock.Owner;
         button.BlockPanel = block.Owner;
         block.Owner.SetActive(false);
         // The price line sits over the block so that the reason stays readable.

@@ -79,7 +79,9 @@ public sealed partial class Pda_SquadePanel_Scripts : Component
         var type = Group.ArrayWarrior[Id];
         button.portret.SpritePath = type.WarriorIcon;
         button.t_price.Text = TerminalTexts.Number(type.PriceWarrior) + " " + TerminalTexts.MoneyTag;
-        if (Group.LevelGroup < type.neded_level)
+        bool belowLevel = Group.LevelGroup < type.neded_level;
+        button.Padlock.SetActive(belowLevel);
+        if (belowLevel)
         {
             button.BlockPanel.SetActive(true);
             button.t_price.Text = (TerminalTexts.Line(CommonLine.NeedsLevel) + " " + TerminalTexts.Decimal(type.neded_level)).ToUpperInvariant();

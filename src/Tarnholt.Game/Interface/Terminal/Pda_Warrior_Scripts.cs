@@ -8,6 +8,8 @@ public sealed class Pda_Warrior_Scripts : Component, IPointerDownHandler, IPoint
     public UiText t_price = null!;
     public Pda_SquadePanel_Scripts MainPanelSq = null!;
     public SceneObject BlockPanel = null!;
+    /// <summary>On the block only while the group's level bars the type; a commander on duty, dead or already placed is not locked away.</summary>
+    public SceneObject Padlock = null!;
     public int WarriorId;
     public UiImage portret = null!;
     public bool isCommander;

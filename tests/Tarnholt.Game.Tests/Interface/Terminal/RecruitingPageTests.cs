@@ -108,6 +108,7 @@ public class RecruitingPageTests
         var commander = g.Type(4);
         g.Click(commander);
         Assert.True(commander.BlockPanel.ActiveSelf);
+        Assert.False(commander.Padlock.ActiveSelf);
         g.Click(commander);
         Assert.Equal([4], g.Composition);
         g.Click(g.Recruiting.new_squade_warriors_icons[0]);
@@ -118,6 +119,7 @@ public class RecruitingPageTests
         Order(g);
         Assert.Equal(1, g.Group.ArrayCommanderState[0]);
         Assert.Equal("T112 {0}", commander.t_price.Text);
+        Assert.False(commander.Padlock.ActiveSelf);
         g.Click(commander);
         Assert.Empty(g.Composition);
         Assert.Empty(g.Boxes());
@@ -130,6 +132,8 @@ public class RecruitingPageTests
     {
         var g = TerminalGame.Start(prepare: d => d.Manager.ActorGroup.ArrayCommanderState[1] = state).Open();
         Assert.Equal(state == 1, g.Type(5).BlockPanel.ActiveSelf);
+        // On duty is not locked: the block greys the portrait and the line says why, with no padlock on it.
+        Assert.False(g.Type(5).Padlock.ActiveSelf);
         g.Click(g.Type(5));
         Assert.Equal(message.Length == 0 ? [] : [message.ToUpperInvariant()], g.Boxes());
     }
@@ -151,6 +155,7 @@ public class RecruitingPageTests
         Assert.Equal((left, state), (g.Group.money, g.Group.ArrayCommanderState[2]));
         Assert.Equal([answer.ToUpperInvariant()], g.Boxes());
         Assert.Equal(state != 0, g.Type(6).BlockPanel.ActiveSelf);
+        Assert.False(g.Type(6).Padlock.ActiveSelf);
     }
 
     [Fact]
@@ -159,6 +164,7 @@ public class RecruitingPageTests
         var g = TerminalGame.Start(prepare: d => d.Manager.ActorGroup.ArrayWarrior[3].neded_level = 4).Open();
         Assert.Equal("T111 {0} 4", g.Type(3).t_price.Text);
         Assert.True(g.Type(3).BlockPanel.ActiveSelf);
+        Assert.True(g.Type(3).Padlock.ActiveSelf);
         g.Click(g.Type(3));
         Assert.Equal(["T224 {0}\n\n\n<COLOR=RED>T312 {0}</COLOR>"], g.Boxes());
         Assert.Empty(g.Composition);
