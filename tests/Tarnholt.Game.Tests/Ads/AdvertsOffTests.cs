@@ -68,9 +68,7 @@ public sealed class AdvertsOffTests
         // A service may hold a card fetched before; it still must not be shown.
         Provider.LoadInterstitial();
         UntilInterstitialReady(g.Game.Host);
-        g.Open();
-        g.Click("Panel/Main/Exit");
-        g.Click("Panel/ExitPanel/ExitNoSave");
+        g.ExitWithoutSaving();
         Assert.True(g.Game.Host.RunUntil(() => g.Game.ActiveScene == 0 && g.Game.Runtime.FindFirst<SceneChanger>(true) is null, 1200));
         g.Game.Step(2);
         Assert.Equal(card, g.Game.Runtime.FindFirst<LocalAdOverlay>() is not null);

@@ -25,9 +25,7 @@ public sealed class MenuCreditsTests
         var ads = AdsMediation.Instance!;
         ads.LoadInterstitial();
         Assert.True(g.Game.Host.RunUntil(() => ads.Sdk.IsInterstitialReady(), 1200));
-        g.Open();
-        g.Click("Panel/Main/Exit");
-        g.Click("Panel/ExitPanel/ExitNoSave");
+        g.ExitWithoutSaving();
         Assert.True(g.Game.Host.RunUntil(() => mm_menu.instance is { IsActivated: true }, 1200));
         var card = g.Game.Runtime.FindFirst<LocalAdOverlay>();
         Assert.NotNull(card);

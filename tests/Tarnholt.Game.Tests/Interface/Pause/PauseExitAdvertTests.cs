@@ -15,9 +15,7 @@ public sealed class PauseExitAdvertTests
         var ads = AdsMediation.Instance!;
         ads.LoadInterstitial();
         Assert.True(g.Game.Host.RunUntil(() => ads.Sdk.IsInterstitialReady(), 1200));
-        g.Open();
-        g.Click("Panel/Main/Exit");
-        g.Click("Panel/ExitPanel/ExitNoSave");
+        g.ExitWithoutSaving();
         Assert.True(g.Game.Host.RunUntil(() => g.Game.ActiveScene == 0 && g.Game.Runtime.FindFirst<Tarnholt.Game.Data.SceneChanger>(true) is null, 1200));
         var card = g.Game.Runtime.FindFirst<LocalAdOverlay>();
         Assert.NotNull(card);

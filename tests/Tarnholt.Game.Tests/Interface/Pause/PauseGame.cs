@@ -44,6 +44,14 @@ internal sealed class PauseGame : IDisposable
 
     public void Click(string path) => Pointer.Click(Menu!.Owner.Require<UiButton>(path));
 
+    /// <summary>Back to the main menu through the pause menu without saving, pressed as a player presses it.</summary>
+    public void ExitWithoutSaving()
+    {
+        Open();
+        Click("Panel/Main/Exit");
+        Click("Panel/ExitPanel/ExitNoSave");
+    }
+
     /// <summary>A page of the information panel on a plain canvas of its own, started and ready for presses.</summary>
     public T OpenPage<T>(Template page) where T : Component
     {
