@@ -85,7 +85,7 @@ public sealed class WindowHost : Game
         }
     }
 
-    private bool OffScreen => options.ScreenshotPath is not null || bench is not null;
+    private bool OffScreen => options.ScreenshotPath is not null || (bench is not null && !options.BenchInWindow);
 
     private static FontSystem LoadFonts(string assets)
     {
@@ -149,15 +149,24 @@ public sealed class WindowHost : Game
         {
             GraphicsDevice.SetRenderTarget(null);
             framesDrawn++;
-            if (bench is not null) EndBenchFrame(ctx);
+            if (bench is not null) EndBenchFrame(ctx, GraphicsDevice.Metrics);
             else if (framesDrawn >= options.Frames) SaveScreenshot();
         }
         base.Draw(gameTime);
     }
 
-    private void EndBenchFrame(DrawContext ctx)
+    protected override void EndDraw()
     {
-        bench!.FrameEnds(GraphicsDevice.Metrics, ctx);
+        // The swap resets the device's counts, so they are read before it.
+        var metrics = GraphicsDevice.Metrics;
+        base.EndDraw();
+        // In a window the frame ends when its buffer has been swapped onto the screen.
+        if (bench is not null && offscreen is null) EndBenchFrame(context!, metrics);
+    }
+
+    private void EndBenchFrame(DrawContext ctx, GraphicsMetrics metrics)
+    {
+        bench!.FrameEnds(metrics, ctx);
         if (bench.GaveUp)
         {
             Console.Error.WriteLine("The frame bench's scene was never staged; no frame was timed.");

@@ -18,6 +18,9 @@ public sealed class WindowOptions
     /// </summary>
     public int? BenchFrames { get; init; }
 
+    /// <summary>With <see cref="BenchFrames"/>: times the frames in a real window, each buffer swap included.</summary>
+    public bool BenchInWindow { get; init; }
+
     public Func<EngineRuntime, bool>? BenchReady { get; init; }
 
     /// <summary>Called after each simulation tick of a screenshot run, so a caller can stage a scene.</summary>

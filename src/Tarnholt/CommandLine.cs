@@ -33,6 +33,7 @@ internal sealed class CommandLine
     public string? Show { get; private set; }
     public bool Help { get; private set; }
     public int? FrameBench { get; private set; }
+    public bool BenchInWindow { get; private set; }
 
     public const string Usage = """
         Usage: Tarnholt [options]
@@ -52,7 +53,9 @@ internal sealed class CommandLine
           --art PAGE            a sheet of the game's pictures, page 0 to 4
           --sounds DIR          writes every sound as a WAV file and exits
           --demo world|loading  the engine's world with no game, or the loading screen held still
-          --frame-bench N       with --campaign: times N frames off-screen, pacing off, with 60 bodies fighting, and exits
+          --frame-bench N       times N frames off-screen, pacing off, and exits: with --campaign, 60 bodies fighting;
+                                with --show, that panel (from its 300th tick); alone, the main menu as a new player first sees it
+          --in-window           with --frame-bench: times the frames in a real window, the buffer swap included
           --help                prints this
         """;
 
@@ -86,6 +89,7 @@ internal sealed class CommandLine
                 case "--result": cl.SurvivalResult = cl.Int(a, Next()); break;
                 case "--lang": cl.Lang(a, Next()); break;
                 case "--frame-bench": cl.FrameBench = cl.Int(a, Next()); break;
+                case "--in-window": cl.BenchInWindow = true; break;
                 case "--help" or "-h": cl.Help = true; break;
                 default: cl.Error = $"Unknown option '{a}'."; break;
             }
@@ -106,8 +110,11 @@ internal sealed class CommandLine
         if (Ticks < 1) Error ??= "--ticks takes a number of 1 or more.";
         if (SurvivalResult is not null && Survival is null) Error ??= "--result needs --survival.";
         if (Route && Campaign is null) Error ??= "--route needs --campaign.";
-        if (FrameBench is not null && Campaign is null) Error ??= "--frame-bench needs --campaign.";
+        if (FrameBench is not null && (Survival is not null || Demo is not null || Sector is not null && Campaign is null))
+            Error ??= "--frame-bench times a campaign's sector, a panel of --show or the main menu.";
         if (FrameBench is < 1) Error ??= "--frame-bench takes a number of 1 or more.";
+        if (BenchInWindow && FrameBench is null) Error ??= "--in-window needs --frame-bench.";
+        if (BenchInWindow && Screenshot is not null) Error ??= "--in-window times a window, so it cannot go with --screenshot.";
         if (FrameBench is not null && Headless) Error ??= "--headless draws nothing, so it cannot go with --frame-bench.";
         if (Headless && Screenshot is not null) Error ??= "--headless draws nothing, so it cannot go with --screenshot.";
         if (Headless && Gallery) Error ??= "--headless draws nothing, so it cannot go with --gallery.";

@@ -26,7 +26,7 @@ Action<EngineRuntime> mode = cl.Demo switch
 {
     "world" => WorldDemo.Build,
     "loading" => LoadingDemo.Build,
-    _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); if (cl.FrameBench is not null) benchStage = FrameBenchStage.Install(rt, cl.Seed); if (cl.Route) RouteShowcase.Register(rt); },
+    _ when cl.Campaign is int g => rt => { GameScenes.Register(rt); CampaignQuickStart.Install(rt, g, cl.Sector ?? 1); if (cl.FrameBench is not null && cl.Show is null) benchStage = FrameBenchStage.Install(rt, cl.Seed); if (cl.Route) RouteShowcase.Register(rt); },
     _ when cl.Survival is int survival => rt => { GameScenes.Register(rt); SurvivalShowcase.Register(rt, survival, cl.SurvivalResult); },
     _ => GameScenes.Register,
 };
@@ -67,14 +67,17 @@ if (cl.Headless)
 }
 
 StartupWarmup.Begin();
-if (!SdlDisplay.Prepare(offscreen: cl.Screenshot is not null || cl.FrameBench is not null))
+if (!SdlDisplay.Prepare(offscreen: cl.Screenshot is not null || (cl.FrameBench is not null && !cl.BenchInWindow)))
 {
     Console.Error.WriteLine("No display found (no server answers at DISPLAY or WAYLAND_DISPLAY): run with --screenshot PATH to draw one picture, or --headless to play with no window.");
     return 3;
 }
 
 using var window = new WindowHost(setup, new WindowOptions { ScreenshotPath = cl.Screenshot, Frames = cl.Frames, Width = cl.Width, Height = cl.Height,
-    BenchFrames = cl.FrameBench, BenchReady = _ => benchStage?.Ready == true });
+    BenchFrames = cl.FrameBench, BenchInWindow = cl.BenchInWindow, BenchReady = BenchReady });
+// A shown panel opens within a few seconds of its scene, as its screenshot does; the menu stands at once.
+bool BenchReady(EngineRuntime rt) => cl.Show is not null ? rt.Clock.TickCount >= 300 : cl.Campaign is null || benchStage?.Ready == true;
+
 if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page));
 window.AddRenderer(static _ => new WorldRenderer());
 window.AddRenderer(static _ => new UiRenderer());
