@@ -19,6 +19,8 @@ internal sealed class BackdropCache : IDisposable
 
     private RenderTarget2D? target;
     private Backdrop cached, last;
+    // Stands for what the target holds: a new one each time it is drawn, so a frame copying it compares unequal.
+    private object drawn = new();
     private bool valid;
     private int still, framebuffer;
 
@@ -37,14 +39,9 @@ internal sealed class BackdropCache : IDisposable
             if (still < StillFramesBeforeCaching) return false;
             Render(ctx, backdrop, width, height);
         }
-        if (framebuffer != 0 && GlCalls.Available)
-        {
-            GlCalls.CopyFrom(framebuffer, width, height);
-            return true;
-        }
-        ctx.Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
-        ctx.Batch.Draw(target, XnaVector.Zero, XnaColor.White);
-        ctx.Batch.End();
+        if (framebuffer != 0 && GlCalls.Available) ctx.Frame.Copy(framebuffer, drawn);
+        else ctx.Frame.Sprite(target!, SamplerState.PointClamp, BlendState.Opaque, ctx.Frame.Surface, XnaVector.Zero, null, XnaColor.White, 0f,
+            XnaVector.Zero, XnaVector.One, SpriteEffects.None);
         return true;
     }
 
@@ -66,6 +63,7 @@ internal sealed class BackdropCache : IDisposable
         framebuffer = GlCalls.Available ? GlCalls.BoundFramebuffer() : 0;
         device.SetRenderTargets(previous);
         cached = b;
+        drawn = new object();
         valid = true;
     }
 

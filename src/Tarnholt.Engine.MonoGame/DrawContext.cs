@@ -1,12 +1,16 @@
 using FontStashSharp;
+using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Tarnholt.Engine.MonoGame;
 
-/// <summary>The drawing primitives renderers share: filled rectangles, lines, textures and text.</summary>
-public sealed class DrawContext : IDisposable
+/// <summary>
+/// What renderers draw with: the frame's <see cref="FrameRecorder"/> every draw goes to, the pictures and the
+/// fonts, and plain filled rectangles, pictures and text for renderers that need no more.
+/// </summary>
+public sealed class DrawContext : IDisposable, IFontStashRenderer
 {
     private readonly Dictionary<int, SpriteFontBase> fonts = new();
 
@@ -16,12 +20,14 @@ public sealed class DrawContext : IDisposable
         Batch = new SpriteBatch(device);
         FontSystem = fontSystem;
         Textures = textures;
+        Frame = new FrameRecorder(textures.IsOpaque);
         Pixel = new Texture2D(device, 1, 1);
         Pixel.SetData(new[] { XnaColor.White });
     }
 
     public GraphicsDevice Device { get; }
-    public SpriteBatch Batch { get; }
+    internal SpriteBatch Batch { get; }
+    public FrameRecorder Frame { get; }
     public FontSystem FontSystem { get; }
     public TextureCache Textures { get; }
     public Texture2D Pixel { get; }
@@ -37,6 +43,7 @@ public sealed class DrawContext : IDisposable
 
     internal void BeginFrame()
     {
+        Frame.Begin((int)ScreenSize.X, (int)ScreenSize.Y);
         FullScreenLayers = 0;
         CoveredPixels = 0;
     }
@@ -68,20 +75,24 @@ public sealed class DrawContext : IDisposable
     public void FillRect(float x, float y, float w, float h, Color color)
     {
         NoteCover(x, y, w, h);
-        Batch.Draw(Pixel, new Vector2(x, y), null, ToXna(color), 0f, Vector2.Zero, new Vector2(w, h), SpriteEffects.None, 0f);
+        Frame.Sprite(Pixel, SamplerState.LinearClamp, BlendState.AlphaBlend, Frame.Surface, new Vector2(x, y), null, ToXna(color), 0f,
+            Vector2.Zero, new Vector2(w, h), SpriteEffects.None);
     }
 
-    public void DrawLine(Vector2 a, Vector2 b, float width, Color color)
+    /// <summary>A whole picture stretched over a rectangle.</summary>
+    public void DrawPicture(Texture2D texture, Rectangle dest, Color tint)
     {
-        var d = b - a;
-        float length = d.Length();
-        if (length <= 0.0001f) return;
-        float angle = MathF.Atan2(d.Y, d.X);
-        Batch.Draw(Pixel, a, null, ToXna(color), angle, new Vector2(0f, 0.5f), new Vector2(length, width), SpriteEffects.None, 0f);
+        NoteCover(dest.X, dest.Y, dest.Width, dest.Height);
+        Frame.Sprite(texture, SamplerState.LinearClamp, BlendState.AlphaBlend, Frame.Surface, new Vector2(dest.X, dest.Y), null, ToXna(tint), 0f,
+            Vector2.Zero, new Vector2(dest.Width / (float)texture.Width, dest.Height / (float)texture.Height), SpriteEffects.None);
     }
 
-    public void DrawText(string text, Vector2 position, float size, Color color) =>
-        Batch.DrawString(Font(size), text, position, ToXna(color));
+    public void DrawText(string text, Vector2 position, float size, Color color) => Font(size).DrawText(this, text, position, ToXna(color));
+
+    GraphicsDevice IFontStashRenderer.GraphicsDevice => Device;
+
+    void IFontStashRenderer.Draw(Texture2D texture, Vector2 pos, Rectangle? src, XnaColor color, float rotation, Vector2 scale, float depth) =>
+        Frame.Sprite(texture, SamplerState.LinearClamp, BlendState.AlphaBlend, Frame.Surface, pos, src, color, rotation, Vector2.Zero, scale, SpriteEffects.None);
 
     public Vector2 MeasureText(string text, float size) => Font(size).MeasureString(text);
 

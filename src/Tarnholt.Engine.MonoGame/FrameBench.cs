@@ -23,6 +23,10 @@ internal sealed class FrameBench
     private bool measuring;
     private double tickMs, submitMs, waitMs, covered;
     private long drawCalls, textureSwitches, sprites, layers, allocated;
+    // How the timed frames were drawn, from the frame cache's running counts.
+    private int whole, part, copied;
+    private double partPixels;
+    private (int Whole, int Part, int Copied, double PartPixels) seen;
 
     public FrameBench(int frames, Func<EngineRuntime, bool>? ready)
     {
@@ -52,14 +56,18 @@ internal sealed class FrameBench
         if (measuring) allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
     }
 
-    public void FrameEnds(GraphicsMetrics metrics, DrawContext ctx)
+    public void FrameEnds(GraphicsMetrics metrics, DrawContext ctx, FrameCache frames)
     {
         // As a window's buffer swap would, wait until the software rasteriser has finished the frame.
         GlCalls.Finish();
         long end = Stopwatch.GetTimestamp();
         double frameMs = Stopwatch.GetElapsedTime(lastEnd, end).TotalMilliseconds;
         lastEnd = end;
-        if (!measuring) return;
+        if (!measuring)
+        {
+            seen = (frames.DrawnWhole, frames.DrawnInPart, frames.Copied, frames.PartPixels);
+            return;
+        }
         times[measured++] = frameMs;
         tickMs += Stopwatch.GetElapsedTime(updateStart, drawStart).TotalMilliseconds;
         submitMs += Stopwatch.GetElapsedTime(drawStart, submitted).TotalMilliseconds;
@@ -69,6 +77,11 @@ internal sealed class FrameBench
         sprites += metrics.SpriteCount;
         layers += ctx.FullScreenLayers;
         covered += ctx.CoveredPixels;
+        whole += frames.DrawnWhole - seen.Whole;
+        part += frames.DrawnInPart - seen.Part;
+        copied += frames.Copied - seen.Copied;
+        partPixels += frames.PartPixels - seen.PartPixels;
+        seen = (frames.DrawnWhole, frames.DrawnInPart, frames.Copied, frames.PartPixels);
     }
 
     public string Report(int width, int height)
@@ -82,6 +95,7 @@ internal sealed class FrameBench
             a frame: tick {tickMs / n:F2} ms, handing over the draws {submitMs / n:F2} ms, waiting for the rasteriser {waitMs / n:F2} ms
             a frame: {layers / n:F1} full-screen layers (clear not counted), quads cover {covered / n / ((double)width * height):F2} screens, {drawCalls / n:F0} draw calls, {textureSwitches / n:F0} texture switches, {sprites / n:F0} sprites
             renderers allocated {allocated / n:F0} bytes a frame
+            frames drawn whole {whole}, in part {part} (on average {partPixels / Math.Max(1, part) / ((double)width * height):F3} of the screen each), copied unchanged {copied}
             """);
     }
 

@@ -10,6 +10,7 @@ internal static unsafe class GlCalls
 {
     private const uint DrawFramebufferBinding = 0x8CA6, ReadFramebufferBinding = 0x8CAA;
     private const uint ReadFramebuffer = 0x8CA8, ScissorTest = 0x0C11, ColorBufferBit = 0x4000, Nearest = 0x2600;
+    private const uint ScissorBox = 0x0C10, ColorClearValue = 0x0C22;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate IntPtr GetProcAddressFn([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
@@ -19,7 +20,10 @@ internal static unsafe class GlCalls
     private static delegate* unmanaged[Cdecl]<uint, uint, void> bindFramebuffer;
     private static delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
     private static delegate* unmanaged[Cdecl]<uint, byte> isEnabled;
-    private static delegate* unmanaged[Cdecl]<uint, void> enable, disable;
+    private static delegate* unmanaged[Cdecl]<uint, void> enable, disable, clear;
+    private static delegate* unmanaged[Cdecl]<int, int, int, int, void> scissor;
+    private static delegate* unmanaged[Cdecl]<float, float, float, float, void> clearColor;
+    private static delegate* unmanaged[Cdecl]<uint, float*, void> getFloatv;
     private static bool loaded;
 
     /// <summary>Whether the calls were found; false leaves the caller to its drawn fallback.</summary>
@@ -29,7 +33,8 @@ internal static unsafe class GlCalls
         {
             if (!loaded) Load();
             return finish != null && getIntegerv != null && bindFramebuffer != null && blitFramebuffer != null
-                && isEnabled != null && enable != null && disable != null;
+                && isEnabled != null && enable != null && disable != null && clear != null && scissor != null && clearColor != null
+                && getFloatv != null;
         }
     }
 
@@ -45,6 +50,10 @@ internal static unsafe class GlCalls
         isEnabled = (delegate* unmanaged[Cdecl]<uint, byte>)get("glIsEnabled");
         enable = (delegate* unmanaged[Cdecl]<uint, void>)get("glEnable");
         disable = (delegate* unmanaged[Cdecl]<uint, void>)get("glDisable");
+        clear = (delegate* unmanaged[Cdecl]<uint, void>)get("glClear");
+        scissor = (delegate* unmanaged[Cdecl]<int, int, int, int, void>)get("glScissor");
+        clearColor = (delegate* unmanaged[Cdecl]<float, float, float, float, void>)get("glClearColor");
+        getFloatv = (delegate* unmanaged[Cdecl]<uint, float*, void>)get("glGetFloatv");
     }
 
     /// <summary>Waits until every command given so far has been carried out.</summary>
@@ -63,10 +72,11 @@ internal static unsafe class GlCalls
     }
 
     /// <summary>
-    /// Copies a whole framebuffer of the given size into the one now bound for drawing, flipped upright when
-    /// that is the window's own (targets hold their rows the other way up). Leaves every state as it found it.
+    /// Copies a part (in surface pixels, rows from the top) of a framebuffer of the given size into the same part
+    /// of the one now bound for drawing, flipped upright when that is the window's own (targets hold their rows
+    /// the other way up). Leaves every state as it found it.
     /// </summary>
-    public static void CopyFrom(int source, int width, int height)
+    public static void CopyFrom(int source, int width, int height, Microsoft.Xna.Framework.Rectangle part)
     {
         int draw, read;
         getIntegerv(DrawFramebufferBinding, &draw);
@@ -74,9 +84,31 @@ internal static unsafe class GlCalls
         bool scissor = isEnabled(ScissorTest) != 0;
         if (scissor) disable(ScissorTest);
         bindFramebuffer(ReadFramebuffer, (uint)source);
-        if (draw == 0) blitFramebuffer(0, 0, width, height, 0, height, width, 0, ColorBufferBit, Nearest);
-        else blitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
+        int x0 = part.X, y0 = part.Y, x1 = part.Right, y1 = part.Bottom;
+        if (draw == 0) blitFramebuffer(x0, y0, x1, y1, x0, height - y0, x1, height - y1, ColorBufferBit, Nearest);
+        else blitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ColorBufferBit, Nearest);
         bindFramebuffer(ReadFramebuffer, (uint)read);
         if (scissor) enable(ScissorTest);
+    }
+
+    /// <summary>
+    /// Clears a part of the target now bound (rows from the top, as targets hold them) to a colour. The graphics
+    /// library's own clear always takes the whole target; the scissor and clear colour are put back as they were.
+    /// </summary>
+    public static void ClearPart(Microsoft.Xna.Framework.Rectangle part, Microsoft.Xna.Framework.Color color)
+    {
+        int* box = stackalloc int[4];
+        float* was = stackalloc float[4];
+        getIntegerv(ScissorBox, box);
+        getFloatv(ColorClearValue, was);
+        bool scissored = isEnabled(ScissorTest) != 0;
+        if (!scissored) enable(ScissorTest);
+        scissor(part.X, part.Y, part.Width, part.Height);
+        var c = color.ToVector4();
+        clearColor(c.X, c.Y, c.Z, c.W);
+        clear(ColorBufferBit);
+        clearColor(was[0], was[1], was[2], was[3]);
+        scissor(box[0], box[1], box[2], box[3]);
+        if (!scissored) disable(ScissorTest);
     }
 }

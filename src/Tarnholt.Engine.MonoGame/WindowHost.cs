@@ -20,6 +20,7 @@ public sealed class WindowHost : Game
     private DrawContext? context;
     private RenderTarget2D? offscreen;
     private TextureCache? textures;
+    private FrameCache? frames;
     private readonly AudioPlayer audio = new();
     private SdlEventWatch? events;
     private int framesDrawn;
@@ -50,6 +51,9 @@ public sealed class WindowHost : Game
     /// <summary>True when a frame bench ended without timing anything.</summary>
     public bool BenchFailed { get; private set; }
 
+    /// <summary>True when TARNHOLT_FRAME_CACHE=check found a kept frame unlike the same frame drawn whole.</summary>
+    public bool FrameCheckFailed { get; private set; }
+
     public TextureCache Textures => textures ?? throw new InvalidOperationException("The window has not started.");
 
     /// <summary>Adds a renderer made once the graphics device exists.</summary>
@@ -75,6 +79,7 @@ public sealed class WindowHost : Game
         var assets = runtime.FindService<ResourceStore>()?.AssetsFolder ?? AppPaths.ResolveAssetsFolder();
         textures = new TextureCache(GraphicsDevice, assets, runtime.FindService<ResourceStore>());
         context = new DrawContext(GraphicsDevice, LoadFonts(assets), textures);
+        frames = new FrameCache(GraphicsDevice, new FramePlayer(GraphicsDevice, context.Batch));
         _ = AudioOutput.Available;
         foreach (var f in rendererFactories) renderers.Add(f(this));
         renderers.Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -134,8 +139,9 @@ public sealed class WindowHost : Game
         ctx.ScreenSize = new Vector2(size.X, size.Y);
         bench?.DrawStarts(Runtime);
         ctx.BeginFrame();
-        if (!AnyCoversSurface()) GraphicsDevice.Clear(DrawContext.SurfaceClear);
+        if (!AnyCoversSurface()) ctx.Frame.Clear(DrawContext.SurfaceClear);
         foreach (var r in renderers) r.Draw(ctx, Runtime);
+        frames!.Present(ctx.Frame, offscreen);
         bench?.Submitted();
         if (!firstFrameReported)
         {
@@ -166,7 +172,7 @@ public sealed class WindowHost : Game
 
     private void EndBenchFrame(DrawContext ctx, GraphicsMetrics metrics)
     {
-        bench!.FrameEnds(metrics, ctx);
+        bench!.FrameEnds(metrics, ctx, frames!);
         if (bench.GaveUp)
         {
             Console.Error.WriteLine("The frame bench's scene was never staged; no frame was timed.");
@@ -198,6 +204,8 @@ public sealed class WindowHost : Game
     protected override void UnloadContent()
     {
         events?.Dispose();
+        FrameCheckFailed = frames?.CheckFailed == true;
+        frames?.Dispose();
         context?.Dispose();
         textures?.Dispose();
         audio.Dispose();

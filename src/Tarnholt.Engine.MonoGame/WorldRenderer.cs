@@ -38,7 +38,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
         queue.SetSurface(ctx.ScreenSize.X, ctx.ScreenSize.Y);
         WorldPainter.Paint(runtime, this, camera);
         if (nothingDrawn) LayBackground();
-        queue.Flush(ctx.Batch, BlendState.AlphaBlend, null, RasterizerState.CullNone);
+        queue.Flush(ctx.Frame, BlendState.AlphaBlend, ctx.Frame.Surface);
         context = null;
     }
 
@@ -50,13 +50,11 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
         var ctx = context!;
         if (background.A >= 1f)
         {
-            ctx.Device.Clear(DrawContext.ToXna(background));
+            ctx.Frame.Clear(DrawContext.ToXna(background));
             return;
         }
-        ctx.Device.Clear(DrawContext.SurfaceClear);
-        ctx.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
+        ctx.Frame.Clear(DrawContext.SurfaceClear);
         ctx.FillRect(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y, background);
-        ctx.Batch.End();
     }
 
     public void Dispose() => backdrop.Dispose();

@@ -59,11 +59,9 @@ internal sealed class ArtGalleryRenderer : IFrameRenderer
     public void Draw(DrawContext context, EngineRuntime runtime)
     {
         var size = context.ScreenSize;
-        context.Batch.Begin();
         context.FillRect(0, 0, size.X, size.Y, new Color(0.23f, 0.27f, 0.21f));
         if (page >= 4) DrawInPlay(context);
         else DrawSections(context, size);
-        context.Batch.End();
     }
 
     private void DrawSections(DrawContext context, Microsoft.Xna.Framework.Vector2 size)
@@ -128,6 +126,6 @@ internal sealed class ArtGalleryRenderer : IFrameRenderer
         }
         float s = Math.Min(boxW / (float)tex.Width, boxH / (float)tex.Height);
         int w = (int)(tex.Width * s), h = (int)(tex.Height * s);
-        context.Batch.Draw(tex, new Rectangle((int)x + (boxW - w) / 2, (int)y + (boxH - h) / 2, w, h), DrawContext.ToXna(tint ?? Color.White));
+        context.DrawPicture(tex, new Rectangle((int)x + (boxW - w) / 2, (int)y + (boxH - h) / 2, w, h), tint ?? Color.White);
     }
 }

@@ -110,8 +110,8 @@ internal sealed class CommandLine
         if (Ticks < 1) Error ??= "--ticks takes a number of 1 or more.";
         if (SurvivalResult is not null && Survival is null) Error ??= "--result needs --survival.";
         if (Route && Campaign is null) Error ??= "--route needs --campaign.";
-        if (FrameBench is not null && (Survival is not null || Demo is not null || Sector is not null && Campaign is null))
-            Error ??= "--frame-bench times a campaign's sector, a panel of --show or the main menu.";
+        if (FrameBench is not null && (Survival is not null || Demo == "world" || Sector is not null && Campaign is null && Demo is null))
+            Error ??= "--frame-bench times a campaign's sector, a panel of --show, the loading demo or the main menu.";
         if (FrameBench is < 1) Error ??= "--frame-bench takes a number of 1 or more.";
         if (BenchInWindow && FrameBench is null) Error ??= "--in-window needs --frame-bench.";
         if (BenchInWindow && Screenshot is not null) Error ??= "--in-window times a window, so it cannot go with --screenshot.";

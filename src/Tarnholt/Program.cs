@@ -82,4 +82,4 @@ if (cl.ArtPage is int page) window.AddRenderer(_ => new ArtGalleryRenderer(page)
 window.AddRenderer(static _ => new WorldRenderer());
 window.AddRenderer(static _ => new UiRenderer());
 window.Run();
-return window.BenchFailed ? 1 : 0;
+return window.BenchFailed || window.FrameCheckFailed ? 1 : 0;

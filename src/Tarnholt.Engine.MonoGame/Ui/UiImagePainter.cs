@@ -8,7 +8,6 @@ namespace Tarnholt.Engine.MonoGame;
 internal sealed class UiImagePainter
 {
     private readonly UiRenderer renderer;
-    private BasicEffect? effect;
 
     public UiImagePainter(UiRenderer renderer) => this.renderer = renderer;
 
@@ -156,22 +155,7 @@ internal sealed class UiImagePainter
             verts[i * 3 + 2] = Vertex(outline[i + 1], tex, src, dest, tint, pivot, turn);
         }
         renderer.EndBatch();
-        var device = Ctx.Device;
-        device.ScissorRectangle = Rectangle.Intersect(UiRenderer.Outer(clip), new Rectangle(0, 0, (int)Ctx.ScreenSize.X, (int)Ctx.ScreenSize.Y));
-        device.BlendState = BlendState.AlphaBlend;
-        device.RasterizerState = UiRenderer.ScissorState;
-        device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect ??= new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
-        effect.Projection = Matrix.CreateOrthographicOffCenter(0, Ctx.ScreenSize.X, Ctx.ScreenSize.Y, 0, 0, 1);
-        effect.View = Matrix.Identity;
-        effect.World = Matrix.Identity;
-        effect.Texture = tex;
-        foreach (var pass in effect.CurrentTechnique.Passes)
-        {
-            pass.Apply();
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, verts, 0, verts.Length / 3);
-        }
+        Ctx.Frame.Triangles(tex, verts, Rectangle.Intersect(UiRenderer.Outer(clip), Ctx.Frame.Surface));
     }
 
     private static VertexPositionColorTexture Vertex(Vector2 uv, Texture2D tex, Rectangle src, ScreenRect dest, XnaColor tint, Vector2 pivot, float turn)

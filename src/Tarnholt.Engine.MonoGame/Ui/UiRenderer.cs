@@ -7,14 +7,12 @@ namespace Tarnholt.Engine.MonoGame;
 
 /// <summary>
 /// Draws the interface with the sprite batch, from the draw calls the engine makes of it
-/// (<see cref="UiDrawing"/>). Clips become scissor rectangles; the batch restarts only when one changes, and
-/// within one clip the draws (glyphs included) go through a <see cref="SpriteQueue"/> that groups them by picture.
+/// (<see cref="UiDrawing"/>), into the frame's recorder. Clips become scissor rectangles, and within one clip the
+/// draws (glyphs included) go through a <see cref="SpriteQueue"/> that groups them by picture.
 /// </summary>
 public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget, IFontStashRenderer
 {
     public const int RendererOrder = 500;
-
-    private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly SpriteQueue queue = new();
     private DrawContext ctx = null!;
@@ -37,8 +35,6 @@ public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget, IFontStashRender
 
     internal DrawContext Context => ctx;
 
-    internal static RasterizerState ScissorState => Scissored;
-
     /// <summary>The whole-pixel rectangle that covers a clip.</summary>
     internal static Rectangle Outer(ScreenRect r)
     {
@@ -59,8 +55,7 @@ public sealed class UiRenderer : IFrameRenderer, IUiDrawTarget, IFontStashRender
     internal void EndBatch()
     {
         if (!batchOpen) return;
-        ctx.Device.ScissorRectangle = currentClip;
-        queue.Flush(ctx.Batch, BlendState.AlphaBlend, DepthStencilState.None, Scissored);
+        queue.Flush(ctx.Frame, BlendState.AlphaBlend, currentClip);
         batchOpen = false;
     }
 

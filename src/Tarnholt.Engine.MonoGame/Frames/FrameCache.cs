@@ -1,0 +1,108 @@
+using Microsoft.Xna.Framework.Graphics;
+using XnaRect = Microsoft.Xna.Framework.Rectangle;
+
+namespace Tarnholt.Engine.MonoGame;
+
+/// <summary>
+/// Keeps the last frame in a target and sets only the pixels that changed since (<see cref="DirtyRegion{T}"/>),
+/// then copies the target onto the surface. A software rasteriser pays for every pixel it blends: a menu or a
+/// panel over the paused game mostly stands still, and a hover or a ticking counter then costs its own
+/// rectangle instead of the whole screen. Frames that change everywhere, as a fight does, are drawn straight
+/// onto the surface once two come in a row, so they pay no copy.
+/// </summary>
+internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : IDisposable
+{
+    private const int WholeFramesBeforeDirect = 2;
+
+    private readonly DirtyRegion<DrawOp> region = new();
+    private List<DrawOp> last = new();
+    private RenderTarget2D? target;
+    private int framebuffer, wholeInARow;
+    private bool holdsLast;
+
+    private static readonly string? Mode = Environment.GetEnvironmentVariable("TARNHOLT_FRAME_CACHE");
+
+    /// <summary>False draws every frame whole, straight onto the surface (TARNHOLT_FRAME_CACHE=off).</summary>
+    public bool Enabled { get; init; } = Mode != "off";
+
+    /// <summary>
+    /// Keeps every frame, draws it again whole with its hidden draws too and compares the two pixel for pixel,
+    /// logging any difference (TARNHOLT_FRAME_CACHE=check): slow, for finding a draw whose bounds, equality or
+    /// cover is wrong.
+    /// </summary>
+    public bool Checking { get; init; } = Mode == "check";
+
+    private FrameCheck? check;
+
+    /// <summary>True when checking found a kept frame unlike the same frame drawn whole.</summary>
+    public bool CheckFailed => check?.Mismatches > 0;
+
+    public int DrawnWhole { get; private set; }
+    public int DrawnInPart { get; private set; }
+    public int Copied { get; private set; }
+    public double PartPixels { get; private set; }
+
+    /// <summary>Draws the recorded frame onto <paramref name="surface"/> (null: the window), then keeps its draws to compare with the next.</summary>
+    public void Present(FrameRecorder frame, RenderTarget2D? surface)
+    {
+        var everything = Checking ? new List<DrawOp>(frame.Ops) : null;
+        frame.DropHidden();
+        var ops = frame.Ops;
+        var bounds = frame.Surface;
+        bool usable = Enabled && GlCalls.Available;
+        var change = usable && last.Count > 0 && target is { } t && t.Width == bounds.Width && t.Height == bounds.Height
+            ? region.Compare(last, ops, bounds.Width, bounds.Height)
+            : FrameChange.Whole;
+        wholeInARow = change == FrameChange.Whole ? wholeInARow + 1 : 0;
+        if (!usable || (wholeInARow >= WholeFramesBeforeDirect && !Checking))
+        {
+            player.Play(ops, bounds, null);
+            holdsLast = false;
+            DrawnWhole++;
+        }
+        else
+        {
+            Bind(bounds);
+            if (change == FrameChange.Whole || !holdsLast)
+            {
+                player.Play(ops, bounds, null);
+                DrawnWhole++;
+            }
+            else if (change == FrameChange.Part)
+            {
+                foreach (var r in region.Rects)
+                {
+                    player.Play(ops, bounds, r);
+                    PartPixels += (double)r.Width * r.Height;
+                }
+                DrawnInPart++;
+            }
+            else Copied++;
+            holdsLast = true;
+            if (everything is not null) (check ??= new FrameCheck(device, player)).Compare(target!, everything, bounds, change);
+            device.SetRenderTarget(surface);
+            GlCalls.CopyFrom(framebuffer, bounds.Width, bounds.Height, bounds);
+        }
+        // The recorder refills the list it is given back, so neither side allocates once both have grown.
+        (last, frame.Ops) = (ops, last);
+    }
+
+    private void Bind(XnaRect bounds)
+    {
+        if (target is null || target.Width != bounds.Width || target.Height != bounds.Height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(device, bounds.Width, bounds.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            holdsLast = false;
+        }
+        device.SetRenderTarget(target);
+        framebuffer = GlCalls.BoundFramebuffer();
+    }
+
+    public void Dispose()
+    {
+        check?.Dispose();
+        target?.Dispose();
+        target = null;
+    }
+}
