@@ -8,7 +8,9 @@ namespace Tarnholt.Engine.MonoGame;
 /// then copies the target onto the surface. A software rasteriser pays for every pixel it blends: a menu or a
 /// panel over the paused game mostly stands still, and a hover or a ticking counter then costs its own
 /// rectangle instead of the whole screen. Frames that change everywhere, as a fight does, are drawn straight
-/// onto the surface once two come in a row, so they pay no copy.
+/// onto the surface once two come in a row, so they pay no copy. A frame that differs from the last only from
+/// some draw on, as under a fading full-screen veil, keeps what lies under that draw in a second target and
+/// draws only the rest over a copy of it.
 /// </summary>
 internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : IDisposable
 {
@@ -16,9 +18,11 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
 
     private readonly DirtyRegion<DrawOp> region = new();
     private List<DrawOp> last = new();
-    private RenderTarget2D? target;
-    private int framebuffer, wholeInARow;
+    private RenderTarget2D? target, under;
+    private int framebuffer, underFramebuffer, wholeInARow;
     private bool holdsLast;
+    // The draws the under target holds the picture of; null when it holds nothing usable.
+    private List<DrawOp>? underOps;
 
     private static readonly string? Mode = Environment.GetEnvironmentVariable("TARNHOLT_FRAME_CACHE");
 
@@ -40,6 +44,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     public int DrawnWhole { get; private set; }
     public int DrawnInPart { get; private set; }
     public int Copied { get; private set; }
+    public int DrawnOverUnder { get; private set; }
     public double PartPixels { get; private set; }
 
     /// <summary>Draws the recorded frame onto <paramref name="surface"/> (null: the window), then keeps its draws to compare with the next.</summary>
@@ -53,7 +58,9 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         var change = usable && last.Count > 0 && target is { } t && t.Width == bounds.Width && t.Height == bounds.Height
             ? region.Compare(last, ops, bounds.Width, bounds.Height)
             : FrameChange.Whole;
-        wholeInARow = change == FrameChange.Whole ? wholeInARow + 1 : 0;
+        int kept = change == FrameChange.Whole && usable && frame.StartsCovered ? SameLeading(last, ops) : 0;
+        bool layered = kept > 0 && kept < ops.Count;
+        wholeInARow = change == FrameChange.Whole && !layered ? wholeInARow + 1 : 0;
         if (!usable || (wholeInARow >= WholeFramesBeforeDirect && !Checking))
         {
             player.Play(ops, bounds, null);
@@ -63,7 +70,12 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         else
         {
             Bind(bounds);
-            if (change == FrameChange.Whole || !holdsLast)
+            if (layered)
+            {
+                DrawOverUnder(ops, kept, bounds);
+                DrawnOverUnder++;
+            }
+            else if (change == FrameChange.Whole || !holdsLast)
             {
                 player.Play(ops, bounds, null);
                 DrawnWhole++;
@@ -87,6 +99,34 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         (last, frame.Ops) = (ops, last);
     }
 
+    /// <summary>How many draws from the first on are equal in both frames.</summary>
+    private static int SameLeading(List<DrawOp> a, List<DrawOp> b)
+    {
+        int n = Math.Min(a.Count, b.Count), k = 0;
+        while (k < n && a[k].Equals(b[k])) k++;
+        return k;
+    }
+
+    /// <summary>Into the bound frame target: the picture of the first <paramref name="kept"/> draws, then the rest over it.</summary>
+    private void DrawOverUnder(List<DrawOp> ops, int kept, XnaRect bounds)
+    {
+        if (underOps is null || underOps.Count != kept || SameLeading(underOps, ops) < kept || under!.Width != bounds.Width || under.Height != bounds.Height)
+        {
+            if (under is null || under.Width != bounds.Width || under.Height != bounds.Height)
+            {
+                under?.Dispose();
+                under = new RenderTarget2D(device, bounds.Width, bounds.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            }
+            device.SetRenderTarget(under);
+            underFramebuffer = GlCalls.BoundFramebuffer();
+            player.Play(ops, bounds, null, 0, kept);
+            underOps = ops.GetRange(0, kept);
+            device.SetRenderTarget(target);
+        }
+        GlCalls.CopyFrom(underFramebuffer, bounds.Width, bounds.Height, bounds);
+        player.Play(ops, bounds, null, kept);
+    }
+
     private void Bind(XnaRect bounds)
     {
         if (target is null || target.Width != bounds.Width || target.Height != bounds.Height)
@@ -102,6 +142,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     public void Dispose()
     {
         check?.Dispose();
+        under?.Dispose();
         target?.Dispose();
         target = null;
     }

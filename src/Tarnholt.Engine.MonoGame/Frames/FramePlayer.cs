@@ -18,11 +18,12 @@ internal sealed class FramePlayer(GraphicsDevice device, SpriteBatch batch)
     private SamplerState? openSampler;
     private XnaRect openClip;
 
-    /// <summary>Plays every draw, or with <paramref name="limit"/> only the pixels inside it.</summary>
-    public void Play(List<DrawOp> ops, XnaRect surface, XnaRect? limit)
+    /// <summary>Plays every draw from <paramref name="from"/> on, or with <paramref name="limit"/> only the pixels inside it.</summary>
+    public void Play(List<DrawOp> ops, XnaRect surface, XnaRect? limit, int from = 0, int to = int.MaxValue)
     {
-        foreach (var op in ops)
+        for (int i = from; i < Math.Min(to, ops.Count); i++)
         {
+            var op = ops[i];
             var clip = op.Clip;
             if (limit is XnaRect l)
             {

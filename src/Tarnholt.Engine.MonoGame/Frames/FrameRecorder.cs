@@ -29,12 +29,14 @@ public sealed class FrameRecorder(Func<Texture2D, bool> isOpaque)
     {
         Ops.Clear();
         seenFrom = 0;
+        StartsCovered = false;
         Surface = new XnaRect(0, 0, width, height);
     }
 
     internal void Clear(XnaColor color)
     {
         seenFrom = Ops.Count;
+        StartsCovered = true;
         Ops.Add(DrawOp.Clearing(color, Surface));
     }
 
@@ -43,7 +45,7 @@ public sealed class FrameRecorder(Func<Texture2D, bool> isOpaque)
     {
         if (color.A == 255 && rotation == 0f && clip == Surface && (ReferenceEquals(blend, BlendState.AlphaBlend) || ReferenceEquals(blend, BlendState.Opaque))
             && Covers(texture, position, source, origin, scale) && isOpaque(texture))
-            seenFrom = Ops.Count;
+            (seenFrom, StartsCovered) = (Ops.Count, true);
         Ops.Add(DrawOp.Sprite(texture, sampler, blend, clip, position, source, color, rotation, origin, scale, effects,
             BoundsOf(texture, position, source, rotation, origin, scale)));
     }
@@ -62,6 +64,9 @@ public sealed class FrameRecorder(Func<Texture2D, bool> isOpaque)
         seenFrom = 0;
     }
 
+    /// <summary>True when the first draw sets every pixel, so the frame owes nothing to what the surface held.</summary>
+    internal bool StartsCovered { get; private set; }
+
     internal void Triangles(Texture2D texture, VertexPositionColorTexture[] vertices, XnaRect clip)
     {
         float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
@@ -77,6 +82,7 @@ public sealed class FrameRecorder(Func<Texture2D, bool> isOpaque)
     internal void Copy(int framebuffer, object content)
     {
         seenFrom = Ops.Count;
+        StartsCovered = true;
         Ops.Add(DrawOp.Copy(framebuffer, content, Surface));
     }
 
