@@ -19,7 +19,9 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     private readonly DirtyRegion<DrawOp> region = new();
     private List<DrawOp> last = new();
     private RenderTarget2D? target, under;
-    private int framebuffer, underFramebuffer, wholeInARow;
+    // The first frame goes straight onto the surface: keeping it would wait for the rasteriser to finish it
+    // before it is shown, and the first frame is the one a player waits for.
+    private int framebuffer, underFramebuffer, wholeInARow = WholeFramesBeforeDirect;
     private bool holdsLast;
     // The draws the under target holds the picture of; null when it holds nothing usable.
     private List<DrawOp>? underOps;
