@@ -24,9 +24,9 @@ internal sealed class FrameBench
     private double tickMs, submitMs, waitMs, covered;
     private long drawCalls, textureSwitches, sprites, layers, allocated;
     // How the timed frames were drawn, from the frame cache's running counts.
-    private int whole, part, copied, over;
+    private int whole, part, copied, over, held;
     private double partPixels;
-    private (int Whole, int Part, int Copied, double PartPixels, int Over) seen;
+    private (int Whole, int Part, int Copied, double PartPixels, int Over, int Held) seen;
 
     public FrameBench(int frames, Func<EngineRuntime, bool>? ready)
     {
@@ -65,7 +65,7 @@ internal sealed class FrameBench
         lastEnd = end;
         if (!measuring)
         {
-            seen = (frames.DrawnWhole, frames.DrawnInPart, frames.Copied, frames.PartPixels, frames.DrawnOverUnder);
+            seen = (frames.DrawnWhole, frames.DrawnInPart, frames.Copied, frames.PartPixels, frames.DrawnOverUnder, frames.Held);
             return;
         }
         times[measured++] = frameMs;
@@ -78,11 +78,12 @@ internal sealed class FrameBench
         layers += ctx.FullScreenLayers;
         covered += ctx.CoveredPixels;
         over += frames.DrawnOverUnder - seen.Over;
+        held += frames.Held - seen.Held;
         whole += frames.DrawnWhole - seen.Whole;
         part += frames.DrawnInPart - seen.Part;
         copied += frames.Copied - seen.Copied;
         partPixels += frames.PartPixels - seen.PartPixels;
-        seen = (frames.DrawnWhole, frames.DrawnInPart, frames.Copied, frames.PartPixels, frames.DrawnOverUnder);
+        seen = (frames.DrawnWhole, frames.DrawnInPart, frames.Copied, frames.PartPixels, frames.DrawnOverUnder, frames.Held);
     }
 
     public string Report(int width, int height)
@@ -96,7 +97,7 @@ internal sealed class FrameBench
             a frame: tick {tickMs / n:F2} ms, handing over the draws {submitMs / n:F2} ms, waiting for the rasteriser {waitMs / n:F2} ms
             a frame: {layers / n:F1} full-screen layers (clear not counted), quads cover {covered / n / ((double)width * height):F2} screens, {drawCalls / n:F0} draw calls, {textureSwitches / n:F0} texture switches, {sprites / n:F0} sprites
             renderers allocated {allocated / n:F0} bytes a frame
-            frames drawn whole {whole}, in part {part} (on average {partPixels / Math.Max(1, part) / ((double)width * height):F3} of the screen each), over a kept lower part {over}, copied unchanged {copied}
+            frames drawn whole {whole}, in part {part} (on average {partPixels / Math.Max(1, part) / ((double)width * height):F3} of the screen each), over a kept lower part {over}, copied unchanged {copied}, not drawn (the window kept it) {held}
             """);
     }
 

@@ -126,7 +126,31 @@ public sealed class WindowHost : Game
         drawAccumulator += GameClock.TickSeconds;
         if (fps < 60 && drawAccumulator < 1.0 / fps) return false;
         drawAccumulator = 0;
+        // A frame that would show just what the window shows is neither drawn nor swapped.
+        Record();
+        if (frames!.StandsStill(context!.Frame))
+        {
+            recorded = false;
+            bench?.Submitted();
+            if (bench is not null) EndBenchFrame(context, GraphicsDevice.Metrics);
+            return false;
+        }
         return base.BeginDraw();
+    }
+
+    private bool recorded;
+
+    /// <summary>Takes this frame's draws from every renderer, to be compared and drawn.</summary>
+    private void Record()
+    {
+        var ctx = context!;
+        var size = SurfaceSize();
+        ctx.ScreenSize = new Vector2(size.X, size.Y);
+        bench?.DrawStarts(Runtime);
+        ctx.BeginFrame();
+        if (!AnyCoversSurface()) ctx.Frame.Clear(DrawContext.SurfaceClear);
+        foreach (var r in renderers) r.Draw(ctx, Runtime);
+        recorded = true;
     }
 
     private bool firstFrameReported;
@@ -135,12 +159,8 @@ public sealed class WindowHost : Game
     {
         var ctx = context!;
         if (offscreen is not null) GraphicsDevice.SetRenderTarget(offscreen);
-        var size = SurfaceSize();
-        ctx.ScreenSize = new Vector2(size.X, size.Y);
-        bench?.DrawStarts(Runtime);
-        ctx.BeginFrame();
-        if (!AnyCoversSurface()) ctx.Frame.Clear(DrawContext.SurfaceClear);
-        foreach (var r in renderers) r.Draw(ctx, Runtime);
+        if (!recorded) Record();
+        recorded = false;
         frames!.Present(ctx.Frame, offscreen);
         bench?.Submitted();
         if (!firstFrameReported)

@@ -47,6 +47,14 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     public int DrawnInPart { get; private set; }
     public int Copied { get; private set; }
     public int DrawnOverUnder { get; private set; }
+    public int Held { get; private set; }
+
+    // A window keeps showing what it was last given; twice a second it is given it again all the same,
+    // in case the desktop lost part of it meanwhile.
+    private const int MostFramesHeld = 30;
+    private int heldInARow;
+    private bool windowShowsLast;
+    private XnaRect lastSurface;
     public double PartPixels { get; private set; }
 
     /// <summary>Draws the recorded frame onto <paramref name="surface"/> (null: the window), then keeps its draws to compare with the next.</summary>
@@ -57,9 +65,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         var ops = frame.Ops;
         var bounds = frame.Surface;
         bool usable = Enabled && GlCalls.Available;
-        var change = usable && last.Count > 0 && target is { } t && t.Width == bounds.Width && t.Height == bounds.Height
-            ? region.Compare(last, ops, bounds.Width, bounds.Height)
-            : FrameChange.Whole;
+        var change = Changes(ops, bounds, usable);
         int kept = change == FrameChange.Whole && usable && frame.StartsCovered ? SameLeading(last, ops) : 0;
         bool layered = kept > 0 && kept < ops.Count;
         wholeInARow = change == FrameChange.Whole && !layered ? wholeInARow + 1 : 0;
@@ -97,8 +103,34 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
             device.SetRenderTarget(surface);
             GlCalls.CopyFrom(framebuffer, bounds.Width, bounds.Height, bounds);
         }
+        windowShowsLast = surface is null;
+        heldInARow = 0;
+        Keep(frame, bounds);
+    }
+
+    /// <summary>
+    /// Before a window's frame is drawn: true when it would show exactly what the window shows already, so it
+    /// need be neither drawn nor swapped. The frame's draws are then kept as the last.
+    /// </summary>
+    public bool StandsStill(FrameRecorder frame)
+    {
+        bool usable = Enabled && !Checking && GlCalls.Available;
+        if (!usable || !windowShowsLast || ++heldInARow > MostFramesHeld) return false;
+        frame.DropHidden();
+        if (Changes(frame.Ops, frame.Surface, usable) != FrameChange.None) return false;
+        Held++;
+        Keep(frame, frame.Surface);
+        return true;
+    }
+
+    private FrameChange Changes(List<DrawOp> ops, XnaRect bounds, bool usable) =>
+        usable && last.Count > 0 && lastSurface == bounds ? region.Compare(last, ops, bounds.Width, bounds.Height) : FrameChange.Whole;
+
+    private void Keep(FrameRecorder frame, XnaRect bounds)
+    {
+        lastSurface = bounds;
         // The recorder refills the list it is given back, so neither side allocates once both have grown.
-        (last, frame.Ops) = (ops, last);
+        (last, frame.Ops) = (frame.Ops, last);
     }
 
     /// <summary>How many draws from the first on are equal in both frames.</summary>
