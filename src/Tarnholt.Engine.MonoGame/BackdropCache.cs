@@ -48,12 +48,7 @@ internal sealed class BackdropCache : IDisposable
     private void Render(DrawContext ctx, in Backdrop b, int width, int height)
     {
         var device = ctx.Device;
-        if (target is null || target.Width != width || target.Height != height)
-        {
-            target?.Dispose();
-            framebuffer = 0;
-            target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        }
+        if (KeptTarget.Fit(device, ref target, width, height)) framebuffer = 0;
         var previous = device.GetRenderTargets();
         device.SetRenderTarget(target);
         // Drawn exactly as the world renderer would draw it on the surface.

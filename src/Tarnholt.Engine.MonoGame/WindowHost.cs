@@ -86,7 +86,7 @@ public sealed class WindowHost : Game
         if (OffScreen)
         {
             // Kept between frames rather than cleared on every switch to it: each frame paints it whole or clears it.
-            offscreen = new RenderTarget2D(GraphicsDevice, options.Width, options.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            KeptTarget.Fit(GraphicsDevice, ref offscreen, options.Width, options.Height);
         }
     }
 

@@ -15,6 +15,7 @@ namespace Tarnholt.Engine.MonoGame;
 internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : IDisposable
 {
     private const int WholeFramesBeforeDirect = 2;
+    private const double CheapShare = 0.5;
 
     private readonly DirtyRegion<DrawOp> region = new();
     private List<DrawOp> last = new();
@@ -69,7 +70,10 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         int kept = change == FrameChange.Whole && usable && frame.StartsCovered ? SameLeading(last, ops) : 0;
         bool layered = kept > 0 && kept < ops.Count;
         wholeInARow = change == FrameChange.Whole && !layered ? wholeInARow + 1 : 0;
-        if (!usable || (wholeInARow >= WholeFramesBeforeDirect && !Checking))
+        // Into a window the kept frame costs a whole screen's copy a frame: a frame that blends little besides a
+        // copied map is cheaper drawn straight, whatever changed.
+        bool cheap = surface is null && BlendedShare(ops, bounds) <= CheapShare;
+        if (!usable || ((cheap || wholeInARow >= WholeFramesBeforeDirect) && !Checking))
         {
             player.Play(ops, bounds, null);
             holdsLast = false;
@@ -123,6 +127,20 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         return true;
     }
 
+    /// <summary>How many screens the frame's sprites and triangles cover, overlaps counted as often as drawn.</summary>
+    private static double BlendedShare(List<DrawOp> ops, XnaRect surface)
+    {
+        double area = 0;
+        foreach (var op in ops)
+        {
+            if (op.Kind is not (DrawOpKind.Sprite or DrawOpKind.Triangles)) continue;
+            var b = op.Bounds;
+            double w = Math.Min(b.Right, surface.Right) - Math.Max(b.Left, surface.X), h = Math.Min(b.Bottom, surface.Bottom) - Math.Max(b.Top, surface.Y);
+            if (w > 0 && h > 0) area += w * h;
+        }
+        return area / ((double)surface.Width * surface.Height);
+    }
+
     private FrameChange Changes(List<DrawOp> ops, XnaRect bounds, bool usable) =>
         usable && last.Count > 0 && lastSurface == bounds ? region.Compare(last, ops, bounds.Width, bounds.Height) : FrameChange.Whole;
 
@@ -146,11 +164,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     {
         if (underOps is null || underOps.Count != kept || SameLeading(underOps, ops) < kept || under!.Width != bounds.Width || under.Height != bounds.Height)
         {
-            if (under is null || under.Width != bounds.Width || under.Height != bounds.Height)
-            {
-                under?.Dispose();
-                under = new RenderTarget2D(device, bounds.Width, bounds.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-            }
+            KeptTarget.Fit(device, ref under, bounds.Width, bounds.Height);
             device.SetRenderTarget(under);
             underFramebuffer = GlCalls.BoundFramebuffer();
             player.Play(ops, bounds, null, 0, kept);
@@ -163,12 +177,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
 
     private void Bind(XnaRect bounds)
     {
-        if (target is null || target.Width != bounds.Width || target.Height != bounds.Height)
-        {
-            target?.Dispose();
-            target = new RenderTarget2D(device, bounds.Width, bounds.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-            holdsLast = false;
-        }
+        if (KeptTarget.Fit(device, ref target, bounds.Width, bounds.Height)) holdsLast = false;
         device.SetRenderTarget(target);
         framebuffer = GlCalls.BoundFramebuffer();
     }

@@ -16,11 +16,7 @@ internal sealed class FrameCheck(GraphicsDevice device, FramePlayer player) : ID
     public void Compare(RenderTarget2D cached, List<DrawOp> ops, XnaRect bounds, FrameChange change)
     {
         frame++;
-        if (whole is null || whole.Width != bounds.Width || whole.Height != bounds.Height)
-        {
-            whole?.Dispose();
-            whole = new RenderTarget2D(device, bounds.Width, bounds.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        }
+        KeptTarget.Fit(device, ref whole, bounds.Width, bounds.Height);
         var previous = device.GetRenderTargets();
         device.SetRenderTarget(whole);
         player.Play(ops, bounds, null);
