@@ -65,7 +65,7 @@ internal sealed class FrameBench
         lastEnd = end;
         if (!measuring)
         {
-            seen = (frames.DrawnWhole, frames.DrawnInPart, frames.Copied, frames.PartPixels, frames.DrawnOverUnder, frames.Held);
+            seen = CountsOf(frames);
             return;
         }
         times[measured++] = frameMs;
@@ -83,8 +83,11 @@ internal sealed class FrameBench
         part += frames.DrawnInPart - seen.Part;
         copied += frames.Copied - seen.Copied;
         partPixels += frames.PartPixels - seen.PartPixels;
-        seen = (frames.DrawnWhole, frames.DrawnInPart, frames.Copied, frames.PartPixels, frames.DrawnOverUnder, frames.Held);
+        seen = CountsOf(frames);
     }
+
+    private static (int Whole, int Part, int Copied, double PartPixels, int Over, int Held) CountsOf(FrameCache f) =>
+        (f.DrawnWhole, f.DrawnInPart, f.Copied, f.PartPixels, f.DrawnOverUnder, f.Held);
 
     public string Report(int width, int height)
     {

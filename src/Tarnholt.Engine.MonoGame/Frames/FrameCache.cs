@@ -55,6 +55,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     private const int MostFramesHeld = 30;
     private int heldInARow;
     private bool windowShowsLast;
+    private FrameChange? compared;
     private XnaRect lastSurface;
     public double PartPixels { get; private set; }
 
@@ -66,7 +67,9 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         var ops = frame.Ops;
         var bounds = frame.Surface;
         bool usable = Enabled && GlCalls.Available;
-        var change = Changes(ops, bounds, usable);
+        // A window's frame was already compared when it was asked whether it stands still.
+        var change = compared ?? Changes(ops, bounds, usable);
+        compared = null;
         int kept = change == FrameChange.Whole && usable && frame.StartsCovered ? SameLeading(last, ops) : 0;
         bool layered = kept > 0 && kept < ops.Count;
         wholeInARow = change == FrameChange.Whole && !layered ? wholeInARow + 1 : 0;
@@ -118,10 +121,13 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     /// </summary>
     public bool StandsStill(FrameRecorder frame)
     {
+        compared = null;
         bool usable = Enabled && !Checking && GlCalls.Available;
         if (!usable || !windowShowsLast || ++heldInARow > MostFramesHeld) return false;
         frame.DropHidden();
-        if (Changes(frame.Ops, frame.Surface, usable) != FrameChange.None) return false;
+        compared = Changes(frame.Ops, frame.Surface, usable);
+        if (compared != FrameChange.None) return false;
+        compared = null;
         Held++;
         Keep(frame, frame.Surface);
         return true;
@@ -162,9 +168,9 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     /// <summary>Into the bound frame target: the picture of the first <paramref name="kept"/> draws, then the rest over it.</summary>
     private void DrawOverUnder(List<DrawOp> ops, int kept, XnaRect bounds)
     {
-        if (underOps is null || underOps.Count != kept || SameLeading(underOps, ops) < kept || under!.Width != bounds.Width || under.Height != bounds.Height)
+        bool made = KeptTarget.Fit(device, ref under, bounds.Width, bounds.Height);
+        if (made || underOps is null || underOps.Count != kept || SameLeading(underOps, ops) < kept)
         {
-            KeptTarget.Fit(device, ref under, bounds.Width, bounds.Height);
             device.SetRenderTarget(under);
             underFramebuffer = GlCalls.BoundFramebuffer();
             player.Play(ops, bounds, null, 0, kept);
