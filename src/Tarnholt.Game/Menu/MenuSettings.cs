@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Tarnholt.Engine;
-using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Menu;
 
@@ -41,7 +40,7 @@ public sealed class MenuSettings
             Log.Error($"The menu settings '{Path}' are missing; no links are offered.");
             return new MenuSettings();
         }
-        try { return JsonRecords.FromJson<MenuSettings>(text, DataJsonShapes.Records); }
+        try { return JsonRecords.FromJson<MenuSettings>(text); }
         catch (JsonException e)
         {
             Log.Error($"The menu settings '{Path}' cannot be read ({e.Message}); no links are offered.");
