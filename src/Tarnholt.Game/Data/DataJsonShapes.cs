@@ -6,10 +6,10 @@ using Tarnholt.Game.Menu;
 namespace Tarnholt.Game.Data;
 
 /// <summary>
-/// The shapes of the shipped data files and the player's settings, compiled with the game rather than learnt
-/// by reflection on first read: the catalogue alone took 160 ms of a cold start that way. The options that
-/// read them stay <see cref="JsonRecords.Options"/> and <see cref="CatalogueJson.Options"/>, so a file reads
-/// just as it did.
+/// The shapes of the shipped data files (the other games' list too) and the player's settings, compiled with
+/// the game rather than learnt by reflection on first read: the catalogue alone took 160 ms of a cold start
+/// that way. The options that read them stay those of <see cref="JsonRecords"/>, <see cref="CatalogueJson"/>
+/// and the other games' list, so a file reads just as it did.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(ScriptableItemColection.ItemsFile))]
@@ -19,6 +19,7 @@ namespace Tarnholt.Game.Data;
 [JsonSerializable(typeof(SectorData))]
 [JsonSerializable(typeof(MenuSettings))]
 [JsonSerializable(typeof(SettingsClass))]
+[JsonSerializable(typeof(Ads.OtherGamesFile.FileShape))]
 internal sealed partial class DataJsonShapes : JsonSerializerContext
 {
     /// <summary><see cref="JsonRecords.Options"/> with these shapes.</summary>
