@@ -79,7 +79,7 @@ public sealed class WindowHost : Game
         }
         var assets = runtime.FindService<ResourceStore>()?.AssetsFolder ?? AppPaths.ResolveAssetsFolder();
         textures = new TextureCache(GraphicsDevice, assets, runtime.FindService<ResourceStore>());
-        context = new DrawContext(GraphicsDevice, LoadFonts(assets), textures);
+        context = new DrawContext(GraphicsDevice, GameFonts.Take(assets), textures);
         frames = new FrameCache(GraphicsDevice, new FramePlayer(GraphicsDevice, context.Batch));
         _ = AudioOutput.Available;
         foreach (var f in rendererFactories) renderers.Add(f(this));
@@ -92,15 +92,6 @@ public sealed class WindowHost : Game
     }
 
     private bool OffScreen => options.ScreenshotPath is not null || (bench is not null && !options.BenchInWindow);
-
-    private static FontSystem LoadFonts(string assets)
-    {
-        var fonts = new FontSystem(new FontSystemSettings { FontResolutionFactor = 2f, KernelWidth = 1, KernelHeight = 1 });
-        var path = Path.Combine(assets, "Fonts", "NotoSans-Regular.ttf");
-        if (File.Exists(path)) fonts.AddFont(File.ReadAllBytes(path));
-        else Log.Error($"Font missing at {path}; text will not show.");
-        return fonts;
-    }
 
     protected override void Update(XnaGameTime gameTime)
     {

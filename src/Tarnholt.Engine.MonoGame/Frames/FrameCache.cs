@@ -15,7 +15,6 @@ namespace Tarnholt.Engine.MonoGame;
 internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : IDisposable
 {
     private const int WholeFramesBeforeDirect = 2;
-    private const double CheapShare = 0.5;
 
     private readonly DirtyRegion<DrawOp> region = new();
     private List<DrawOp> last = new();
@@ -73,10 +72,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         int kept = change == FrameChange.Whole && usable && frame.StartsCovered ? SameLeading(last, ops) : 0;
         bool layered = kept > 0 && kept < ops.Count;
         wholeInARow = change == FrameChange.Whole && !layered ? wholeInARow + 1 : 0;
-        // Into a window the kept frame costs a whole screen's copy a frame: a frame that blends little besides a
-        // copied map is cheaper drawn straight, whatever changed.
-        bool cheap = surface is null && BlendedShare(ops, bounds) <= CheapShare;
-        if (!usable || ((cheap || wholeInARow >= WholeFramesBeforeDirect) && !Checking))
+        if (!usable || (wholeInARow >= WholeFramesBeforeDirect && !Checking))
         {
             player.Play(ops, bounds, null);
             holdsLast = false;
@@ -131,20 +127,6 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         Held++;
         Keep(frame, frame.Surface);
         return true;
-    }
-
-    /// <summary>How many screens the frame's sprites and triangles cover, overlaps counted as often as drawn.</summary>
-    private static double BlendedShare(List<DrawOp> ops, XnaRect surface)
-    {
-        double area = 0;
-        foreach (var op in ops)
-        {
-            if (op.Kind is not (DrawOpKind.Sprite or DrawOpKind.Triangles)) continue;
-            var b = op.Bounds;
-            double w = Math.Min(b.Right, surface.Right) - Math.Max(b.Left, surface.X), h = Math.Min(b.Bottom, surface.Bottom) - Math.Max(b.Top, surface.Y);
-            if (w > 0 && h > 0) area += w * h;
-        }
-        return area / ((double)surface.Width * surface.Height);
     }
 
     private FrameChange Changes(List<DrawOp> ops, XnaRect bounds, bool usable) =>
