@@ -26,6 +26,7 @@ public sealed class WindowHost : Game
     private int framesDrawn;
     private double drawAccumulator;
     private readonly FrameBench? bench;
+    private readonly CatchUpRule catchUp = new();
 
     public WindowHost(HostSetup setup, WindowOptions options)
     {
@@ -95,6 +96,11 @@ public sealed class WindowHost : Game
     protected override void Update(XnaGameTime gameTime)
     {
         var rt = Runtime;
+        if (!catchUp.MayTick(rt.Scenes))
+        {
+            ResetElapsedTime();
+            return;
+        }
         bench?.UpdateStarts();
         events?.DrainInto(rt.Input);
         rt.Input.ScreenSize = SurfaceSize();
@@ -111,6 +117,7 @@ public sealed class WindowHost : Game
 
     protected override bool BeginDraw()
     {
+        catchUp.FrameEnds();
         if (offscreen is not null) return base.BeginDraw();
         // The simulation ticks at 60 Hz; a lower target frame rate skips draws rather than ticks.
         int fps = Math.Clamp(runtime?.FindService<AppServices>()?.TargetFrameRate ?? 60, 10, 240);
