@@ -125,6 +125,7 @@ public sealed class WindowHost : Game
         if (fps < 60 && drawAccumulator < 1.0 / fps) return false;
         drawAccumulator = 0;
         // A frame that would show just what the window shows is neither drawn nor swapped.
+        if (events?.TakeWindowDisturbed() == true) frames!.WindowLost();
         Record();
         if (frames!.StandsStill(context!.Frame))
         {

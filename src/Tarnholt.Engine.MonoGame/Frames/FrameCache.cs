@@ -52,7 +52,10 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     // A window keeps showing what it was last given; twice a second it is given it again all the same,
     // in case the desktop lost part of it meanwhile.
     private const int MostFramesHeld = 30;
-    private int heldInARow;
+    // A window that was just shown or resized may not have taken the frames given to it while the desktop
+    // was still placing it, so for a while each frame is given whatever it holds.
+    private const int FramesGivenAfterLoss = 60;
+    private int heldInARow, givenAfterLoss = FramesGivenAfterLoss;
     private bool windowShowsLast;
     private FrameChange? compared;
     private XnaRect lastSurface;
@@ -111,6 +114,9 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         Keep(frame, bounds);
     }
 
+    /// <summary>The window lost what it showed (uncovered, resized): its next frame is drawn and swapped whatever it holds.</summary>
+    public void WindowLost() => givenAfterLoss = FramesGivenAfterLoss;
+
     /// <summary>
     /// Before a window's frame is drawn: true when it would show exactly what the window shows already, so it
     /// need be neither drawn nor swapped. The frame's draws are then kept as the last.
@@ -119,6 +125,11 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     {
         compared = null;
         bool usable = Enabled && !Checking && GlCalls.Available;
+        if (givenAfterLoss > 0)
+        {
+            givenAfterLoss--;
+            return false;
+        }
         if (!usable || !windowShowsLast || ++heldInARow > MostFramesHeld) return false;
         frame.DropHidden();
         compared = Changes(frame.Ops, frame.Surface, usable);
