@@ -11,6 +11,8 @@ internal static unsafe class GlCalls
     private const uint DrawFramebufferBinding = 0x8CA6, ReadFramebufferBinding = 0x8CAA;
     private const uint ReadFramebuffer = 0x8CA8, ScissorTest = 0x0C11, ColorBufferBit = 0x4000, Nearest = 0x2600;
     private const uint ScissorBox = 0x0C10, ColorClearValue = 0x0C22;
+    private const uint DrawFramebuffer = 0x8CA9, ColorAttachment0 = 0x8CE0, AttachmentObjectName = 0x8CD1;
+    private const uint Texture2D = 0x0DE1, TextureBinding2D = 0x8069, Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate IntPtr GetProcAddressFn([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
@@ -24,6 +26,9 @@ internal static unsafe class GlCalls
     private static delegate* unmanaged[Cdecl]<int, int, int, int, void> scissor;
     private static delegate* unmanaged[Cdecl]<float, float, float, float, void> clearColor;
     private static delegate* unmanaged[Cdecl]<uint, float*, void> getFloatv;
+    private static delegate* unmanaged[Cdecl]<uint, uint, uint, int*, void> getAttachment;
+    private static delegate* unmanaged[Cdecl]<uint, uint, void> bindTexture;
+    private static delegate* unmanaged[Cdecl]<uint, int, int, int, int, int, uint, uint, void*, void> texImage2D;
     private static bool loaded;
 
     /// <summary>Whether the calls were found; false leaves the caller to its drawn fallback.</summary>
@@ -54,6 +59,9 @@ internal static unsafe class GlCalls
         scissor = (delegate* unmanaged[Cdecl]<int, int, int, int, void>)get("glScissor");
         clearColor = (delegate* unmanaged[Cdecl]<float, float, float, float, void>)get("glClearColor");
         getFloatv = (delegate* unmanaged[Cdecl]<uint, float*, void>)get("glGetFloatv");
+        getAttachment = (delegate* unmanaged[Cdecl]<uint, uint, uint, int*, void>)get("glGetFramebufferAttachmentParameteriv");
+        bindTexture = (delegate* unmanaged[Cdecl]<uint, uint, void>)get("glBindTexture");
+        texImage2D = (delegate* unmanaged[Cdecl]<uint, int, int, int, int, int, uint, uint, void*, void>)get("glTexImage2D");
     }
 
     /// <summary>Waits until every command given so far has been carried out.</summary>
@@ -89,6 +97,24 @@ internal static unsafe class GlCalls
         else blitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ColorBufferBit, Nearest);
         bindFramebuffer(ReadFramebuffer, (uint)read);
         if (scissor) enable(ScissorTest);
+    }
+
+    /// <summary>
+    /// Gives the target now bound for drawing fresh storage of the given size, asked for in the window's own
+    /// byte order (blue first). A software rasteriser then keeps it in that order, so copying it into the
+    /// window is a plain memory copy instead of a per-pixel conversion, which on two cores costs as much as
+    /// drawing the whole frame. Its contents are undefined afterwards; the texture bound before is bound again.
+    /// </summary>
+    public static void StoreInWindowOrder(int width, int height)
+    {
+        if (!Available || getAttachment == null || bindTexture == null || texImage2D == null) return;
+        int texture, bound;
+        getAttachment(DrawFramebuffer, ColorAttachment0, AttachmentObjectName, &texture);
+        if (texture == 0) return;
+        getIntegerv(TextureBinding2D, &bound);
+        bindTexture(Texture2D, (uint)texture);
+        texImage2D(Texture2D, 0, (int)Rgba, width, height, 0, Bgra, UnsignedByte, null);
+        bindTexture(Texture2D, (uint)bound);
     }
 
     /// <summary>

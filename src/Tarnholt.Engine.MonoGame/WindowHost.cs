@@ -26,6 +26,7 @@ public sealed class WindowHost : Game
     private int framesDrawn;
     private double drawAccumulator;
     private readonly FrameBench? bench;
+    private readonly CatchUpRule catchUp = new();
 
     public WindowHost(HostSetup setup, WindowOptions options)
     {
@@ -78,7 +79,7 @@ public sealed class WindowHost : Game
         }
         var assets = runtime.FindService<ResourceStore>()?.AssetsFolder ?? AppPaths.ResolveAssetsFolder();
         textures = new TextureCache(GraphicsDevice, assets, runtime.FindService<ResourceStore>());
-        context = new DrawContext(GraphicsDevice, LoadFonts(assets), textures);
+        context = new DrawContext(GraphicsDevice, GameFonts.Take(assets), textures);
         frames = new FrameCache(GraphicsDevice, new FramePlayer(GraphicsDevice, context.Batch));
         _ = AudioOutput.Available;
         foreach (var f in rendererFactories) renderers.Add(f(this));
@@ -92,18 +93,14 @@ public sealed class WindowHost : Game
 
     private bool OffScreen => options.ScreenshotPath is not null || (bench is not null && !options.BenchInWindow);
 
-    private static FontSystem LoadFonts(string assets)
-    {
-        var fonts = new FontSystem(new FontSystemSettings { FontResolutionFactor = 2f, KernelWidth = 1, KernelHeight = 1 });
-        var path = Path.Combine(assets, "Fonts", "NotoSans-Regular.ttf");
-        if (File.Exists(path)) fonts.AddFont(File.ReadAllBytes(path));
-        else Log.Error($"Font missing at {path}; text will not show.");
-        return fonts;
-    }
-
     protected override void Update(XnaGameTime gameTime)
     {
         var rt = Runtime;
+        if (!catchUp.MayTick(rt.Scenes))
+        {
+            ResetElapsedTime();
+            return;
+        }
         bench?.UpdateStarts();
         events?.DrainInto(rt.Input);
         rt.Input.ScreenSize = SurfaceSize();
@@ -120,6 +117,7 @@ public sealed class WindowHost : Game
 
     protected override bool BeginDraw()
     {
+        catchUp.FrameEnds();
         if (offscreen is not null) return base.BeginDraw();
         // The simulation ticks at 60 Hz; a lower target frame rate skips draws rather than ticks.
         int fps = Math.Clamp(runtime?.FindService<AppServices>()?.TargetFrameRate ?? 60, 10, 240);
@@ -127,6 +125,7 @@ public sealed class WindowHost : Game
         if (fps < 60 && drawAccumulator < 1.0 / fps) return false;
         drawAccumulator = 0;
         // A frame that would show just what the window shows is neither drawn nor swapped.
+        if (events?.TakeWindowDisturbed() == true) frames!.WindowLost();
         Record();
         if (frames!.StandsStill(context!.Frame))
         {

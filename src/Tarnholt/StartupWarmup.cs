@@ -1,4 +1,5 @@
 using Tarnholt.Engine;
+using Tarnholt.Engine.MonoGame;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Data;
 using Tarnholt.Nrbf;
@@ -7,10 +8,11 @@ namespace Tarnholt;
 
 /// <summary>
 /// Work the first frame waits for, begun on a second thread while the window and its graphics device come up
-/// on the first: the data readers' first use (most of it the serializers learning the record types), the zone's
-/// layout the menu's two maps are built from, and the pictures the main menu shows. Nothing else it makes is
-/// handed over; the game reads its files itself and finds the readers ready and the pictures painted, the same
-/// pictures it would have painted on first use.
+/// on the first: the picture, sound and catalogue registers, the data readers' first use (most of it the record
+/// writer and reader learning the profile's classes), the zone's layout the menu's two maps are built from, the
+/// sound device, the font and the pictures the main menu shows. Only the font is handed over; the game reads
+/// its files itself and finds the readers ready and the pictures painted, the same pictures it would have
+/// painted on first use.
 /// </summary>
 internal static class StartupWarmup
 {
@@ -24,10 +26,15 @@ internal static class StartupWarmup
     {
         try
         {
+            // In the order the window's thread comes to them. Registering into a store of its own fills the
+            // process-wide picture and sound lists and the catalogue's looks, and compiles what they use.
             var store = new ResourceStore(AppPaths.ResolveAssetsFolder());
-            _ = ScriptableItemColection.Load(store);
+            ArtLibrary.RegisterAll(store);
+            CatalogueArt.Register(store);
             RoundTripProfile();
             _ = ZoneLayout.Of(store);
+            _ = AudioOutput.Available;
+            GameFonts.LoadAhead(store.AssetsFolder);
             ArtLibrary.PaintAhead(MenuPictures());
             // After the menu's needs: the first sector a player enters parses the whole record.
             _ = SectorFiles.Load(store, 0);

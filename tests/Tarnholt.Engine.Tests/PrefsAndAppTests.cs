@@ -13,6 +13,8 @@ public class PrefsAndAppTests
         prefs.SetInt("gone", 1);
         prefs.DeleteKey("gone");
         prefs.Save();
+        // The file earlier versions wrote and read, indented, keys in order.
+        Assert.Equal("{" + Environment.NewLine + "  \"language\": 2" + Environment.NewLine + "}", File.ReadAllText(Path.Combine(dir, Prefs.FileName)));
 
         var again = new Prefs(dir);
         Assert.Equal(2, again.GetInt("language", 9));

@@ -99,4 +99,21 @@ public class SdlInputEventsTests
             InputEvent.KeyPress(Key.RightControl), InputEvent.KeyRelease(Key.RightShift),
         ], events);
     }
+
+    // A window that was shown, uncovered or resized must be given a frame again; moving it or hovering it need not.
+    [Theory]
+    [InlineData(0x200u, 1, true)]   // shown
+    [InlineData(0x200u, 3, true)]   // exposed
+    [InlineData(0x200u, 5, true)]   // resized
+    [InlineData(0x200u, 6, true)]   // size changed
+    [InlineData(0x200u, 9, true)]   // restored
+    [InlineData(0x200u, 4, false)]  // moved
+    [InlineData(0x200u, 10, false)] // pointer entered
+    [InlineData(0x400u, 3, false)]  // a pointer move whose byte there happens to read 3
+    public void OnlyAWindowShownUncoveredOrResizedDisturbsIt(uint type, byte windowEvent, bool disturbs)
+    {
+        var raw = Raw(type);
+        raw[12] = windowEvent;
+        Assert.Equal(disturbs, SdlInputEvents.DisturbsWindow(raw));
+    }
 }

@@ -15,7 +15,6 @@ namespace Tarnholt.Engine.MonoGame;
 internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : IDisposable
 {
     private const int WholeFramesBeforeDirect = 2;
-    private const double CheapShare = 0.5;
 
     private readonly DirtyRegion<DrawOp> region = new();
     private List<DrawOp> last = new();
@@ -53,7 +52,10 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     // A window keeps showing what it was last given; twice a second it is given it again all the same,
     // in case the desktop lost part of it meanwhile.
     private const int MostFramesHeld = 30;
-    private int heldInARow;
+    // A window that was just shown or resized may not have taken the frames given to it while the desktop
+    // was still placing it, so for a while each frame is given whatever it holds.
+    private const int FramesGivenAfterLoss = 60;
+    private int heldInARow, givenAfterLoss = FramesGivenAfterLoss;
     private bool windowShowsLast;
     private FrameChange? compared;
     private XnaRect lastSurface;
@@ -73,10 +75,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         int kept = change == FrameChange.Whole && usable && frame.StartsCovered ? SameLeading(last, ops) : 0;
         bool layered = kept > 0 && kept < ops.Count;
         wholeInARow = change == FrameChange.Whole && !layered ? wholeInARow + 1 : 0;
-        // Into a window the kept frame costs a whole screen's copy a frame: a frame that blends little besides a
-        // copied map is cheaper drawn straight, whatever changed.
-        bool cheap = surface is null && BlendedShare(ops, bounds) <= CheapShare;
-        if (!usable || ((cheap || wholeInARow >= WholeFramesBeforeDirect) && !Checking))
+        if (!usable || (wholeInARow >= WholeFramesBeforeDirect && !Checking))
         {
             player.Play(ops, bounds, null);
             holdsLast = false;
@@ -115,6 +114,9 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         Keep(frame, bounds);
     }
 
+    /// <summary>The window lost what it showed (uncovered, resized): its next frame is drawn and swapped whatever it holds.</summary>
+    public void WindowLost() => givenAfterLoss = FramesGivenAfterLoss;
+
     /// <summary>
     /// Before a window's frame is drawn: true when it would show exactly what the window shows already, so it
     /// need be neither drawn nor swapped. The frame's draws are then kept as the last.
@@ -123,6 +125,11 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     {
         compared = null;
         bool usable = Enabled && !Checking && GlCalls.Available;
+        if (givenAfterLoss > 0)
+        {
+            givenAfterLoss--;
+            return false;
+        }
         if (!usable || !windowShowsLast || ++heldInARow > MostFramesHeld) return false;
         frame.DropHidden();
         compared = Changes(frame.Ops, frame.Surface, usable);
@@ -131,20 +138,6 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         Held++;
         Keep(frame, frame.Surface);
         return true;
-    }
-
-    /// <summary>How many screens the frame's sprites and triangles cover, overlaps counted as often as drawn.</summary>
-    private static double BlendedShare(List<DrawOp> ops, XnaRect surface)
-    {
-        double area = 0;
-        foreach (var op in ops)
-        {
-            if (op.Kind is not (DrawOpKind.Sprite or DrawOpKind.Triangles)) continue;
-            var b = op.Bounds;
-            double w = Math.Min(b.Right, surface.Right) - Math.Max(b.Left, surface.X), h = Math.Min(b.Bottom, surface.Bottom) - Math.Max(b.Top, surface.Y);
-            if (w > 0 && h > 0) area += w * h;
-        }
-        return area / ((double)surface.Width * surface.Height);
     }
 
     private FrameChange Changes(List<DrawOp> ops, XnaRect bounds, bool usable) =>

@@ -18,6 +18,7 @@ internal sealed class SdlEventWatch : IDisposable
     private readonly WatchFn? remove;
     private readonly List<InputEvent> pending = new();
     private readonly byte[] raw = new byte[SdlInputEvents.EventSize];
+    private int windowDisturbed;
 
     private SdlEventWatch(WatchFn add, WatchFn? remove)
     {
@@ -51,6 +52,12 @@ internal sealed class SdlEventWatch : IDisposable
         foreach (var e in seen) input.Enqueue(e);
     }
 
+    /// <summary>
+    /// True once since the window was shown, uncovered or resized: what it showed may be gone, so the next
+    /// frame must be given to it even if nothing in it changed.
+    /// </summary>
+    public bool TakeWindowDisturbed() => Interlocked.Exchange(ref windowDisturbed, 0) != 0;
+
     private int OnEvent(IntPtr userData, IntPtr sdlEvent)
     {
         // SDL calls back on whichever thread queues the event, normally the one pumping the window.
@@ -58,6 +65,7 @@ internal sealed class SdlEventWatch : IDisposable
         {
             Marshal.Copy(sdlEvent, raw, 0, raw.Length);
             SdlInputEvents.Translate(raw, pending);
+            if (SdlInputEvents.DisturbsWindow(raw)) Interlocked.Exchange(ref windowDisturbed, 1);
         }
         return 1;
     }

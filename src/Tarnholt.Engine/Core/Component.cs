@@ -19,9 +19,19 @@ public abstract class Component : EngineObject
     internal bool enabledNotified;
     internal bool wantsUpdate;
     internal bool wantsLateUpdate;
+    // Whether the loop calls this component's updates: started, not destroyed, enabled and shown. Worked out
+    // whenever one of those changes rather than by the loop, which would look at every owner every tick.
+    internal bool updateLive;
     internal readonly List<Routine> routines = new();
 
-    public SceneObject Owner => owner ?? throw new InvalidOperationException("Component is not attached.");
+    // As with the running engine: a throw of its own keeps this small enough to be inlined everywhere.
+    public SceneObject Owner => owner ?? NotAttached();
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private static SceneObject NotAttached() => throw new InvalidOperationException("Component is not attached.");
+
+    /// <summary>The owner, or null before the component is attached.</summary>
+    internal SceneObject? AttachedTo => owner;
 
     public string Name => Owner.Name;
     public string Tag => Owner.Tag;
@@ -39,6 +49,7 @@ public abstract class Component : EngineObject
         {
             if (enabled == value) return;
             enabled = value;
+            RefreshLive();
             if (destroyed || owner is null) return;
             if (value && !started) owner.runtime.startsMayRun = true;
             if (value && owner.ActiveInHierarchy && awoken && !enabledNotified)
@@ -58,6 +69,8 @@ public abstract class Component : EngineObject
     public bool IsActiveAndEnabled => !destroyed && enabled && owner is not null && owner.ActiveInHierarchy;
 
     internal void Attach(SceneObject o) => owner = o;
+
+    internal void RefreshLive() => updateLive = started && IsActiveAndEnabled;
 
     internal void HandleObjectActivated()
     {

@@ -37,6 +37,12 @@ public sealed class EngineRuntime
     /// </summary>
     internal long structureVersion;
 
+    /// <summary>
+    /// Counts changes to any interface rectangle's figures or any canvas's scaling: an element's bounds are
+    /// kept until then (and until the tree changes shape or the screen is resized).
+    /// </summary>
+    internal long rectVersion;
+
     public EngineRuntime(int seed = 0, EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();
@@ -50,7 +56,11 @@ public sealed class EngineRuntime
     }
 
     /// <summary>The runtime that game code reaches through the static facades.</summary>
-    public static EngineRuntime Current => current ?? throw new InvalidOperationException("No engine is running.");
+    // The throw lives in a method of its own, so that this is inlined: game code asks for it all through a tick.
+    public static EngineRuntime Current => current ?? NoneRunning();
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private static EngineRuntime NoneRunning() => throw new InvalidOperationException("No engine is running.");
 
     public static bool HasCurrent => current is not null;
 
@@ -164,6 +174,7 @@ public sealed class EngineRuntime
             if (c.destroyed || c.started) continue;
             if (!c.IsActiveAndEnabled || keptOnly && !c.Owner.IsKept) { pendingStartNext.Add(c); continue; }
             c.started = true;
+            c.RefreshLive();
             Guard(c, static x => x.Start());
         }
         (pendingStart, pendingStartNext) = (pendingStartNext, pendingStart);
@@ -178,7 +189,8 @@ public sealed class EngineRuntime
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c.destroyed || !c.started || !c.IsActiveAndEnabled) continue;
+            System.Diagnostics.Debug.Assert(c.updateLive == (!c.destroyed && c.started && c.IsActiveAndEnabled), $"{c} is called or passed over wrongly");
+            if (!c.updateLive) continue;
             if (rethrow)
             {
                 if (late) c.LateUpdate(); else c.Update();
@@ -310,6 +322,7 @@ public sealed class EngineRuntime
             comp.HandleObjectDeactivated();
             if (comp.awoken) Guard(comp, static x => x.OnDestroy());
             comp.destroyed = true;
+            comp.RefreshLive();
             comp.Owner.RemoveComponentEntry(comp);
             return;
         }
@@ -329,6 +342,7 @@ public sealed class EngineRuntime
             {
                 if (!c.destroyed && c.awoken) Guard(c, static x => x.OnDestroy());
                 c.destroyed = true;
+                c.RefreshLive();
             }
         }
         obj.DetachForDestroy();

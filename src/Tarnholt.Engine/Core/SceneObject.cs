@@ -105,6 +105,7 @@ public sealed class SceneObject : EngineObject
         bool should = !destroyed && activeSelf && (parent is null || parent.ActiveInHierarchy);
         if (should == ActiveInHierarchy) return;
         ActiveInHierarchy = should;
+        for (int i = 0; i < components.Count; i++) components[i].RefreshLive();
         // Hooks may add or remove components and children, so each loop walks a snapshot; the snapshots are
         // rented, as objects are shown and hidden all the time (every tracer of every shot).
         int nc = components.Count;

@@ -59,6 +59,7 @@ public sealed class NavAgent : Component
     {
         destination = target;
         nextCorner = 1;
+        pathVersion++;
         var mesh = NavWorld.Get().Mesh;
         if (mesh is null)
         {
@@ -79,6 +80,7 @@ public sealed class NavAgent : Component
 
     public void ResetPath()
     {
+        pathVersion++;
         path.Clear();
         Velocity = Vector2.Zero;
     }
@@ -158,6 +160,7 @@ public sealed class NavAgent : Component
     {
         var status = path.Status;
         var end = path.Corners[^1];
+        pathVersion++;
         if (!mesh.TryFindPathToNearest(from, end, path)) return;
         mesh.KeepClear(path, Radius);
         nextCorner = 1;
@@ -165,7 +168,23 @@ public sealed class NavAgent : Component
         if (status == NavPathStatus.Partial) path.Status = status;
     }
 
+    // The distance left is asked for several times a step (whether to keep apart, whether there, how far to
+    // go) from the same point, and a standing agent is asked every tick: the last answer is kept for the
+    // point (to the bit), the corner and the path it was worked out for.
+    private int pathVersion;
+    private (long Point, int Corner, int Version) remainingFor = (0, -1, -1);
+    private float remaining;
+
     private float RemainingFrom(Vector2 p)
+    {
+        var key = (((long)BitConverter.SingleToInt32Bits(p.X) << 32) | (uint)BitConverter.SingleToInt32Bits(p.Y), nextCorner, pathVersion);
+        if (key == remainingFor) return remaining;
+        remaining = WalkFrom(p);
+        remainingFor = key;
+        return remaining;
+    }
+
+    private float WalkFrom(Vector2 p)
     {
         float sum = 0;
         for (int i = nextCorner; i < path.Corners.Count; i++)

@@ -41,6 +41,11 @@ public abstract class Collider2D : Component
     // Of those, the ones that did not touch already when they were found, and how many.
     internal ulong[] fresh = [];
     internal int freshCount;
+    // Counts changes to a trigger's contacts; keptContactsStamp is the count its hits were kept at, and
+    // keptEnded whether some of its contacts were found to have ended then.
+    internal int contactsStamp;
+    internal int keptContactsStamp = -1;
+    internal bool keptEnded;
     // A trigger's contacts by scene order, numbered at contactSetVersion.
     internal ulong[] contactSet = [];
     internal long contactSetVersion = -1;

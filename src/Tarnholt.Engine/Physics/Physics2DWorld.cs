@@ -52,6 +52,8 @@ public sealed class Physics2DWorld : IEngineSystem
     private long placedVersion = -1;
     private int[] movedX0 = [], movedY0 = [], movedX1 = [], movedY1 = [];
     private int movedPadded;
+    // The cells the placed moved bodies cover together.
+    private CellSpan movedSpan;
     private ulong[] movedMask = [];
     // Centre and radius of each circle body, radius -1 for a box.
     private Vector2[] bodyCenter = [];
@@ -339,23 +341,29 @@ public sealed class Physics2DWorld : IEngineSystem
         for (int ti = 0; ti < triggers.Count; ti++)
         {
             var t = stepOrdered[triggers[ti]];
-            var contacts = t.contacts;
-            var contactSet = ContactSet(t);
             int wordLo = int.MaxValue, wordHi = -1;
             if (canReuse && !t.stepChanged && t.hitsPass == pass - 1 && t.hitsOrderVersion == orderVersion)
             {
                 RetestMoved(t);
                 wordLo = 0;
                 wordHi = words - 1;
+                if (SameAsKept(t))
+                {
+                    t.hitsPass = pass;
+                    Array.Clear(hitBits, 0, words);
+                    continue;
+                }
             }
             else if (gridWidth > 0)
             {
                 if (!cellsFilled) FillCells();
                 QueryTrigger(t, ref wordLo, ref wordHi);
             }
-            int stillTouching = KeepHits(t, contactSet);
+            var contacts = t.contacts;
+            int stillTouching = KeepHits(t, ContactSet(t));
             // Only when some contact was not found again is it worth looking for which.
             bool anyEnded = stillTouching < contacts.Count;
+            t.keptEnded = anyEnded;
             if (anyEnded)
             {
                 int endStart = ended.Count;
@@ -369,6 +377,17 @@ public sealed class Physics2DWorld : IEngineSystem
             }
             for (int w = wordLo; w <= wordHi; w++) hitBits[w] = 0;
         }
+    }
+
+    // Whether a trigger that stayed put found just what it kept, with its contacts as they were when it kept
+    // them and none of them ended then: all the pass would work out for it again (its new overlaps, the
+    // contacts that ended) would come out as last time. Most triggers in a fight are such, every tick.
+    private bool SameAsKept(Collider2D t)
+    {
+        if (t.keptContactsStamp != t.contactsStamp || t.keptEnded || t.contactSetVersion != orderVersion) return false;
+        var kept = t.hits;
+        for (int w = 0; w < words; w++) if (kept[w] != hitBits[w]) return false;
+        return true;
     }
 
     // A trigger's contacts as a bit set by scene order, kept up to date as contacts begin and end, and made
@@ -389,6 +408,7 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private void MarkContact(Collider2D t, Collider2D b, bool touching)
     {
+        t.contactsStamp++;
         if (t.contactSetVersion != orderVersion) return;
         int i = b.sceneOrder;
         if ((uint)i >= (uint)stepOrdered.Count || !ReferenceEquals(stepOrdered[i], b) || (i >> 6) >= t.contactSet.Length)
@@ -421,6 +441,7 @@ public sealed class Physics2DWorld : IEngineSystem
             fresh += BitOperations.PopCount(f);
         }
         t.freshCount = fresh;
+        t.keptContactsStamp = t.contactsStamp;
         t.hitsPass = pass;
         t.hitsOrderVersion = orderVersion;
         return still;
@@ -443,10 +464,13 @@ public sealed class Physics2DWorld : IEngineSystem
         }
         if (movedMask.Length < words) movedMask = new ulong[words];
         Array.Clear(movedMask, 0, words);
+        var none = new CellSpan(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        movedSpan = none;
         for (int k = 0; k < padded; k++)
         {
             bool placed = k < moved.Length && bodyPlaced[moved[k]] && gridWidth > 0;
-            var c = placed ? bodyCells[moved[k]] : new CellSpan(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+            var c = placed ? bodyCells[moved[k]] : none;
+            if (placed) movedSpan = new CellSpan(Math.Min(movedSpan.X0, c.X0), Math.Min(movedSpan.Y0, c.Y0), Math.Max(movedSpan.X1, c.X1), Math.Max(movedSpan.Y1, c.Y1));
             movedX0[k] = c.X0;
             movedY0[k] = c.Y0;
             movedX1[k] = c.X1;
@@ -483,6 +507,8 @@ public sealed class Physics2DWorld : IEngineSystem
             t.cellsSize = cellSize;
         }
         var (x0, y0, x1, y1) = t.stepCells;
+        // Far from every moved body, as most triggers are, it shares a cell with none of them.
+        if (movedSpan.X1 < x0 || movedSpan.X0 > x1 || movedSpan.Y1 < y0 || movedSpan.Y0 > y1) return;
         var vx0 = Vector128.Create(x0);
         var vy0 = Vector128.Create(y0);
         var vx1 = Vector128.Create(x1);

@@ -19,6 +19,7 @@ public sealed class SceneManager
     private PendingLoad? pending;
     private Preparation? preparing;
     private Building? building;
+    private readonly List<object> covers = [];
 
     internal SceneManager(EngineRuntime rt) => this.rt = rt;
 
@@ -27,6 +28,21 @@ public sealed class SceneManager
 
     /// <summary>True while a loaded scene's own steps are still to run: the scene exists but does not play yet.</summary>
     public bool IsBuilding => building is not null;
+
+    /// <summary>
+    /// True while a loading screen is up, fades included. Nothing behind one keeps to real time, so a host that
+    /// fell behind runs one tick a frame then rather than the ticks it missed: each of those may carry a step of
+    /// the load, and a frame that ran them all would stall the very screen that shows the load moving.
+    /// </summary>
+    public bool IsCovered => covers.Count > 0;
+
+    /// <summary>A loading screen goes up; it takes itself down with <see cref="Uncover"/>.</summary>
+    public void Cover(object screen)
+    {
+        if (!covers.Contains(screen)) covers.Add(screen);
+    }
+
+    public void Uncover(object screen) => covers.Remove(screen);
 
     /// <summary>Raised once per load, after the new scene's objects exist, with its number.</summary>
     public event Action<int>? SceneLoaded;

@@ -32,7 +32,7 @@ public sealed class Prefs
         try
         {
             if (new FileInfo(path).Length > MaxBytes) throw new InvalidDataException("the file is far too large");
-            var loaded = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(path));
+            var loaded = JsonSerializer.Deserialize(File.ReadAllText(path), PrefsJsonShapes.Default.DictionaryStringInt32);
             if (loaded is null) throw new JsonException("null document");
             foreach (var kv in loaded) values[kv.Key] = kv.Value;
         }
@@ -102,7 +102,7 @@ public sealed class Prefs
         if (keepFile) return;
         try
         {
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true }));
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(values, PrefsJsonShapes.Default.SortedDictionaryStringInt32));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

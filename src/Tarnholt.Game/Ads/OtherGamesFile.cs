@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Tarnholt.Engine;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Ads;
 
@@ -13,12 +14,12 @@ public static class OtherGamesFile
     public const string AssetPath = "Data/othergames";
     public const string DefaultColour = "#4C6A58";
 
-    private static readonly JsonSerializerOptions Json = new()
+    private static readonly JsonSerializerOptions Json = JsonRecords.With(new()
     {
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-    };
+    }, DataJsonShapes.Default);
 
     public static IReadOnlyList<OtherGame> Load() =>
         Parse(EngineRuntime.Current.FindService<ResourceStore>()?.LoadText(AssetPath));
@@ -51,13 +52,13 @@ public static class OtherGamesFile
     private static bool IsColour(string? text) =>
         text is { Length: 7 } && text[0] == '#' && text.Skip(1).All(Uri.IsHexDigit);
 
-    private sealed class FileShape
+    internal sealed class FileShape
     {
         [JsonPropertyName("games")]
         public List<EntryShape>? Games { get; set; }
     }
 
-    private sealed class EntryShape
+    internal sealed class EntryShape
     {
         [JsonPropertyName("title")]
         public Dictionary<string, string>? Title { get; set; }

@@ -18,5 +18,5 @@ public static class GroupTemplates
     public static List<GroupTemplate> Load(ResourceStore? store = null) =>
         CatalogueJson.Read<GroupsFile>(store ?? Resources.Store, Path).groups;
 
-    private sealed class GroupsFile { public List<GroupTemplate> groups = []; }
+    internal sealed class GroupsFile { public List<GroupTemplate> groups = []; }
 }

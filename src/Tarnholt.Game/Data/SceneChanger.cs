@@ -52,7 +52,13 @@ public sealed class SceneChanger : Component, ILoadingScreen
     public int FramesShown { get; private set; }
     public double LongestFrameMs { get; private set; }
 
-    protected override void Awake() => Owner.KeepAcrossScenes();
+    protected override void Awake()
+    {
+        Owner.KeepAcrossScenes();
+        EngineRuntime.Current.Scenes.Cover(this);
+    }
+
+    protected override void OnDestroy() => EngineRuntime.Current.Scenes.Uncover(this);
 
     /// <summary>Starts loading the target scene; a second call does nothing.</summary>
     public void LoadScene()

@@ -21,7 +21,7 @@ public sealed class SettingsFile(GameFilePaths paths)
         try
         {
             if (new FileInfo(FilePath).Length > MaxBytes) throw new InvalidDataException("the file is far too large");
-            return new(SettingsRanges.Clamp(JsonRecords.FromJson<SettingsClass>(File.ReadAllText(FilePath))));
+            return new(SettingsRanges.Clamp(JsonRecords.FromJson<SettingsClass>(File.ReadAllText(FilePath), DataJsonShapes.Records)));
         }
         catch (Exception e) when (e is JsonException or InvalidDataException)
         {
@@ -51,7 +51,7 @@ public sealed class SettingsFile(GameFilePaths paths)
     {
         try
         {
-            AtomicFile.WriteAllText(FilePath, JsonRecords.ToJson(settings));
+            AtomicFile.WriteAllText(FilePath, JsonRecords.ToJson(settings, DataJsonShapes.Records));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tarnholt.Engine;
+using Tarnholt.Game.Data;
 
 namespace Tarnholt.Game.Menu;
 
@@ -40,7 +41,7 @@ public sealed class MenuSettings
             Log.Error($"The menu settings '{Path}' are missing; no links are offered.");
             return new MenuSettings();
         }
-        try { return JsonRecords.FromJson<MenuSettings>(text); }
+        try { return JsonRecords.FromJson<MenuSettings>(text, DataJsonShapes.Records); }
         catch (JsonException e)
         {
             Log.Error($"The menu settings '{Path}' cannot be read ({e.Message}); no links are offered.");

@@ -2,20 +2,25 @@ using Tarnholt.Engine;
 using Tarnholt.Game.Art;
 using Tarnholt.Game.Art.MapPictures;
 using Tarnholt.Game.Data;
+using Tarnholt.Nrbf;
 
 namespace Tarnholt.Game.Templates;
 
 /// <summary>
-/// What a sector's scene needs before it can be built, got ready a step a tick behind the loading screen: the
-/// sector file, its map picture and navigation mesh (parsed and made on worker threads, the map being the slowest
-/// part by far) and the world's pictures
-/// (a handful each step, each painted once for the process). The number of steps is fixed, whatever the
-/// machine's speed, so a seeded game still plays the same; only the last step may wait for the worker.
+/// What a sector's scene needs before it can be built, got ready on worker threads behind the loading screen
+/// while it fades in: the sector file, its map picture and navigation mesh (the map being the slowest part by
+/// far), and the world's pictures and the save writer's first use (each done once for the process). The game's
+/// thread only waits, a step a tick, so every frame of the fade keeps its time for drawing. The number of
+/// steps is fixed, whatever the machine's speed, so a seeded game still plays the same; only the last step
+/// may wait for the workers.
 /// </summary>
 public sealed class SectorPreparation(ResourceStore store)
 {
-    /// <summary>Pictures painted in one step: a few milliseconds' worth.</summary>
-    public const int PicturesPerStep = 16;
+    /// <summary>
+    /// Ticks the preparation takes: a little longer than the loading screen's fade in, so the workers have all of
+    /// it and the old scene goes only once the screen covers it.
+    /// </summary>
+    public const int Steps = 24;
 
     // Keyed by the very layout the mesh was made from, so a mesh can only ever dress its own sector.
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SectorData, NavMesh> Meshes = new();
@@ -32,16 +37,13 @@ public sealed class SectorPreparation(ResourceStore store)
         var file = Task.Run(() => SectorFiles.Parse(sector, text));
         var map = file.ContinueWith(f => SectorMapPainter.Paint(f.Result), TaskScheduler.Default);
         var mesh = file.ContinueWith(f => f.Result.walkable.Count > 0 ? new NavMesh(f.Result.WalkableOutlines(), f.Result.ObstacleOutlines()) : null, TaskScheduler.Default);
-        var pictures = WorldPictures();
-        int steps = 2 + (pictures.Count + PicturesPerStep - 1) / PicturesPerStep, done = 1;
-        yield return done / (float)steps;
-        for (int from = 0; from < pictures.Count; from += PicturesPerStep)
-        {
-            ArtLibrary.PaintAhead(pictures.Skip(from).Take(PicturesPerStep));
-            yield return ++done / (float)steps;
-        }
+        var assets = store.AssetsFolder;
+        var ahead = Task.Run(() => AheadOfUse(assets));
+        for (int done = 1; done < Steps; done++) yield return done / (float)Steps;
         // The file first: a broken one fails with its own error, not wrapped by the work that waited for it.
         var data = file.GetAwaiter().GetResult();
+        // Waited for too: the scene's first objects ask for these pictures, and would paint them on this thread.
+        ahead.GetAwaiter().GetResult();
         ready = new Ready(sector, data, map.GetAwaiter().GetResult());
         if (mesh.GetAwaiter().GetResult() is { } made) Meshes.AddOrUpdate(data, made);
         yield return 1f;
@@ -64,6 +66,25 @@ public sealed class SectorPreparation(ResourceStore store)
         if (!Meshes.TryGetValue(layout, out var mesh)) return null;
         Meshes.Remove(layout);
         return mesh;
+    }
+
+    /// <summary>
+    /// The first uses that teach the readers and writers their record types (on the game's thread they took a
+    /// new campaign's first save 25 ms and the scene controller's group file 9), then the world's pictures.
+    /// The files are read from a store of the worker's own, since the game's caches what it reads unguarded.
+    /// </summary>
+    private static void AheadOfUse(string assets)
+    {
+        try
+        {
+            NrbfWriter.Write(Stream.Null, new savedata_class());
+            _ = GroupTemplates.Load(new ResourceStore(assets));
+            ArtLibrary.PaintAhead(WorldPictures());
+        }
+        catch (Exception)
+        {
+            // Only a head start: a picture or save that fails here fails again, and is reported, where it is used.
+        }
     }
 
     /// <summary>Every picture a sector scene and its heads-up display can show on arrival.</summary>

@@ -59,6 +59,7 @@ public sealed class LoadingScreenTests : IDisposable
         Dm.ToSector(Sector);
 
         var changer = game.Runtime.FindFirst<SceneChanger>()!;
+        Assert.True(game.Runtime.Scenes.IsCovered);
         var fade = changer.Owner.GetComponent<UiGroup>()!;
         Assert.True(changer.Owner.KeptAcrossScenes);
         Assert.Equal(GameScenes.SceneOfSector(Sector), changer.TargetScene);
@@ -91,7 +92,10 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Contains(fills, f => f is > 0 and < 1);
         Assert.False(File.Exists(AutosavePath(game)));
 
+        // The window runs no catch-up ticks from the screen's first frame to its last.
+        Assert.True(game.Runtime.Scenes.IsCovered);
         Assert.True(game.Host.RunUntil(() => ScreenGone(game), 120));
+        Assert.False(game.Runtime.Scenes.IsCovered);
         Assert.True(changer.AutosaveTried);
         Assert.Equal(GameScenes.SceneOfSector(Sector), game.ActiveScene);
         var saved = Dm.loadPrewievFileInfo(Dm.GetAllSavefilePaths().Length - 1);

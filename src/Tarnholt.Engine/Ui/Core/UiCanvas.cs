@@ -10,10 +10,28 @@ namespace Tarnholt.Engine;
 public sealed class UiCanvas : Component
 {
     public int SortOrder { get; set; }
-    public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
+    public Vector2 ReferenceResolution
+    {
+        get => referenceResolution;
+        set { referenceResolution = value; ScalingChanged(); }
+    }
 
     /// <summary>0 scales by width, 1 by height, between them a logarithmic blend (0.5 by default).</summary>
-    public float MatchWidthOrHeight { get; set; } = 0.5f;
+    public float MatchWidthOrHeight
+    {
+        get => matchWidthOrHeight;
+        set { matchWidthOrHeight = value; ScalingChanged(); }
+    }
+
+    private Vector2 referenceResolution = new(1920, 1080);
+    private float matchWidthOrHeight = 0.5f;
+    private bool keepWhole;
+
+    // The canvas's size is every element's bounds' starting point.
+    private void ScalingChanged()
+    {
+        if (AttachedTo is { } o) o.runtime.rectVersion++;
+    }
 
     /// <summary>True unless another canvas lies above this one.</summary>
     public bool IsRoot => Owner.Parent?.GetComponentInParent<UiCanvas>() is null;
@@ -24,20 +42,40 @@ public sealed class UiCanvas : Component
     /// Scales so that the whole reference rectangle fits the window, whatever its shape, in place of the blend:
     /// for a surface laid out edge to edge of the reference, which a narrower window would otherwise cut.
     /// </summary>
-    public bool KeepWhole { get; set; }
+    public bool KeepWhole
+    {
+        get => keepWhole;
+        set { keepWhole = value; ScalingChanged(); }
+    }
 
     /// <summary>Screen pixels per canvas unit.</summary>
     public float Scale
     {
         get
         {
+            // Worked out again only when what it depends on changes: every element's bounds ask for it every
+            // tick, and the logarithms cost more than the rest of the layout arithmetic.
             var screen = ScreenSize;
-            if (screen.X <= 0 || screen.Y <= 0 || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0) return 1;
-            if (KeepWhole) return MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
-            float lw = MathF.Log2(screen.X / ReferenceResolution.X);
-            float lh = MathF.Log2(screen.Y / ReferenceResolution.Y);
-            return MathF.Pow(2, lw + (lh - lw) * Math.Clamp(MatchWidthOrHeight, 0, 1));
+            if (screen == scaleScreen && ReferenceResolution == scaleReference && KeepWhole == scaleKeepWhole && MatchWidthOrHeight == scaleMatch) return scale;
+            scale = ScaleFor(screen);
+            (scaleScreen, scaleReference, scaleKeepWhole, scaleMatch) = (screen, ReferenceResolution, KeepWhole, MatchWidthOrHeight);
+            return scale;
         }
+    }
+
+    private float scale;
+    private Vector2 scaleScreen = new(float.NaN);
+    private Vector2 scaleReference;
+    private bool scaleKeepWhole;
+    private float scaleMatch;
+
+    private float ScaleFor(Vector2 screen)
+    {
+        if (screen.X <= 0 || screen.Y <= 0 || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0) return 1;
+        if (KeepWhole) return MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
+        float lw = MathF.Log2(screen.X / ReferenceResolution.X);
+        float lh = MathF.Log2(screen.Y / ReferenceResolution.Y);
+        return MathF.Pow(2, lw + (lh - lw) * Math.Clamp(MatchWidthOrHeight, 0, 1));
     }
 
     /// <summary>The canvas size in canvas units.</summary>

@@ -12,11 +12,22 @@ public sealed class UiRect : Component
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
-    public Vector2 AnchorMin { get; set; } = Half;
-    public Vector2 AnchorMax { get; set; } = Half;
-    public Vector2 Pivot { get; set; } = Half;
-    public Vector2 AnchoredPosition { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    private Vector2 anchorMin = Half, anchorMax = Half, pivot = Half, anchoredPosition, sizeDelta = new(100, 100);
+
+    public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
+    public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }
+    public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set => Change(ref anchoredPosition, value); }
+    public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
+
+    // The layout sets every child's figures every tick, nearly always to what they were: only a real change
+    // (to the bit) makes the kept bounds of the interface stale.
+    private void Change(ref Vector2 field, Vector2 value)
+    {
+        if (UiBoundsKey.SameBits(field, value)) return;
+        field = value;
+        if (AttachedTo is { } o) o.runtime.rectVersion++;
+    }
 
     /// <summary>Lower-left corner's offset from the lower-left anchor.</summary>
     public Vector2 OffsetMin
@@ -113,7 +124,24 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Where the element lies on its canvas, in canvas units.</summary>
-    public UiBounds Bounds => BoundsWithin(ParentRect?.Bounds ?? default);
+    public UiBounds Bounds
+    {
+        get
+        {
+            // Kept until some rectangle or canvas of the engine changes, the tree changes shape or the screen
+            // is resized: the layout asks each element for its bounds several times a tick, and each asks for
+            // its parent's in turn, up to the canvas.
+            var rt = Owner.runtime;
+            var key = new UiBoundsKey(rt.rectVersion, rt.structureVersion, EngineRuntime.Current.Input.ScreenSize);
+            if (boundsKey.Equals(key)) return bounds;
+            var b = BoundsWithin(ParentRect?.Bounds ?? default);
+            (bounds, boundsKey) = (b, key);
+            return b;
+        }
+    }
+
+    private UiBounds bounds;
+    private UiBoundsKey boundsKey = UiBoundsKey.None;
 
     /// <summary>Where the element lies, given its parent rectangle's bounds: a walk down the tree passes them along.</summary>
     public UiBounds BoundsWithin(UiBounds parent)

@@ -33,7 +33,7 @@ public sealed class ScriptableItemColection
 
     public T? Get<T>(int id) where T : class => id >= 0 && id < items.Count ? items[id] as T : null;
 
-    private sealed class ItemsFile { public List<ScriptableItem?> items = []; }
-    private sealed class MutantsFile { public List<ScriptableMutant> mutants = []; }
-    private sealed class NpcsFile { public List<ScriptableNpc> npcs = []; }
+    internal sealed class ItemsFile { public List<ScriptableItem?> items = []; }
+    internal sealed class MutantsFile { public List<ScriptableMutant> mutants = []; }
+    internal sealed class NpcsFile { public List<ScriptableNpc> npcs = []; }
 }

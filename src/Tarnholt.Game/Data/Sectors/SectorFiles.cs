@@ -54,7 +54,7 @@ public static class SectorFiles
     public static SectorData Parse(string json)
     {
         SectorData data;
-        try { data = JsonRecords.FromJson<SectorData>(json); }
+        try { data = JsonRecords.FromJson<SectorData>(json, DataJsonShapes.Records); }
         catch (JsonException e) { throw new InvalidDataException("A sector file is not valid JSON: " + e.Message, e); }
         CheckShape(data);
         return data;
