@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Formats.Nrbf;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -11,14 +12,16 @@ namespace Tarnholt.Nrbf;
 /// recursion, so a deep hostile graph cannot overflow the stack. They are filled in the order they were made,
 /// which is the order the decoder laid their records out in memory: measured faster than depth first.
 /// </summary>
-internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
+internal sealed class GraphReader(AllowedTypes allowed, int recordCount) : IDisposable
 {
     /// <summary>Null runs let a few bytes claim huge arrays; no save comes near this many entries in total.</summary>
     public const long ElementBudget = 1 << 22;
 
     private readonly IdentityTable made = new(recordCount);
 
-    private readonly Queue<(object Target, ClassRecord Record, MemberPlan[] Members)> unfilled = new();
+    // Every class record is made at most once, so the record count bounds the work; pooled like the id table.
+    private PendingFill[] unfilled = ArrayPool<PendingFill>.Shared.Rent(recordCount);
+    private int unfilledCount;
 
     // Records sharing one class layout share its member-name collection, so it keys the layout without a
     // string compared; a layout met under another collection is only matched again, never mistaken.
@@ -31,8 +34,21 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
     {
         var value = Materialize(root, ValuePlan.Of(typeof(T)), Where.Root)
             ?? throw new NrbfFormatException("The stream's root object is null.");
-        while (unfilled.TryDequeue(out var next)) Fill(next.Target, next.Record, next.Members);
+        // Filling makes the records it refers to, which join the end of the work.
+        for (var i = 0; i < unfilledCount; i++)
+        {
+            var next = unfilled[i];
+            Fill(next.Target, next.Record, next.Members);
+        }
         return (T)value;
+    }
+
+    /// <summary>Gives the pooled work back emptied, so the pool holds no part of the graph just read.</summary>
+    public void Dispose()
+    {
+        made.Dispose();
+        Array.Clear(unfilled, 0, unfilledCount);
+        ArrayPool<PendingFill>.Shared.Return(unfilled);
     }
 
     /// <summary>The typed filler of arrays of the given element type, made once per type by its plan.</summary>
@@ -85,8 +101,18 @@ internal sealed class GraphReader(AllowedTypes allowed, int recordCount)
             throw Fault($"{where} is of class {type.FullName} but must hold {target}.");
         var value = RuntimeHelpers.GetUninitializedObject(type);
         made.AddAt(slot, record.Id, value);
-        unfilled.Enqueue((value, record, layout.Present));
+        if (unfilledCount == unfilled.Length) GrowUnfilled();
+        unfilled[unfilledCount++] = new PendingFill(value, record, layout.Present);
         return value;
+    }
+
+    private void GrowUnfilled()
+    {
+        var larger = ArrayPool<PendingFill>.Shared.Rent(unfilled.Length * 2 + 16);
+        unfilled.AsSpan(0, unfilledCount).CopyTo(larger);
+        Array.Clear(unfilled, 0, unfilledCount);
+        ArrayPool<PendingFill>.Shared.Return(unfilled);
+        unfilled = larger;
     }
 
     private StreamLayout Layout(ClassRecord record, in Where where)

@@ -29,10 +29,12 @@ public static class NrbfReader
             if (type.FullName is null) throw new ArgumentException($"The allowed type '{type}' has no full name, so no stream can name it.", nameof(allowedTypes));
         }
         var allowed = new AllowedTypes(allowedTypes);
+        IReadOnlyDictionary<SerializationRecordId, SerializationRecord>? records = null;
         try
         {
-            var root = NrbfDecoder.Decode(stream, out var records, new PayloadOptions(), leaveOpen: true);
-            return new GraphReader(allowed, records.Count).ReadRoot<T>(root);
+            var root = NrbfDecoder.Decode(stream, out records, new PayloadOptions(), leaveOpen: true);
+            using var reader = new GraphReader(allowed, records.Count);
+            return reader.ReadRoot<T>(root);
         }
         catch (NrbfFormatException)
         {
@@ -42,6 +44,10 @@ public static class NrbfReader
         {
             // The decoder reports damage through many exception types; callers need only one.
             throw new NrbfFormatException($"The stream cannot be read: {e.Message}", e);
+        }
+        finally
+        {
+            if (records is not null) DecodedRecords.Release(records);
         }
     }
 }
