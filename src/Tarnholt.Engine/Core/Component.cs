@@ -99,6 +99,18 @@ public abstract class Component : EngineObject
         }
     }
 
+    /// <summary>
+    /// Takes the component out of the update loop for good, for an update that has found it has nothing more
+    /// to do for the rest of the component's life: the loop then no longer visits it every tick. Late
+    /// updates, if any, go on.
+    /// </summary>
+    protected void StopUpdates()
+    {
+        if (!wantsUpdate || owner is null) return;
+        wantsUpdate = false;
+        owner.runtime.DropFromUpdates();
+    }
+
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void Start() { }

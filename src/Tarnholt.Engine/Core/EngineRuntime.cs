@@ -134,8 +134,13 @@ public sealed class EngineRuntime
         FlushDestroyed();
         Scenes.EndOfTick();
         Input.EndTick();
-        if (anyDestroyed) Compact();
+        if (anyDestroyed || updatesDropped) Compact();
     }
+
+    // Set when a component has stopped its updates: it leaves the list with the destroyed ones, at the end of the tick.
+    private bool updatesDropped;
+
+    internal void DropFromUpdates() => updatesDropped = true;
 
     // A loop of its own, so the tick makes no delegate for each system.
     private void RunSystems(bool before)
@@ -190,7 +195,7 @@ public sealed class EngineRuntime
         {
             var c = list[i];
             System.Diagnostics.Debug.Assert(c.updateLive == (!c.destroyed && c.started && c.IsActiveAndEnabled), $"{c} is called or passed over wrongly");
-            if (!c.updateLive) continue;
+            if (!c.updateLive || !late && !c.wantsUpdate) continue;
             if (rethrow)
             {
                 if (late) c.LateUpdate(); else c.Update();
@@ -358,8 +363,9 @@ public sealed class EngineRuntime
     private void Compact()
     {
         anyDestroyed = false;
+        updatesDropped = false;
         allComponents.RemoveAll(static c => c.destroyed);
-        updatables.RemoveAll(static c => c.destroyed);
+        updatables.RemoveAll(static c => c.destroyed || !c.wantsUpdate);
         lateUpdatables.RemoveAll(static c => c.destroyed);
     }
 

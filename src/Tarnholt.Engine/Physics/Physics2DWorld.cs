@@ -28,6 +28,13 @@ public sealed class Physics2DWorld : IEngineSystem
     // Bodies (by number in the body list) that are not where they were in the previous pass.
     private readonly List<int> movedBodies = new();
     private const int MaxMovedForReuse = 16;
+    // A pass with a few triggers to query in full (the walking warriors' ranges, in a fight) tests them body by
+    // body; filling the grid's cells, which walks every cell, costs more than that. More than these, the grid.
+    private const int MaxDirectQueries = 8;
+    private int directQueries;
+    private int[] spanX0 = [], spanY0 = [], spanX1 = [], spanY1 = [];
+    private int spansPadded;
+    private bool spansPacked;
     private ulong[] presentBodies = [];
     private int[] bodyOrder = [];
     private long orderVersion = -1;
@@ -110,7 +117,7 @@ public sealed class Physics2DWorld : IEngineSystem
             presentBodies = new ulong[words];
             hitBits = new ulong[words];
         }
-        Array.Clear(presentBodies, 0, words);
+        for (int w = 0; w < words; w++) presentBodies[w] = 0;
         for (int i = 0; i < all.Count; i++)
         {
             var col = all[i];
@@ -337,6 +344,8 @@ public sealed class Physics2DWorld : IEngineSystem
         // A trigger that stayed put keeps last pass's overlaps with the bodies that stayed put, as long as the
         // numbering and the cells are those of last pass; only the bodies that moved are tested again.
         bool canReuse = lastCellSize == passCellSize && movedBodies.Count <= MaxMovedForReuse;
+        directQueries = 0;
+        spansPacked = false;
         if (canReuse) PackMoved();
         for (int ti = 0; ti < triggers.Count; ti++)
         {
@@ -350,9 +359,16 @@ public sealed class Physics2DWorld : IEngineSystem
                 if (SameAsKept(t))
                 {
                     t.hitsPass = pass;
-                    Array.Clear(hitBits, 0, words);
+                    for (int w = 0; w < words; w++) hitBits[w] = 0;
                     continue;
                 }
+            }
+            else if (gridWidth > 0 && !cellsFilled && directQueries < MaxDirectQueries)
+            {
+                directQueries++;
+                QueryDirect(t);
+                wordLo = 0;
+                wordHi = words - 1;
             }
             else if (gridWidth > 0)
             {
@@ -463,7 +479,7 @@ public sealed class Physics2DWorld : IEngineSystem
             movedY1 = new int[size];
         }
         if (movedMask.Length < words) movedMask = new ulong[words];
-        Array.Clear(movedMask, 0, words);
+        for (int w = 0; w < words; w++) movedMask[w] = 0;
         var none = new CellSpan(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         movedSpan = none;
         for (int k = 0; k < padded; k++)
@@ -535,6 +551,70 @@ public sealed class Physics2DWorld : IEngineSystem
                 hitBits[order >> 6] |= 1UL << order;
             }
         }
+    }
+
+    // A trigger tested against every body, by the cells each covers and then the shapes, finds just what the
+    // grid would: a body lies in a cell of the trigger's range exactly when their ranges of cells meet.
+    private void QueryDirect(Collider2D t)
+    {
+        var shape = t.stepShape;
+        var (min, max) = shape.Bounds();
+        if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) return;
+        var (x0, y0, x1, y1) = CellRange(min, max);
+        x0 = Math.Max(x0, gridX);
+        y0 = Math.Max(y0, gridY);
+        x1 = Math.Min(x1, gridX + gridWidth - 1);
+        y1 = Math.Min(y1, gridY + gridHeight - 1);
+        if (x0 > x1 || y0 > y1) return;
+        if (!spansPacked) PackSpans();
+        var owner = t.Owner;
+        var vx0 = Vector128.Create(x0);
+        var vy0 = Vector128.Create(y0);
+        var vx1 = Vector128.Create(x1);
+        var vy1 = Vector128.Create(y1);
+        for (int k = 0; k < spansPadded; k += 4)
+        {
+            var apart = Vector128.LessThan(Vector128.Create(spanX1.AsSpan(k, 4)), vx0)
+                | Vector128.GreaterThan(Vector128.Create(spanX0.AsSpan(k, 4)), vx1)
+                | Vector128.LessThan(Vector128.Create(spanY1.AsSpan(k, 4)), vy0)
+                | Vector128.GreaterThan(Vector128.Create(spanY0.AsSpan(k, 4)), vy1);
+            uint near = ~apart.ExtractMostSignificantBits() & 0xF;
+            while (near != 0)
+            {
+                int i = k + BitOperations.TrailingZeroCount(near);
+                near &= near - 1;
+                if (ReferenceEquals(bodyOwners[i], owner) || !Overlap(shape, i)) continue;
+                int order = bodyOrder[i];
+                hitBits[order >> 6] |= 1UL << order;
+            }
+        }
+    }
+
+    // Every body's cells side by side, four to a vector, for the direct queries of this pass; a body with no
+    // place, and the padding, cover no cell.
+    private void PackSpans()
+    {
+        int n = bodies.Count;
+        int padded = (n + 3) & ~3;
+        if (spanX0.Length < padded)
+        {
+            int size = Math.Max(padded, spanX0.Length * 2);
+            spanX0 = new int[size];
+            spanY0 = new int[size];
+            spanX1 = new int[size];
+            spanY1 = new int[size];
+        }
+        var none = new CellSpan(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (int i = 0; i < padded; i++)
+        {
+            var c = i < n && bodyPlaced[i] ? bodyCells[i] : none;
+            spanX0[i] = c.X0;
+            spanY0[i] = c.Y0;
+            spanX1[i] = c.X1;
+            spanY1[i] = c.Y1;
+        }
+        spansPadded = padded;
+        spansPacked = true;
     }
 
     private bool Overlap(in Shape2D shape, int i)

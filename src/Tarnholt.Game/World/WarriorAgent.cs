@@ -75,7 +75,13 @@ public sealed class WarriorAgent : Component, INavAgent
 
     protected override void Update()
     {
-        if (stopped || meshAgent is not null || Mesh is not null) return;
+        // Once the engine's agent walks the body, this has nothing more to do, ever: out of the loop with it.
+        if (meshAgent is not null)
+        {
+            StopUpdates();
+            return;
+        }
+        if (stopped || Mesh is not null) return;
         var pos = Owner.Position;
         var here = new Vector2(pos.X, pos.Y);
         var to = target - here;
