@@ -353,6 +353,11 @@ public sealed class Physics2DWorld : IEngineSystem
             int wordLo = int.MaxValue, wordHi = -1;
             if (canReuse && !t.stepChanged && t.hitsPass == pass - 1 && t.hitsOrderVersion == orderVersion)
             {
+                if (FarAndAsKept(t))
+                {
+                    t.hitsPass = pass;
+                    continue;
+                }
                 RetestMoved(t);
                 wordLo = 0;
                 wordHi = words - 1;
@@ -393,6 +398,24 @@ public sealed class Physics2DWorld : IEngineSystem
             }
             for (int w = wordLo; w <= wordHi; w++) hitBits[w] = 0;
         }
+    }
+
+    // Whether a trigger that stayed put would find just what it kept without testing anything: no moved body
+    // comes near its cells, none of its kept overlaps moved or went, and its contacts are as SameAsKept needs.
+    private bool FarAndAsKept(Collider2D t)
+    {
+        if (t.keptContactsStamp != t.contactsStamp || t.keptEnded || t.contactSetVersion != orderVersion) return false;
+        if (movedBodies.Count > 0)
+        {
+            // Its cells as the last pass worked them out: they hold, as it stayed put.
+            if (t.boundsPass != pass - 1 || t.cellsSize != cellSize) return false;
+            var (x0, y0, x1, y1) = t.stepCells;
+            if (!(movedSpan.X1 < x0 || movedSpan.X0 > x1 || movedSpan.Y1 < y0 || movedSpan.Y0 > y1)) return false;
+        }
+        var kept = t.hits;
+        for (int w = 0; w < words; w++) if ((kept[w] & (movedMask[w] | ~presentBodies[w])) != 0) return false;
+        if (movedBodies.Count > 0) t.boundsPass = pass;
+        return true;
     }
 
     // Whether a trigger that stayed put found just what it kept, with its contacts as they were when it kept
