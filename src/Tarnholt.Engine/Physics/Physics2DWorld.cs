@@ -41,6 +41,8 @@ public sealed class Physics2DWorld : IEngineSystem
     private EngineRuntime? orderRuntime;
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
     private readonly HashSet<long> touching = new();
+    // The triggers (by place in the trigger list, in order) that found overlaps not yet contacts in this pass.
+    private readonly List<int> freshTriggers = new();
     private int dropEpoch, foundDropEpoch;
     private const int MaxGridCells = 16384;
     private int gridX, gridY, gridWidth, gridHeight;
@@ -340,6 +342,7 @@ public sealed class Physics2DWorld : IEngineSystem
     private void FindOverlaps()
     {
         ended.Clear();
+        freshTriggers.Clear();
         foundDropEpoch = dropEpoch;
         // A trigger that stayed put keeps last pass's overlaps with the bodies that stayed put, as long as the
         // numbering and the cells are those of last pass; only the bodies that moved are tested again.
@@ -356,6 +359,7 @@ public sealed class Physics2DWorld : IEngineSystem
                 if (FarAndAsKept(t))
                 {
                     t.hitsPass = pass;
+                    if (t.freshCount > 0) freshTriggers.Add(ti);
                     continue;
                 }
                 RetestMoved(t);
@@ -364,6 +368,7 @@ public sealed class Physics2DWorld : IEngineSystem
                 if (SameAsKept(t))
                 {
                     t.hitsPass = pass;
+                    if (t.freshCount > 0) freshTriggers.Add(ti);
                     for (int w = 0; w < words; w++) hitBits[w] = 0;
                     continue;
                 }
@@ -385,6 +390,7 @@ public sealed class Physics2DWorld : IEngineSystem
             // Only when some contact was not found again is it worth looking for which.
             bool anyEnded = stillTouching < contacts.Count;
             t.keptEnded = anyEnded;
+            if (t.freshCount > 0) freshTriggers.Add(ti);
             if (anyEnded)
             {
                 int endStart = ended.Count;
@@ -721,8 +727,16 @@ public sealed class Physics2DWorld : IEngineSystem
         // Handlers may switch colliders off and on; each pair is checked afresh before it is reported. A pair
         // that touched already when it was found still touches unless some collider has dropped its contacts
         // since, so a trigger with nothing new is passed over while nothing was dropped.
+        int next = 0;
         for (int ti = 0; ti < triggers.Count; ti++)
         {
+            // While nothing was dropped, straight on to the next trigger with something new (few have any).
+            if (dropEpoch == foundDropEpoch)
+            {
+                while (next < freshTriggers.Count && freshTriggers[next] < ti) next++;
+                if (next == freshTriggers.Count) break;
+                ti = freshTriggers[next];
+            }
             var t = stepOrdered[triggers[ti]];
             if (t.freshCount == 0 && dropEpoch == foundDropEpoch) continue;
             var hits = t.hits;
