@@ -12,6 +12,7 @@ public sealed class NavWorld : IEngineSystem
 
     private readonly List<NavAgent> agents = new();
     private Vector2[] starts = Array.Empty<Vector2>();
+    private float[] radii = Array.Empty<float>();
 
     public int Order => SystemOrder;
 
@@ -59,8 +60,19 @@ public sealed class NavWorld : IEngineSystem
     {
         if (agents.Count == 0) return;
         // Separation looks at where everyone stood before this step, so the order of moving changes nothing.
-        if (starts.Length < agents.Count) starts = new Vector2[agents.Count * 2];
-        for (int i = 0; i < agents.Count; i++) starts[i] = agents[i].Owner.Position2;
+        if (starts.Length < agents.Count)
+        {
+            starts = new Vector2[agents.Count * 2];
+            radii = new float[agents.Count * 2];
+        }
+        // The radii beside the places: keeping apart reads every other agent's, and reading them from the
+        // agents themselves touched all of them again for each agent that walks.
+        for (int i = 0; i < agents.Count; i++)
+        {
+            var a = agents[i];
+            starts[i] = a.Owner.Position2;
+            radii[i] = a.Radius;
+        }
         for (int i = 0; i < agents.Count; i++)
         {
             var a = agents[i];
@@ -71,14 +83,13 @@ public sealed class NavWorld : IEngineSystem
 
     private Vector2 Separation(int index)
     {
-        var self = agents[index];
         var p = starts[index];
+        float radius = radii[index];
         var push = Vector2.Zero;
         for (int j = 0; j < agents.Count; j++)
         {
             if (j == index) continue;
-            var other = agents[j];
-            float reach = self.Radius + other.Radius;
+            float reach = radius + radii[j];
             if (reach <= 0) continue;
             var d = p - starts[j];
             // The length is never shorter than either side, so an agent that far off along one axis is out of

@@ -41,6 +41,8 @@ public sealed class Physics2DWorld : IEngineSystem
     private EngineRuntime? orderRuntime;
     private readonly List<(Collider2D Trigger, Collider2D Body)> ended = new();
     private readonly HashSet<long> touching = new();
+    // The triggers (by place in the trigger list, in order) that found overlaps not yet contacts in this pass.
+    private readonly List<int> freshTriggers = new();
     private int dropEpoch, foundDropEpoch;
     private const int MaxGridCells = 16384;
     private int gridX, gridY, gridWidth, gridHeight;
@@ -340,6 +342,7 @@ public sealed class Physics2DWorld : IEngineSystem
     private void FindOverlaps()
     {
         ended.Clear();
+        freshTriggers.Clear();
         foundDropEpoch = dropEpoch;
         // A trigger that stayed put keeps last pass's overlaps with the bodies that stayed put, as long as the
         // numbering and the cells are those of last pass; only the bodies that moved are tested again.
@@ -353,12 +356,19 @@ public sealed class Physics2DWorld : IEngineSystem
             int wordLo = int.MaxValue, wordHi = -1;
             if (canReuse && !t.stepChanged && t.hitsPass == pass - 1 && t.hitsOrderVersion == orderVersion)
             {
+                if (FarAndAsKept(t))
+                {
+                    t.hitsPass = pass;
+                    if (t.freshCount > 0) freshTriggers.Add(ti);
+                    continue;
+                }
                 RetestMoved(t);
                 wordLo = 0;
                 wordHi = words - 1;
                 if (SameAsKept(t))
                 {
                     t.hitsPass = pass;
+                    if (t.freshCount > 0) freshTriggers.Add(ti);
                     for (int w = 0; w < words; w++) hitBits[w] = 0;
                     continue;
                 }
@@ -380,6 +390,7 @@ public sealed class Physics2DWorld : IEngineSystem
             // Only when some contact was not found again is it worth looking for which.
             bool anyEnded = stillTouching < contacts.Count;
             t.keptEnded = anyEnded;
+            if (t.freshCount > 0) freshTriggers.Add(ti);
             if (anyEnded)
             {
                 int endStart = ended.Count;
@@ -393,6 +404,24 @@ public sealed class Physics2DWorld : IEngineSystem
             }
             for (int w = wordLo; w <= wordHi; w++) hitBits[w] = 0;
         }
+    }
+
+    // Whether a trigger that stayed put would find just what it kept without testing anything: no moved body
+    // comes near its cells, none of its kept overlaps moved or went, and its contacts are as SameAsKept needs.
+    private bool FarAndAsKept(Collider2D t)
+    {
+        if (t.keptContactsStamp != t.contactsStamp || t.keptEnded || t.contactSetVersion != orderVersion) return false;
+        if (movedBodies.Count > 0)
+        {
+            // Its cells as the last pass worked them out: they hold, as it stayed put.
+            if (t.boundsPass != pass - 1 || t.cellsSize != cellSize) return false;
+            var (x0, y0, x1, y1) = t.stepCells;
+            if (!(movedSpan.X1 < x0 || movedSpan.X0 > x1 || movedSpan.Y1 < y0 || movedSpan.Y0 > y1)) return false;
+        }
+        var kept = t.hits;
+        for (int w = 0; w < words; w++) if ((kept[w] & (movedMask[w] | ~presentBodies[w])) != 0) return false;
+        if (movedBodies.Count > 0) t.boundsPass = pass;
+        return true;
     }
 
     // Whether a trigger that stayed put found just what it kept, with its contacts as they were when it kept
@@ -698,8 +727,16 @@ public sealed class Physics2DWorld : IEngineSystem
         // Handlers may switch colliders off and on; each pair is checked afresh before it is reported. A pair
         // that touched already when it was found still touches unless some collider has dropped its contacts
         // since, so a trigger with nothing new is passed over while nothing was dropped.
+        int next = 0;
         for (int ti = 0; ti < triggers.Count; ti++)
         {
+            // While nothing was dropped, straight on to the next trigger with something new (few have any).
+            if (dropEpoch == foundDropEpoch)
+            {
+                while (next < freshTriggers.Count && freshTriggers[next] < ti) next++;
+                if (next == freshTriggers.Count) break;
+                ti = freshTriggers[next];
+            }
             var t = stepOrdered[triggers[ti]];
             if (t.freshCount == 0 && dropEpoch == foundDropEpoch) continue;
             var hits = t.hits;

@@ -27,8 +27,12 @@ public static class GameScenes
         Ads.AdServices.Register(rt);
         World.WorldSceneBuilder.Register(rt);
         Tasks.TaskSceneBuilder.Register(rt);
-        rt.Scenes.Register(MenuScene, Menu.MenuTemplates.BuildScene);
         var preparation = new SectorPreparation(rt.FindService<ResourceStore>() ?? Resources.Store);
+        rt.Scenes.Register(MenuScene, () =>
+        {
+            Menu.MenuTemplates.BuildScene();
+            preparation.AheadOfFirstJourney();
+        });
         for (int sector = 0; sector < SectorCount; sector++)
         {
             int s = sector;

@@ -25,7 +25,24 @@ public sealed class SectorPreparation(ResourceStore store)
     // Keyed by the very layout the mesh was made from, so a mesh can only ever dress its own sector.
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SectorData, NavMesh> Meshes = new();
 
+    /// <summary>How long the menu has been up before the first journey's work begins behind it.</summary>
+    private static readonly TimeSpan MenuHeadStart = TimeSpan.FromSeconds(1);
+
+    private static int aheadBegun;
+
     private Ready? ready;
+
+    /// <summary>
+    /// Once a process, a moment after the menu is up: the first journey's pictures and first uses, on a worker
+    /// while the menu mostly stands still, so that its loading screen fades in with the cores to itself. The
+    /// moment keeps it out of the way of the menu's first frame.
+    /// </summary>
+    public void AheadOfFirstJourney()
+    {
+        if (Interlocked.Exchange(ref aheadBegun, 1) != 0) return;
+        var assets = store.AssetsFolder;
+        _ = Task.Delay(MenuHeadStart).ContinueWith(_ => AheadOfUse(assets), TaskScheduler.Default);
+    }
 
     /// <summary>The steps of one sector's preparation; each yields the share of it done.</summary>
     public IEnumerable<float> Prepare(int sector)
