@@ -8,7 +8,8 @@
 # asks it to write where its widgets are (TARNHOLT_WIDGET_DUMP, every 10 ticks). Each step then grabs the
 # whole screen into OUTDIR as NN-verb.png (a temporary folder by default). Ends with "window check: N steps,
 # OUTDIR" and status 0, or names the step that failed and exits 1. Installs xvfb, xdotool and imagemagick
-# with apt-get when they are missing.
+# with apt-get when they are missing. GRAB_CORES=LIST runs the grabs (and their picture encoding) on those
+# cores, so that the game's own frames can be timed on its cores without the harness's work in them.
 #
 # Step file: one step a line; blank lines and lines starting with # are skipped. PATH is a widget's name path
 # as the dump writes it ("Survive Configurator/Panel/Play") or its end ("Panel/Play", "Play"); when several
@@ -109,7 +110,7 @@ locate() {
   read -r x y <<<"$at"
 }
 alive() { kill -0 "$game_pid" 2>/dev/null || fail "the game has exited"; }
-grab() { sleep 0.3; import -window root "$out/$1.png"; last="$out/$1.png"; }
+grab() { sleep 0.3; ${GRAB_CORES:+taskset -c "$GRAB_CORES"} import -window root "$out/$1.png"; last="$out/$1.png"; }
 # A press held for a few frames, as a hand gives it: the game reads input once a frame.
 press() { xdotool mousemove "$1" "$2"; sleep 0.05; xdotool mousedown 1; sleep 0.05; xdotool mouseup 1; }
 glide() { # x1 y1 x2 y2: a held press moved in ten steps

@@ -57,6 +57,10 @@ public sealed class FrameRecorder(Func<Texture2D, bool> isOpaque)
             if (color.A == 255 && (ReferenceEquals(blend, BlendState.AlphaBlend) || ReferenceEquals(blend, BlendState.Opaque)) && isOpaque(texture))
                 (seenFrom, StartsCovered) = (Ops.Count, true);
         }
+        // Every sample of a one-pixel picture is that pixel, filtered or not; a software rasteriser pays several
+        // times more a pixel for filtering, and a flat panel or veil stretched over the screen is such a picture.
+        if (texture.Width == 1 && texture.Height == 1 && (ReferenceEquals(sampler, SamplerState.LinearClamp) || ReferenceEquals(sampler, SamplerState.LinearWrap)))
+            sampler = SamplerState.PointClamp;
         Ops.Add(DrawOp.Sprite(texture, sampler, blend, clip, position, source, color, rotation, origin, scale, effects,
             BoundsOf(texture, position, source, rotation, origin, scale)));
     }
