@@ -81,8 +81,8 @@ internal static unsafe class GlCalls
 
     /// <summary>
     /// Copies a part (in surface pixels, rows from the top) of a framebuffer of the given size into the same part
-    /// of the one now bound for drawing, flipped upright when that is the window's own (targets hold their rows
-    /// the other way up). Leaves every state as it found it.
+    /// of the one now bound for drawing, flipped upright between the window's own and a target (targets hold
+    /// their rows the other way up). Leaves every state as it found it.
     /// </summary>
     public static void CopyFrom(int source, int width, int height, Microsoft.Xna.Framework.Rectangle part)
     {
@@ -93,7 +93,8 @@ internal static unsafe class GlCalls
         if (scissor) disable(ScissorTest);
         bindFramebuffer(ReadFramebuffer, (uint)source);
         int x0 = part.X, y0 = part.Y, x1 = part.Right, y1 = part.Bottom;
-        if (draw == 0) blitFramebuffer(x0, y0, x1, y1, x0, height - y0, x1, height - y1, ColorBufferBit, Nearest);
+        if (draw == 0 && source != 0) blitFramebuffer(x0, y0, x1, y1, x0, height - y0, x1, height - y1, ColorBufferBit, Nearest);
+        else if (source == 0 && draw != 0) blitFramebuffer(x0, height - y0, x1, height - y1, x0, y0, x1, y1, ColorBufferBit, Nearest);
         else blitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ColorBufferBit, Nearest);
         bindFramebuffer(ReadFramebuffer, (uint)read);
         if (scissor) enable(ScissorTest);

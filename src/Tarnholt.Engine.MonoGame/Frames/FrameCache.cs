@@ -23,8 +23,12 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     // before it is shown, and the first frame is the one a player waits for.
     private int framebuffer, underFramebuffer, wholeInARow = WholeFramesBeforeDirect;
     private bool holdsLast;
-    // The draws the under target holds the picture of; null when it holds nothing usable.
-    private List<DrawOp>? underOps;
+    // The draws the under target holds the picture of, when it holds one.
+    private readonly List<DrawOp> underOps = new();
+    private readonly DirtyRegion<DrawOp> underRegion = new();
+    private readonly ListPrefix<DrawOp> prefix = new();
+    private bool underHolds;
+    private XnaRect underSurface;
 
     private static readonly string? Mode = Environment.GetEnvironmentVariable("TARNHOLT_FRAME_CACHE");
 
@@ -72,8 +76,8 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         // A window's frame was already compared when it was asked whether it stands still.
         var change = compared ?? Changes(ops, bounds, usable);
         compared = null;
-        int kept = change == FrameChange.Whole && usable && frame.StartsCovered ? SameLeading(last, ops) : 0;
-        bool layered = kept > 0 && kept < ops.Count;
+        int split = change == FrameChange.Whole && usable && frame.StartsCovered ? Split(frame, ops) : 0;
+        bool layered = split > 0 && split < ops.Count;
         wholeInARow = change == FrameChange.Whole && !layered ? wholeInARow + 1 : 0;
         if (!usable || (wholeInARow >= WholeFramesBeforeDirect && !Checking))
         {
@@ -81,12 +85,20 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
             holdsLast = false;
             DrawnWhole++;
         }
+        else if (layered && !Checking)
+        {
+            // Straight onto the surface: keeping a frame that changes everywhere would only add a copy.
+            DrawLayered(ops, split, bounds, surface);
+            holdsLast = false;
+            DrawnOverUnder++;
+        }
         else
         {
+            if (layered) AdoptLast(ops, split, bounds);
             Bind(bounds);
             if (layered)
             {
-                DrawOverUnder(ops, kept, bounds);
+                DrawLayered(ops, split, bounds, target);
                 DrawnOverUnder++;
             }
             else if (change == FrameChange.Whole || !holdsLast)
@@ -158,20 +170,68 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         return k;
     }
 
-    /// <summary>Into the bound frame target: the picture of the first <paramref name="kept"/> draws, then the rest over it.</summary>
-    private void DrawOverUnder(List<DrawOp> ops, int kept, XnaRect bounds)
+    /// <summary>
+    /// Where the frame parts into a lower picture kept in the under target and the draws over it: at a veil
+    /// over the whole surface, else where it first differs from the last frame. 0 when it does not part.
+    /// </summary>
+    private int Split(FrameRecorder frame, List<DrawOp> ops) => frame.VeilAt > 0 ? frame.VeilAt : SameLeading(last, ops);
+
+    /// <summary>
+    /// Where the frame target holds the last frame and that differs from the frame's lower picture in part,
+    /// the two targets change places: a veil that starts to fade over a still screen then costs no redraw of it.
+    /// </summary>
+    private void AdoptLast(List<DrawOp> ops, int split, XnaRect bounds)
     {
-        bool made = KeptTarget.Fit(device, ref under, bounds.Width, bounds.Height);
-        if (made || underOps is null || underOps.Count != kept || SameLeading(underOps, ops) < kept)
+        if (!holdsLast || lastSurface != bounds || target is null) return;
+        if (region.Compare(last, prefix.Of(ops, split), bounds.Width, bounds.Height) == FrameChange.Whole) return;
+        (under, target) = (target, under);
+        (underFramebuffer, framebuffer) = (framebuffer, underFramebuffer);
+        underOps.Clear();
+        underOps.AddRange(last);
+        (underHolds, underSurface, holdsLast) = (true, bounds, false);
+    }
+
+    /// <summary>
+    /// Onto <paramref name="into"/> (null: the window): the picture of the first <paramref name="split"/> draws,
+    /// then the rest over it. The under target keeps that picture from frame to frame and is redrawn only where
+    /// it changed; when it must be drawn whole, it is drawn onto the surface and copied from there, which costs a
+    /// software rasteriser less than drawing into the target.
+    /// </summary>
+    private void DrawLayered(List<DrawOp> ops, int split, XnaRect bounds, RenderTarget2D? into)
+    {
+        if (into is null || into != target) AdoptLast(ops, split, bounds);
+        int w = bounds.Width, h = bounds.Height;
+        bool made = KeptTarget.Fit(device, ref under, w, h);
+        var change = made || !underHolds || underSurface != bounds ? FrameChange.Whole : underRegion.Compare(underOps, prefix.Of(ops, split), w, h);
+        if (change == FrameChange.Part)
+        {
+            device.SetRenderTarget(under);
+            foreach (var r in underRegion.Rects) player.Play(ops, bounds, r, 0, split);
+        }
+        device.SetRenderTarget(into);
+        int intoFramebuffer = GlCalls.BoundFramebuffer();
+        if (change == FrameChange.Whole)
+        {
+            player.Play(ops, bounds, null, 0, split);
+            device.SetRenderTarget(under);
+            underFramebuffer = GlCalls.BoundFramebuffer();
+            GlCalls.CopyFrom(intoFramebuffer, w, h, bounds);
+            device.SetRenderTarget(into);
+        }
+        else
         {
             device.SetRenderTarget(under);
             underFramebuffer = GlCalls.BoundFramebuffer();
-            player.Play(ops, bounds, null, 0, kept);
-            underOps = ops.GetRange(0, kept);
-            device.SetRenderTarget(target);
+            device.SetRenderTarget(into);
+            GlCalls.CopyFrom(underFramebuffer, w, h, bounds);
         }
-        GlCalls.CopyFrom(underFramebuffer, bounds.Width, bounds.Height, bounds);
-        player.Play(ops, bounds, null, kept);
+        if (change != FrameChange.None)
+        {
+            underOps.Clear();
+            for (int i = 0; i < split; i++) underOps.Add(ops[i]);
+            (underHolds, underSurface) = (true, bounds);
+        }
+        player.Play(ops, bounds, null, split);
     }
 
     private void Bind(XnaRect bounds)

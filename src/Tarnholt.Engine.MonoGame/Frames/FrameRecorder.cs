@@ -24,11 +24,19 @@ public sealed class FrameRecorder(Func<Texture2D, bool> isOpaque)
 
     // The first draw not hidden: the last one that sets every pixel of the surface regardless of what is under it.
     private int seenFrom;
+    private int veilAt = -1;
+
+    /// <summary>
+    /// The last draw past the first that spans the whole surface, as a fading veil or a loading screen does
+    /// over what it covers; -1 when there is none. What lies under it can be kept apart from it.
+    /// </summary>
+    internal int VeilAt => veilAt;
 
     internal void Begin(int width, int height)
     {
         Ops.Clear();
         seenFrom = 0;
+        veilAt = -1;
         StartsCovered = false;
         Surface = new XnaRect(0, 0, width, height);
     }
@@ -43,9 +51,12 @@ public sealed class FrameRecorder(Func<Texture2D, bool> isOpaque)
     internal void Sprite(Texture2D texture, SamplerState sampler, BlendState blend, XnaRect clip, XnaVector position, XnaRect? source,
         XnaColor color, float rotation, XnaVector origin, XnaVector scale, SpriteEffects effects)
     {
-        if (color.A == 255 && rotation == 0f && clip == Surface && (ReferenceEquals(blend, BlendState.AlphaBlend) || ReferenceEquals(blend, BlendState.Opaque))
-            && Covers(texture, position, source, origin, scale) && isOpaque(texture))
-            (seenFrom, StartsCovered) = (Ops.Count, true);
+        if (rotation == 0f && clip == Surface && Covers(texture, position, source, origin, scale))
+        {
+            if (Ops.Count > 0) veilAt = Ops.Count;
+            if (color.A == 255 && (ReferenceEquals(blend, BlendState.AlphaBlend) || ReferenceEquals(blend, BlendState.Opaque)) && isOpaque(texture))
+                (seenFrom, StartsCovered) = (Ops.Count, true);
+        }
         Ops.Add(DrawOp.Sprite(texture, sampler, blend, clip, position, source, color, rotation, origin, scale, effects,
             BoundsOf(texture, position, source, rotation, origin, scale)));
     }
@@ -61,6 +72,7 @@ public sealed class FrameRecorder(Func<Texture2D, bool> isOpaque)
     internal void DropHidden()
     {
         if (seenFrom > 0) Ops.RemoveRange(0, seenFrom);
+        veilAt = veilAt > seenFrom ? veilAt - seenFrom : -1;
         seenFrom = 0;
     }
 
