@@ -26,14 +26,19 @@ public sealed class BulletScripts : Component
         }
     }
 
+    // The engine's clock, found once: finding it goes through a per-thread look-up, and every tracer in flight
+    // reads it twice a tick.
+    private GameClock? clock;
+
     protected override void Update()
     {
+        var time = clock ??= EngineRuntime.Current.Clock;
         var pos = Owner.Position;
         var to = targetPosition - pos;
         float dist = to.Length();
-        float step = speedbullet * GameTime.RealDeltaTime;
+        float step = speedbullet * time.RealDeltaTime;
         Owner.Position = dist <= step ? targetPosition : pos + to * (step / dist);
-        lifeLeft -= GameTime.DeltaTime;
+        lifeLeft -= time.DeltaTime;
         if (lifeLeft <= 0) Owner.SetActive(false);
     }
 }

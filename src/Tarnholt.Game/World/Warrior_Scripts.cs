@@ -290,15 +290,20 @@ public sealed class Warrior_Scripts : BodyScript, ITriggerListener, IPointerDown
         if (!isWaitingCorutineWork) StartRoutine(checkReturnToMoveposition());
     }
 
+    private GameClock? clock;
+
     protected override void Update()
     {
-        if (!isFight || GameTime.Time <= nextFire) return;
+        if (!isFight) return;
+        // The engine's clock, found once: every fighting body reads it every tick, through a per-thread look-up.
+        var clock = this.clock ??= EngineRuntime.Current.Clock;
+        if ((float)clock.Time <= nextFire) return;
         if (EnemyBody is null || !EnemyBody.IsTargetable)
         {
             StopFight();
             return;
         }
-        float now = GameTime.Time;
+        float now = (float)clock.Time;
         nextFire = now + WeaponSpeed;
         if (ammoCount <= 0)
         {
