@@ -329,6 +329,19 @@ public sealed class Physics2DWorld : IEngineSystem
         }
     }
 
+    /// <summary>The grid's cells a trigger's shape covers, or null when it covers none (or its bounds are not finite).</summary>
+    private CellSpan? GridCellsOf(in Shape2D shape)
+    {
+        var (min, max) = shape.Bounds();
+        if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) return null;
+        var (x0, y0, x1, y1) = CellRange(min, max);
+        x0 = Math.Max(x0, gridX);
+        y0 = Math.Max(y0, gridY);
+        x1 = Math.Min(x1, gridX + gridWidth - 1);
+        y1 = Math.Min(y1, gridY + gridHeight - 1);
+        return x0 > x1 || y0 > y1 ? null : new CellSpan(x0, y0, x1, y1);
+    }
+
     private CellSpan CellRange(Vector2 min, Vector2 max)
     {
         float inv = 1f / cellSize;
@@ -587,14 +600,7 @@ public sealed class Physics2DWorld : IEngineSystem
     private void QueryDirect(Collider2D t)
     {
         var shape = t.stepShape;
-        var (min, max) = shape.Bounds();
-        if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) return;
-        var (x0, y0, x1, y1) = CellRange(min, max);
-        x0 = Math.Max(x0, gridX);
-        y0 = Math.Max(y0, gridY);
-        x1 = Math.Min(x1, gridX + gridWidth - 1);
-        y1 = Math.Min(y1, gridY + gridHeight - 1);
-        if (x0 > x1 || y0 > y1) return;
+        if (GridCellsOf(shape) is not CellSpan(var x0, var y0, var x1, var y1)) return;
         if (!spansPacked) PackSpans();
         var owner = t.Owner;
         var vx0 = Vector128.Create(x0);
@@ -663,14 +669,7 @@ public sealed class Physics2DWorld : IEngineSystem
     private void QueryTrigger(Collider2D t, ref int wordLo, ref int wordHi)
     {
         var shape = t.stepShape;
-        var (min, max) = shape.Bounds();
-        if (!float.IsFinite(min.X + min.Y + max.X + max.Y)) return;
-        var (x0, y0, x1, y1) = CellRange(min, max);
-        x0 = Math.Max(x0, gridX);
-        y0 = Math.Max(y0, gridY);
-        x1 = Math.Min(x1, gridX + gridWidth - 1);
-        y1 = Math.Min(y1, gridY + gridHeight - 1);
-        if (x0 > x1 || y0 > y1) return;
+        if (GridCellsOf(shape) is not CellSpan(var x0, var y0, var x1, var y1)) return;
         var owner = t.Owner;
         bool circle = shape.IsCircle;
         var center = shape.Center;
