@@ -28,7 +28,6 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     private readonly DirtyRegion<DrawOp> underRegion = new();
     private readonly ListPrefix<DrawOp> prefix = new();
     private bool underHolds;
-    private XnaRect underSurface;
 
     private static readonly string? Mode = Environment.GetEnvironmentVariable("TARNHOLT_FRAME_CACHE");
 
@@ -188,7 +187,7 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
         (underFramebuffer, framebuffer) = (framebuffer, underFramebuffer);
         underOps.Clear();
         underOps.AddRange(last);
-        (underHolds, underSurface, holdsLast) = (true, bounds, false);
+        (underHolds, holdsLast) = (true, false);
     }
 
     /// <summary>
@@ -199,37 +198,32 @@ internal sealed class FrameCache(GraphicsDevice device, FramePlayer player) : ID
     /// </summary>
     private void DrawLayered(List<DrawOp> ops, int split, XnaRect bounds, RenderTarget2D? into)
     {
-        if (into is null || into != target) AdoptLast(ops, split, bounds);
+        if (into != target) AdoptLast(ops, split, bounds);
         int w = bounds.Width, h = bounds.Height;
+        // A target made anew holds nothing; one of the right size holds the surface's picture of underOps.
         bool made = KeptTarget.Fit(device, ref under, w, h);
-        var change = made || !underHolds || underSurface != bounds ? FrameChange.Whole : underRegion.Compare(underOps, prefix.Of(ops, split), w, h);
+        var change = made || !underHolds ? FrameChange.Whole : underRegion.Compare(underOps, prefix.Of(ops, split), w, h);
         if (change == FrameChange.Part)
         {
             device.SetRenderTarget(under);
             foreach (var r in underRegion.Rects) player.Play(ops, bounds, r, 0, split);
         }
         device.SetRenderTarget(into);
-        int intoFramebuffer = GlCalls.BoundFramebuffer();
         if (change == FrameChange.Whole)
         {
+            int intoFramebuffer = GlCalls.BoundFramebuffer();
             player.Play(ops, bounds, null, 0, split);
             device.SetRenderTarget(under);
             underFramebuffer = GlCalls.BoundFramebuffer();
             GlCalls.CopyFrom(intoFramebuffer, w, h, bounds);
             device.SetRenderTarget(into);
         }
-        else
-        {
-            device.SetRenderTarget(under);
-            underFramebuffer = GlCalls.BoundFramebuffer();
-            device.SetRenderTarget(into);
-            GlCalls.CopyFrom(underFramebuffer, w, h, bounds);
-        }
+        else GlCalls.CopyFrom(underFramebuffer, w, h, bounds);
         if (change != FrameChange.None)
         {
             underOps.Clear();
             for (int i = 0; i < split; i++) underOps.Add(ops[i]);
-            (underHolds, underSurface) = (true, bounds);
+            underHolds = true;
         }
         player.Play(ops, bounds, null, split);
     }

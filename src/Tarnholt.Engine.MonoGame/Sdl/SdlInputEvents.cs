@@ -19,11 +19,11 @@ internal static class SdlInputEvents
     private const byte Shown = 1, Exposed = 3, Resized = 5, SizeChanged = 6, Maximized = 8, Restored = 9;
     private const int ControlModifiers = 0x00C0;
 
-    /// <summary>Adds what the event means to <paramref name="into"/>; events the game does not read add nothing.</summary>
     /// <summary>Whether the event says the window was shown, uncovered or resized, losing what it showed.</summary>
     public static bool DisturbsWindow(ReadOnlySpan<byte> raw) =>
         U32(raw, 0) == WindowEvent && raw[12] is Shown or Exposed or Resized or SizeChanged or Maximized or Restored;
 
+    /// <summary>Adds what the event means to <paramref name="into"/>; events the game does not read add nothing.</summary>
     public static void Translate(ReadOnlySpan<byte> raw, List<InputEvent> into)
     {
         switch (U32(raw, 0))
