@@ -10,6 +10,9 @@
 # OUTDIR" and status 0, or names the step that failed and exits 1. Installs xvfb, xdotool and imagemagick
 # with apt-get when they are missing. GRAB_CORES=LIST runs the grabs (and their picture encoding) on those
 # cores, so that the game's own frames can be timed on its cores without the harness's work in them.
+# GRABS=off grabs only at `shot` and `colours` steps: a grab holds the X server while it reads the screen,
+# and the game's frame waits on the server meanwhile (50 to 70 ms at 1920x1080), which a player's desktop
+# does not do. Time the game's frames with it.
 #
 # Step file: one step a line; blank lines and lines starting with # are skipped. PATH is a widget's name path
 # as the dump writes it ("Survive Configurator/Panel/Play") or its end ("Panel/Play", "Play"); when several
@@ -170,12 +173,13 @@ while IFS= read -r line || [ -n "$line" ]; do
       echo "window check: $n steps, the game ended with status 0, $out"
       exit 0 ;;
     colours)
+      [ "${GRABS:-}" != off ] || grab "$(printf '%02d' "$n")-colours"
       [ -n "$last" ] || fail "nothing grabbed yet"
       [ "$(identify -format %k "$last")" -gt 1 ] || fail "$(basename "$last") is a single colour"
       continue ;;
     *) fail "unknown step '$verb'" ;;
   esac
-  grab "$(printf '%02d' "$n")-$verb"
+  [ "${GRABS:-}" = off ] || grab "$(printf '%02d' "$n")-$verb"
 done < "$steps"
 alive
 echo "window check: $n steps, $out"

@@ -11,11 +11,20 @@ namespace Tarnholt.Engine.MonoGame;
 /// no blending and no filtering. A software rasteriser pays for every pixel: a straight copy costs far less
 /// than a magnified, filtered, blended map, and what it shows is the same to the bit. Where OpenGL's own
 /// framebuffer copy is reachable it is used, which a software rasteriser does as a plain memory copy.
+/// Drawing the magnified map at once costs a software rasteriser about two frames, and making the target
+/// about one, so each is a frame's work of its own: the target is made first, then the map is drawn into it
+/// a band at a time, and until the last band is in the map is drawn as before. A sector's first frames and a
+/// pan that stops then cost no more than a frame each.
 /// </summary>
 internal sealed class BackdropCache : IDisposable
 {
     // A map that is being panned changes every frame; drawing it twice then would only cost more.
     private const int StillFramesBeforeCaching = 2;
+
+    // Bands of the surface's height drawn into the target, one a frame.
+    internal const int Bands = 4;
+
+    private static readonly RasterizerState Banded = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private RenderTarget2D? target;
     private Backdrop cached, last;
@@ -23,6 +32,8 @@ internal sealed class BackdropCache : IDisposable
     private object drawn = new();
     private bool valid;
     private int still, framebuffer;
+    // How many bands of `cached` the target holds while it is being drawn.
+    private int bandsDrawn;
 
     public readonly record struct Backdrop(Texture2D Texture, XnaRect Source, XnaVector Position, XnaVector Origin,
         XnaVector Scale, SpriteEffects Effects, XnaColor Tint);
@@ -33,11 +44,17 @@ internal sealed class BackdropCache : IDisposable
         if (backdrop == last) still++;
         else (last, still) = (backdrop, 0);
         int width = (int)ctx.ScreenSize.X, height = (int)ctx.ScreenSize.Y;
-        bool current = valid && backdrop == cached && target is { } t && t.Width == width && t.Height == height;
-        if (!current)
+        if (!valid || backdrop != cached || target is not { } t || t.Width != width || t.Height != height)
         {
             if (still < StillFramesBeforeCaching) return false;
-            Render(ctx, backdrop, width, height);
+            if (KeptTarget.Fit(ctx.Device, ref target, width, height))
+            {
+                (framebuffer, valid, cached, bandsDrawn) = (0, false, backdrop, 0);
+                return false;
+            }
+            if (backdrop != cached) (cached, valid, bandsDrawn) = (backdrop, false, 0);
+            DrawBand(ctx, backdrop, width, height);
+            if (!valid) return false;
         }
         if (framebuffer != 0 && GlCalls.Available) ctx.Frame.Copy(framebuffer, drawn);
         else ctx.Frame.Sprite(target!, SamplerState.PointClamp, BlendState.Opaque, ctx.Frame.Surface, XnaVector.Zero, null, XnaColor.White, 0f,
@@ -45,19 +62,32 @@ internal sealed class BackdropCache : IDisposable
         return true;
     }
 
-    private void Render(DrawContext ctx, in Backdrop b, int width, int height)
+    /// <summary>
+    /// Makes the target of the surface's size before any backdrop needs it. A software rasteriser takes about
+    /// half a frame to make one; made while a menu stands, it is not paid for in a sector's first frames.
+    /// </summary>
+    public void MakeAhead(DrawContext ctx)
+    {
+        if (KeptTarget.Fit(ctx.Device, ref target, (int)ctx.ScreenSize.X, (int)ctx.ScreenSize.Y)) (framebuffer, valid) = (0, false);
+    }
+
+    /// <summary>Draws the next band of the backdrop into the target; the last one makes the target current.</summary>
+    private void DrawBand(DrawContext ctx, in Backdrop b, int width, int height)
     {
         var device = ctx.Device;
-        if (KeptTarget.Fit(device, ref target, width, height)) framebuffer = 0;
         var previous = device.GetRenderTargets();
+        var scissor = device.ScissorRectangle;
         device.SetRenderTarget(target);
-        // Drawn exactly as the world renderer would draw it on the surface.
-        ctx.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
+        int top = height * bandsDrawn / Bands, bottom = height * (bandsDrawn + 1) / Bands;
+        device.ScissorRectangle = new XnaRect(0, top, width, bottom - top);
+        // Drawn exactly as the world renderer would draw it on the surface; the scissor only cuts it.
+        ctx.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, Banded);
         ctx.Batch.Draw(b.Texture, b.Position, b.Source, b.Tint, 0f, b.Origin, b.Scale, b.Effects, 0f);
         ctx.Batch.End();
         framebuffer = GlCalls.Available ? GlCalls.BoundFramebuffer() : 0;
         device.SetRenderTargets(previous);
-        cached = b;
+        device.ScissorRectangle = scissor;
+        if (++bandsDrawn < Bands) return;
         drawn = new object();
         valid = true;
     }

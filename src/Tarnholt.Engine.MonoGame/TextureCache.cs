@@ -46,21 +46,39 @@ public sealed class TextureCache : IDisposable
         tex?.Dispose();
         tex = new Texture2D(device, image.Width, image.Height);
         var premultiplied = new byte[image.Pixels.Length];
-        int leastAlpha = 255;
-        for (int i = 0; i < premultiplied.Length; i += 4)
-        {
-            int a = image.Pixels[i + 3];
-            leastAlpha = Math.Min(leastAlpha, a);
-            premultiplied[i] = (byte)(image.Pixels[i] * a / 255);
-            premultiplied[i + 1] = (byte)(image.Pixels[i + 1] * a / 255);
-            premultiplied[i + 2] = (byte)(image.Pixels[i + 2] * a / 255);
-            premultiplied[i + 3] = (byte)a;
-        }
+        bool allOpaque = Premultiply(image.Pixels, premultiplied);
         tex.SetData(premultiplied);
-        opaque[tex] = leastAlpha == 255;
+        opaque[tex] = allOpaque;
         cache[path] = tex;
         uploadedVersions[path] = image.Version;
         return tex;
+    }
+
+    /// <summary>
+    /// Copies RGBA pixels with their colour multiplied by their alpha; true when every pixel is opaque. A
+    /// sector's map is such a picture and is uploaded on the sector's first frame, so opaque pixels, whose colour
+    /// the multiplication leaves as it is, are copied whole.
+    /// </summary>
+    internal static bool Premultiply(ReadOnlySpan<byte> rgba, Span<byte> into)
+    {
+        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(rgba);
+        var target = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(into);
+        bool allOpaque = true;
+        for (int p = 0; p < source.Length; p++)
+        {
+            int i = p * 4, a = rgba[i + 3];
+            if (a == 255)
+            {
+                target[p] = source[p];
+                continue;
+            }
+            allOpaque = false;
+            into[i] = (byte)(rgba[i] * a / 255);
+            into[i + 1] = (byte)(rgba[i + 1] * a / 255);
+            into[i + 2] = (byte)(rgba[i + 2] * a / 255);
+            into[i + 3] = (byte)a;
+        }
+        return allOpaque;
     }
 
     /// <summary>Whether every pixel of the picture is fully opaque, so nothing behind it shows through.</summary>

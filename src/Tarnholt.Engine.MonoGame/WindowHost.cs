@@ -80,7 +80,7 @@ public sealed class WindowHost : Game
         var assets = runtime.FindService<ResourceStore>()?.AssetsFolder ?? AppPaths.ResolveAssetsFolder();
         textures = new TextureCache(GraphicsDevice, assets, runtime.FindService<ResourceStore>());
         context = new DrawContext(GraphicsDevice, GameFonts.Take(assets), textures);
-        frames = new FrameCache(GraphicsDevice, new FramePlayer(GraphicsDevice, context.Batch));
+        frames = new FrameCache(GraphicsDevice, new FramePlayer(GraphicsDevice, context.Batch, context.Pixel));
         _ = AudioOutput.Available;
         foreach (var f in rendererFactories) renderers.Add(f(this));
         renderers.Sort(static (a, b) => a.Order.CompareTo(b.Order));

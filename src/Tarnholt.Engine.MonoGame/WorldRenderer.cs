@@ -16,6 +16,9 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
     public const int RendererOrder = 0;
 
     private readonly BackdropCache backdrop = new();
+    // A second into the first menu: late enough to stay out of the first frames, early enough for a first journey.
+    private const int FramesBeforeMakingAhead = 60;
+    private int framesWithoutWorld;
     private DrawContext? context;
     private readonly SpriteQueue queue = new();
     private SamplerState sampler = SamplerState.LinearClamp;
@@ -31,7 +34,11 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
     public void Draw(DrawContext ctx, EngineRuntime runtime)
     {
         var camera = Camera2D.Main;
-        if (camera is null) return;
+        if (camera is null)
+        {
+            if (++framesWithoutWorld == FramesBeforeMakingAhead) backdrop.MakeAhead(ctx);
+            return;
+        }
         context = ctx;
         background = camera.Background;
         nothingDrawn = true;

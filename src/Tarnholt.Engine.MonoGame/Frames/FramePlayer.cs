@@ -7,12 +7,19 @@ namespace Tarnholt.Engine.MonoGame;
 /// <summary>
 /// Hands recorded draws to the device in their order, all of them or only what falls in one rectangle. Sprites
 /// in a row with the same blend, sampler and scissor go through one batch, which changes texture as it must.
+/// A large flat rectangle, such as a veil over the screen, is drawn as two coloured triangles instead of a
+/// stretched one-pixel picture (<paramref name="flat"/>): the same pixels, at about half a software rasteriser's
+/// cost, which reads the picture for every pixel it sets.
 /// </summary>
-internal sealed class FramePlayer(GraphicsDevice device, SpriteBatch batch)
+internal sealed class FramePlayer(GraphicsDevice device, SpriteBatch batch, Texture2D? flat = null)
 {
     private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    private BasicEffect? effect;
+    // Smaller ones stay in the sprite batch: breaking it costs more than the pixels save.
+    private const int FlatSurfaceShare = 8;
+
+    private BasicEffect? effect, flatEffect;
+    private readonly VertexPositionColor[] flatQuad = new VertexPositionColor[6];
     private bool open;
     private BlendState? openBlend;
     private SamplerState? openSampler;
@@ -33,6 +40,7 @@ internal sealed class FramePlayer(GraphicsDevice device, SpriteBatch batch)
             if (clip.Width <= 0 || clip.Height <= 0) continue;
             switch (op.Kind)
             {
+                case DrawOpKind.Sprite when IsLargeFlat(op, surface): End(); Flat(op, clip, surface); break;
                 case DrawOpKind.Sprite: Sprite(op, clip); break;
                 case DrawOpKind.Clear: End(); Clear(op, clip, surface); break;
                 case DrawOpKind.Triangles: End(); Triangles(op, clip, surface); break;
@@ -55,6 +63,36 @@ internal sealed class FramePlayer(GraphicsDevice device, SpriteBatch batch)
             (open, openBlend, openSampler, openClip) = (true, op.Blend, op.Sampler, clip);
         }
         batch.Draw(op.Texture, op.Position, op.Source, op.Color, op.Rotation, op.Origin, op.Scale, op.Effects, 0f);
+    }
+
+    private bool IsLargeFlat(in DrawOp op, XnaRect surface) =>
+        flat is not null && ReferenceEquals(op.Texture, flat) && op.Rotation == 0f
+        && (op.Bounds.Right - op.Bounds.Left) * (op.Bounds.Bottom - op.Bounds.Top) * FlatSurfaceShare >= (float)surface.Width * surface.Height;
+
+    /// <summary>The sprite's rectangle placed exactly as the sprite batch places an unrotated sprite, in its colour.</summary>
+    private void Flat(in DrawOp op, XnaRect clip, XnaRect surface)
+    {
+        float w = (op.Source?.Width ?? 1) * op.Scale.X, h = (op.Source?.Height ?? 1) * op.Scale.Y;
+        float left = op.Position.X - op.Origin.X * op.Scale.X, top = op.Position.Y - op.Origin.Y * op.Scale.Y;
+        var color = op.Color;
+        var tl = new VertexPositionColor(new Vector3(left, top, 0), color);
+        var tr = new VertexPositionColor(new Vector3(left + w, top, 0), color);
+        var bl = new VertexPositionColor(new Vector3(left, top + h, 0), color);
+        var br = new VertexPositionColor(new Vector3(left + w, top + h, 0), color);
+        (flatQuad[0], flatQuad[1], flatQuad[2], flatQuad[3], flatQuad[4], flatQuad[5]) = (tl, tr, bl, tr, br, bl);
+        device.ScissorRectangle = clip;
+        device.BlendState = op.Blend;
+        device.RasterizerState = Scissored;
+        device.DepthStencilState = DepthStencilState.None;
+        flatEffect ??= new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = true };
+        flatEffect.Projection = Matrix.CreateOrthographicOffCenter(0, surface.Width, surface.Height, 0, 0, 1);
+        flatEffect.View = Matrix.Identity;
+        flatEffect.World = Matrix.Identity;
+        foreach (var pass in flatEffect.CurrentTechnique.Passes)
+        {
+            pass.Apply();
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, flatQuad, 0, 2);
+        }
     }
 
     private void End()

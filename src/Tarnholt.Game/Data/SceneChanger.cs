@@ -48,6 +48,12 @@ public sealed class SceneChanger : Component, ILoadingScreen
 
     private long lastFrame;
 
+    // A scene's first frames do some work once: its pictures are first used, the camera takes its place and the
+    // map under everything is kept for later frames. The screen stays whole over them, so none of it falls into
+    // the fade, where the scene shows through.
+    private const int SettleFrames = 10;
+    private int framesSinceArrival;
+
     /// <summary>Frames the screen has been up for, and the longest of them in wall time, for the log.</summary>
     public int FramesShown { get; private set; }
     public double LongestFrameMs { get; private set; }
@@ -86,7 +92,7 @@ public sealed class SceneChanger : Component, ILoadingScreen
             return;
         }
         ShowProgress(async.Progress);
-        if (async.IsDone) _animator?.SetBool(DoneParameter, true);
+        if (async.IsDone && ++framesSinceArrival > SettleFrames) _animator?.SetBool(DoneParameter, true);
     }
 
     // Wall time, for the log only: a load that stalls the screen shows there however the simulation runs.

@@ -115,12 +115,16 @@ public sealed class LoadingScreenTests : IDisposable
         Dm.data = Campaign(mode);
         Dm.ToSector(Sector);
         var changer = game.Runtime.FindFirst<SceneChanger>()!;
+        var fade = changer.Owner.GetComponent<UiGroup>()!;
         var bar = new List<float>();
-        int buildingFrames = 0;
+        var alphas = new List<float>();
+        int buildingFrames = 0, firstFrameIn = -1;
         while (!ScreenGone(game))
         {
             game.Step();
             bar.Add(changer.filler!.FillAmount);
+            alphas.Add(fade.Alpha);
+            if (firstFrameIn < 0 && changer.HasArrived) firstFrameIn = bar.Count - 1;
             if (game.Runtime.Scenes.IsBuilding)
             {
                 buildingFrames++;
@@ -132,7 +136,12 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Equal(bar.OrderBy(f => f), bar);
         var rises = bar.Zip(bar.Skip(1)).Count(p => p.Second > p.First);
         Assert.True(rises >= 10, $"the bar moved only {rises} times");
-        Assert.True(bar.IndexOf(1f) > bar.Count / 2, "the bar was full before the sector was in");
+        Assert.True(firstFrameIn > 0, "the sector was never in");
+        // The bar shows the tick's progress before the tick's last step runs, so it fills a frame after.
+        Assert.Equal(firstFrameIn + 1, bar.IndexOf(1f));
+        // The new sector's first frames stay under the whole screen; only then does it fade.
+        Assert.All(alphas.Skip(firstFrameIn).Take(10), a => Assert.Equal(1f, a));
+        Assert.Contains(alphas.Skip(firstFrameIn), a => a < 1f);
         Assert.True(buildingFrames >= 2, $"the sector was built in {buildingFrames} frames");
         Assert.True(game.HasLoaded(GameScenes.SceneOfSector(Sector)));
         Assert.Null(Dm.StartupError);
