@@ -7,7 +7,7 @@ using Tarnholt.Nrbf;
 namespace Tarnholt.Game.Templates;
 
 /// <summary>
-/// What a sector's scene needs before it can be built, got ready on low-priority threads behind the loading screen
+/// What a sector's scene needs before it can be built, got ready on worker threads behind the loading screen
 /// while it fades in: the sector file, its map picture and navigation mesh (the map being the slowest part by
 /// far), and the world's pictures and the save writer's first use (each done once for the process). The game's
 /// thread only waits, a step a tick, so every frame of the fade keeps its time for drawing. The number of
@@ -41,7 +41,7 @@ public sealed class SectorPreparation(ResourceStore store)
     {
         if (Interlocked.Exchange(ref aheadBegun, 1) != 0) return;
         var assets = store.AssetsFolder;
-        _ = Task.Delay(MenuHeadStart).ContinueWith(_ => BackgroundWork.Run("Pictures ahead", () => AheadOfUse(assets)), TaskScheduler.Default);
+        _ = Task.Delay(MenuHeadStart).ContinueWith(_ => AheadOfUse(assets), TaskScheduler.Default);
     }
 
     /// <summary>The steps of one sector's preparation; each yields the share of it done.</summary>
@@ -51,11 +51,11 @@ public sealed class SectorPreparation(ResourceStore store)
         // The store is read here, on the game's thread; parsing the file is the workers' first job, since a
         // process's first parse also teaches the serializer the record types and would stall this tick.
         var text = SectorFiles.TextOf(store, sector);
-        var file = BackgroundWork.Run("Sector file", () => SectorFiles.Parse(sector, text));
-        var map = BackgroundWork.Run("Sector map", () => SectorMapPainter.Paint(file.GetAwaiter().GetResult()));
-        var mesh = BackgroundWork.Run("Sector mesh", () => MeshOf(file.GetAwaiter().GetResult()));
+        var file = Task.Run(() => SectorFiles.Parse(sector, text));
+        var map = file.ContinueWith(f => SectorMapPainter.Paint(f.Result), TaskScheduler.Default);
+        var mesh = file.ContinueWith(f => f.Result.walkable.Count > 0 ? new NavMesh(f.Result.WalkableOutlines(), f.Result.ObstacleOutlines()) : null, TaskScheduler.Default);
         var assets = store.AssetsFolder;
-        var ahead = BackgroundWork.Run("Pictures ahead", () => AheadOfUse(assets));
+        var ahead = Task.Run(() => AheadOfUse(assets));
         for (int done = 1; done < Steps; done++) yield return done / (float)Steps;
         // The file first: a broken one fails with its own error, not wrapped by the work that waited for it.
         var data = file.GetAwaiter().GetResult();
@@ -65,9 +65,6 @@ public sealed class SectorPreparation(ResourceStore store)
         if (mesh.GetAwaiter().GetResult() is { } made) Meshes.AddOrUpdate(data, made);
         yield return 1f;
     }
-
-    private static NavMesh? MeshOf(SectorData data) =>
-        data.walkable.Count > 0 ? new NavMesh(data.WalkableOutlines(), data.ObstacleOutlines()) : null;
 
     /// <summary>
     /// The prepared sector's file and map picture, handed over once; null when that sector was not prepared
