@@ -11,7 +11,7 @@
 # with apt-get when they are missing. GRAB_CORES=LIST runs the grabs (and their picture encoding) on those
 # cores, so that the game's own frames can be timed on its cores without the harness's work in them.
 # GRABS=off grabs only at `shot` and `colours` steps: a grab holds the X server while it reads the screen,
-# and the game's frame waits on the server meanwhile (50 to 70 ms at 1920x1080), which a player's desktop
+# and the game's frame waits on the server meanwhile (tens of ms at 1920x1080), which a player's desktop
 # does not do. Time the game's frames with it.
 #
 # Step file: one step a line; blank lines and lines starting with # are skipped. PATH is a widget's name path

@@ -47,11 +47,7 @@ internal sealed class BackdropCache : IDisposable
         if (!valid || backdrop != cached || target is not { } t || t.Width != width || t.Height != height)
         {
             if (still < StillFramesBeforeCaching) return false;
-            if (KeptTarget.Fit(ctx.Device, ref target, width, height))
-            {
-                (framebuffer, valid, cached, bandsDrawn) = (0, false, backdrop, 0);
-                return false;
-            }
+            if (Fit(ctx, width, height)) return false;
             if (backdrop != cached) (cached, valid, bandsDrawn) = (backdrop, false, 0);
             DrawBand(ctx, backdrop, width, height);
             if (!valid) return false;
@@ -66,9 +62,14 @@ internal sealed class BackdropCache : IDisposable
     /// Makes the target of the surface's size before any backdrop needs it. A software rasteriser takes about
     /// half a frame to make one; made while a menu stands, it is not paid for in a sector's first frames.
     /// </summary>
-    public void MakeAhead(DrawContext ctx)
+    public void MakeAhead(DrawContext ctx) => Fit(ctx, (int)ctx.ScreenSize.X, (int)ctx.ScreenSize.Y);
+
+    /// <summary>Makes the target of this size if it is not; true when it is new, and so holds no band yet.</summary>
+    private bool Fit(DrawContext ctx, int width, int height)
     {
-        if (KeptTarget.Fit(ctx.Device, ref target, (int)ctx.ScreenSize.X, (int)ctx.ScreenSize.Y)) (framebuffer, valid) = (0, false);
+        if (!KeptTarget.Fit(ctx.Device, ref target, width, height)) return false;
+        (framebuffer, valid, bandsDrawn) = (0, false, 0);
+        return true;
     }
 
     /// <summary>Draws the next band of the backdrop into the target; the last one makes the target current.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tarnholt.Engine.MonoGame;
@@ -61,8 +62,8 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     internal static bool Premultiply(ReadOnlySpan<byte> rgba, Span<byte> into)
     {
-        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(rgba);
-        var target = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(into);
+        var source = MemoryMarshal.Cast<byte, uint>(rgba);
+        var target = MemoryMarshal.Cast<byte, uint>(into);
         bool allOpaque = true;
         for (int p = 0; p < source.Length; p++)
         {

@@ -36,7 +36,7 @@ public sealed class WorldRenderer : IFrameRenderer, IWorldCanvas, IDisposable
         var camera = Camera2D.Main;
         if (camera is null)
         {
-            if (++framesWithoutWorld == FramesBeforeMakingAhead) backdrop.MakeAhead(ctx);
+            if (framesWithoutWorld < FramesBeforeMakingAhead && ++framesWithoutWorld == FramesBeforeMakingAhead) backdrop.MakeAhead(ctx);
             return;
         }
         context = ctx;

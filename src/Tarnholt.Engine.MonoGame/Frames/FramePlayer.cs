@@ -80,19 +80,8 @@ internal sealed class FramePlayer(GraphicsDevice device, SpriteBatch batch, Text
         var bl = new VertexPositionColor(new Vector3(left, top + h, 0), color);
         var br = new VertexPositionColor(new Vector3(left + w, top + h, 0), color);
         (flatQuad[0], flatQuad[1], flatQuad[2], flatQuad[3], flatQuad[4], flatQuad[5]) = (tl, tr, bl, tr, br, bl);
-        device.ScissorRectangle = clip;
-        device.BlendState = op.Blend;
-        device.RasterizerState = Scissored;
-        device.DepthStencilState = DepthStencilState.None;
         flatEffect ??= new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = true };
-        flatEffect.Projection = Matrix.CreateOrthographicOffCenter(0, surface.Width, surface.Height, 0, 0, 1);
-        flatEffect.View = Matrix.Identity;
-        flatEffect.World = Matrix.Identity;
-        foreach (var pass in flatEffect.CurrentTechnique.Passes)
-        {
-            pass.Apply();
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, flatQuad, 0, 2);
-        }
+        DrawTriangles(flatEffect, flatQuad, op.Blend!, clip, surface);
     }
 
     private void End()
@@ -115,21 +104,27 @@ internal sealed class FramePlayer(GraphicsDevice device, SpriteBatch batch, Text
 
     private void Triangles(in DrawOp op, XnaRect clip, XnaRect surface)
     {
-        device.ScissorRectangle = clip;
-        device.BlendState = BlendState.AlphaBlend;
-        device.RasterizerState = Scissored;
-        device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect ??= new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
-        effect.Projection = Matrix.CreateOrthographicOffCenter(0, surface.Width, surface.Height, 0, 0, 1);
-        effect.View = Matrix.Identity;
-        effect.World = Matrix.Identity;
         effect.Texture = op.Texture;
-        var verts = op.Vertices!;
-        foreach (var pass in effect.CurrentTechnique.Passes)
+        DrawTriangles(effect, op.Vertices!, BlendState.AlphaBlend, clip, surface);
+    }
+
+    /// <summary>A list of triangles in surface pixels through the effect, cut to the clip.</summary>
+    private void DrawTriangles<T>(BasicEffect through, T[] vertices, BlendState blend, XnaRect clip, XnaRect surface)
+        where T : struct, IVertexType
+    {
+        device.ScissorRectangle = clip;
+        device.BlendState = blend;
+        device.RasterizerState = Scissored;
+        device.DepthStencilState = DepthStencilState.None;
+        through.Projection = Matrix.CreateOrthographicOffCenter(0, surface.Width, surface.Height, 0, 0, 1);
+        through.View = Matrix.Identity;
+        through.World = Matrix.Identity;
+        foreach (var pass in through.CurrentTechnique.Passes)
         {
             pass.Apply();
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, verts, 0, verts.Length / 3);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, vertices.Length / 3);
         }
     }
 }
